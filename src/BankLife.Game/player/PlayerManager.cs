@@ -1,0 +1,168 @@
+using BankLife.Platform;
+using BankLife.Platform.UI;
+
+namespace BankLife.Game;
+
+/// <summary>The player's record: name, country, health, fatigue, mood, the four balances and the game clock.</summary>
+public sealed partial class PlayerManager
+{
+    public static PlayerManager Instance { get; private set; } = null!;
+
+    public string 姓氏 = "";
+    public string 名称 = "";
+    public string 姓名 = "";
+    public ObscuredInt 国家;
+    public ObscuredInt 健康值;
+    public ObscuredInt 疲劳值;
+    public ObscuredInt 心情值;
+    public ObscuredLong 金条;
+    public ObscuredLong C币;
+    public ObscuredLong U币;
+    public ObscuredLong E币;
+    public ObscuredInt 时;
+    public ObscuredInt 天;
+
+    public readonly Panel 角色界面 = new();
+    public readonly TextLabel 角色界面_姓名 = new();
+    public readonly TextLabel 角色界面_国家 = new();
+    public readonly TextLabel 角色界面_健康值 = new();
+    public readonly TextLabel 角色界面_疲劳值 = new();
+    public readonly TextLabel 角色界面_心情值 = new();
+    public readonly TextLabel 角色界面_金条 = new();
+    public readonly TextLabel 角色界面_C币 = new();
+    public readonly TextLabel 角色界面_U币 = new();
+    public readonly TextLabel 角色界面_E币 = new();
+    public readonly TextLabel 角色界面_游戏时间 = new();
+
+    public PlayerManager()
+    {
+        Instance = this;
+    }
+
+    /// <summary>Whether the balance of currency <paramref name="type"/> (0 C, 1 U, 2 E, 3 gold) is at least <paramref name="number"/>.</summary>
+    public bool 判断货币(int type, long number) => type switch
+    {
+        0 => C币 >= number,
+        1 => U币 >= number,
+        2 => E币 >= number,
+        3 => 金条 >= number,
+        _ => false,
+    };
+
+    /// <summary>Takes <paramref name="number"/> from a balance; every caller has tested the balance first.</summary>
+    public void 扣除货币(int type, long number)
+    {
+        switch (type)
+        {
+            case 0: C币 = C币 - number; break;
+            case 1: U币 = U币 - number; break;
+            case 2: E币 = E币 - number; break;
+            case 3: 金条 = 金条 - number; break;
+        }
+    }
+
+    /// <summary>A new game: the start values of every manager, in this order.</summary>
+    public void 初始化所有数据()
+    {
+        初始化数据();
+        BankManager.Instance.初始化数据();
+        RenWuManager.Instance.初始化数据();
+        ChengJiuManager.Instance.初始化数据();
+        GuPiaoManager.Instance.初始化数据();
+        QianDaoManager.Instance.初始化数据();
+        ZiChanManager.Instance.初始化数据();
+    }
+
+    /// <summary>The player's own start values, read from the creation screen.</summary>
+    public void 初始化数据()
+    {
+        var ui = UIManager.Instance;
+        姓氏 = ui.角色创建界面_玩家姓氏输入框.Text;
+        名称 = ui.角色创建界面_玩家名称输入框.Text;
+        姓名 = 姓氏 + 名称;
+        国家 = ui.角色创建界面_国家选择框.Value;
+        健康值 = 100;
+        疲劳值 = 0;
+        心情值 = 100;
+        金条 = 0;
+        C币 = 0;
+        U币 = 0;
+        E币 = 0;
+        时 = 0;
+        天 = 0;
+        switch (国家.Value)
+        {
+            case 0: C币 = 10000; break;
+            case 1: U币 = 2000; break;
+            case 2: E币 = 100000; break;
+        }
+    }
+
+    /// <summary>Once per new game day: the day's toll on health, and the bank's days in operation.</summary>
+    public void 每天执行逻辑()
+    {
+        健康值 = 健康值 - 2;
+        if (疲劳值 >= 90)
+        {
+            健康值 = 健康值 - 1;
+        }
+
+        if (心情值 <= 20)
+        {
+            健康值 = 健康值 - 1;
+        }
+
+        var bank = BankManager.Instance;
+        if (bank.银行运营状态)
+        {
+            bank.银行运营天数 = bank.银行运营天数 + 1;
+        }
+        else
+        {
+            UIManager.Instance.弹出提示("银行现处于停运状态！");
+        }
+    }
+
+    /// <summary>Keeps health, mood and fatigue within 0…100; the last routine of every frame.</summary>
+    public void 数值上限()
+    {
+        健康值 = 限定(健康值);
+        心情值 = 限定(心情值);
+        疲劳值 = 限定(疲劳值);
+    }
+
+    private static ObscuredInt 限定(ObscuredInt value)
+    {
+        var plain = value.Value;
+        var limited = plain > 100 ? 100 : plain;
+        limited = limited < 0 ? 0 : limited;
+        // Unchanged values keep their encoding, so the clamp costs nothing on an ordinary frame.
+        return limited == plain ? value : limited;
+    }
+
+    public void 更新UI()
+    {
+        角色界面_姓名.Compose([姓名], []);
+        角色界面_健康值.Compose("健康值:", 健康值);
+        角色界面_心情值.Compose("心情值:", 心情值);
+        角色界面_疲劳值.Compose("疲劳值:", 疲劳值);
+        角色界面_金条.Compose("我的金条:", 金条);
+        角色界面_C币.Compose("我的C币:", C币);
+        角色界面_U币.Compose("我的U币:", U币);
+        角色界面_E币.Compose("我的E币:", E币);
+        角色界面_游戏时间.Compose(["游戏时间\r\n", "天", "时"], [天, 时]);
+        var country = 国家.Value switch
+        {
+            0 => "国家：C国",
+            1 => "国家：U国",
+            2 => "国家：E国",
+            _ => null,
+        };
+        if (country is not null)
+        {
+            角色界面_国家.Compose([country], []);
+        }
+    }
+
+    public void 控制角色界面显示() => UIManager.Instance.切换(角色界面);
+}

@@ -1,0 +1,109 @@
+using BankLife.Platform.UI;
+
+namespace BankLife.Game;
+
+/// <summary>The shell's screens and controls: start, creation, main screen, character, settings, rename, death.</summary>
+public sealed partial class GameScene
+{
+    private void BuildShell()
+    {
+        Root.Add(UI.音乐播放器);
+        Root.Add(UI.音效播放器);
+
+        var start = AddScreen(UI.开始界面);
+        AddButton(start, "开始界面_新游戏", "新游戏", UI.新游戏);
+        AddButton(start, "开始界面_继续游戏", "继续游戏", UI.继续游戏);
+        AddButton(start, "开始界面_加入玩家群", "加入玩家群", UI.加入玩家群);
+        AddButton(start, "开始界面_退出游戏", "退出游戏", UI.退出游戏);
+
+        var create = AddScreen(UI.角色创建界面, UI.角色创建界面_返回);
+        foreach (var input in new[] { UI.角色创建界面_玩家姓氏输入框, UI.角色创建界面_玩家名称输入框, UI.角色创建界面_银行名称输入框 })
+        {
+            create.Add(input).ValueChanged += () => Guard(UI.角色创建界面_输入预览);
+        }
+
+        create.Add(UI.角色创建界面_国家选择框).ValueChanged += () => Guard(UI.选择国家);
+        create.Add(UI.角色创建界面_国家特性);
+        create.Add(UI.角色创建界面_名称输入预览);
+        AddButton(create, "角色创建界面_返回", "返回", UI.角色创建界面_返回);
+        AddButton(create, "角色创建界面_创建", "创建角色", UI.角色创建界面_创建);
+
+        var main = AddScreen(UI.游戏主界面);
+        foreach (var label in new[]
+                 {
+                     UI.游戏主界面_名称, UI.游戏主界面_游戏时间, UI.游戏主界面_健康值, UI.游戏主界面_心情值, UI.游戏主界面_疲劳值,
+                     UI.游戏主界面_C币, UI.游戏主界面_U币, UI.游戏主界面_E币, UI.游戏主界面_金条,
+                 })
+        {
+            main.Add(label);
+        }
+
+        main.Add(Gm.日志内容文本);
+        main.Add(Gm.日志滚动条);
+        AddButton(main, "游戏主界面_时间速度", "时间速度", UI.更改时间速度);
+        AddButton(main, "游戏主界面_角色", "角色", Player.控制角色界面显示);
+        AddButton(main, "游戏主界面_设置", "设置", UI.控制设置界面显示);
+    }
+
+    /// <summary>The screens drawn over the main screen and its bank screens, then death, the prompt and the notices.</summary>
+    private void BuildOverlays()
+    {
+        var character = AddScreen(Player.角色界面, Player.控制角色界面显示);
+        foreach (var label in new[]
+                 {
+                     Player.角色界面_姓名, Player.角色界面_国家, Player.角色界面_健康值, Player.角色界面_疲劳值, Player.角色界面_心情值,
+                     Player.角色界面_金条, Player.角色界面_C币, Player.角色界面_U币, Player.角色界面_E币, Player.角色界面_游戏时间,
+                 })
+        {
+            character.Add(label);
+        }
+
+        AddButton(character, "角色界面_返回", "返回", Player.控制角色界面显示);
+
+        var settings = AddScreen(UI.设置界面, UI.控制设置界面显示);
+        settings.Add(UI.音乐音量滑动条).ValueChanged += () => Guard(UI.设置界面_调节音量);
+        settings.Add(UI.音效音量滑动条).ValueChanged += () => Guard(UI.设置界面_调节音量);
+        AddButton(settings, "设置界面_修改名称", "修改名称", UI.控制修改名称界面显示);
+        AddButton(settings, "设置界面_回到主界面", "回到主界面", UI.设置界面_回到主界面);
+        AddButton(settings, "设置界面_返回", "返回", UI.控制设置界面显示);
+        BuildSettingsSaveControls(settings);
+
+        var rename = AddScreen(UI.修改名称界面, UI.控制修改名称界面显示);
+        rename.Add(UI.修改名称界面_姓氏输入框);
+        rename.Add(UI.修改名称界面_名称输入框);
+        AddButton(rename, "修改名称界面_修改", "花费5万C币修改", UI.修改名称界面_修改);
+        AddButton(rename, "修改名称界面_免费修改", "看广告免费修改", UI.修改名称界面_免费修改);
+        AddButton(rename, "修改名称界面_返回", "返回", UI.控制修改名称界面显示);
+
+        var opening = AddScreen(UI.开局提示界面, UI.关闭开局提示界面);
+        AddButton(opening, "开局提示界面_关闭", "开始经营", UI.关闭开局提示界面);
+
+        // Screens of the city, the market, tasks, achievements, sign-in, property and events: their
+        // controls come with their own rules; until then they stay closed.
+        foreach (var later in new[]
+                 {
+                     XingDong.行动界面, RenWu.任务界面, ChengJiu.成就界面, GuPiao.股票界面, QianDao.签到界面, ZiChan.资产界面,
+                     SuiJiShiJian.随机事件界面,
+                 })
+        {
+            AddScreen(later);
+        }
+
+        var death = AddScreen(UI.死亡界面);
+        death.Add(UI.死亡界面_介绍);
+        AddButton(death, "死亡界面_退出", "回到开始界面", UI.死亡界面_退出);
+        AddButton(death, "死亡界面_复活", "看广告复活", UI.死亡界面_复活);
+
+        var prompt = AddScreen(Gm.提示界面, Gm.关闭提示界面);
+        prompt.Add(Gm.提示内容);
+        prompt.Add(Gm.确定按钮);
+        Gm.确定按钮.Name = "提示界面_确定";
+        Gm.确定按钮.BindInScene(UI.音效播放器.Play);
+        buttons.Add(Gm.确定按钮.Name, Gm.确定按钮);
+        AddButton(prompt, "提示界面_取消", "取消", Gm.关闭提示界面);
+
+        Root.Add(UI.高级画布);
+    }
+
+    partial void BuildSettingsSaveControls(Panel settings);
+}

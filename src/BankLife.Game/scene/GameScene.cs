@@ -1,0 +1,206 @@
+using System.Reflection;
+using BankLife.Platform;
+using BankLife.Platform.Time;
+using BankLife.Platform.UI;
+
+namespace BankLife.Game;
+
+/// <summary>
+/// The scene: creates every manager and widget, registers each Instance, wires every control and runs the
+/// per-frame routine. The window drives it frame by frame; tests drive it with <see cref="Advance"/> and
+/// <see cref="Press"/>. One scene at a time: the managers' Instance fields are static.
+/// </summary>
+public sealed partial class GameScene
+{
+    /// <summary>Frame length when time is advanced headless.</summary>
+    public static readonly TimeSpan HeadlessFrame = TimeSpan.FromSeconds(1.0 / 30);
+
+    private readonly Dictionary<string, Widget> widgets = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Button> buttons = new(StringComparer.Ordinal);
+    private readonly List<(Panel Panel, Action Close)> closablePanels = new();
+    private readonly SceneServices services;
+
+    public GameScene(SceneServices services)
+    {
+        this.services = services;
+        Scheduler = new Scheduler();
+        Random = services.Random;
+        Errors = new ErrorLog(services.DataDirectory);
+
+        UI = new UIManager(Scheduler, services.Shell, services.Settings);
+        Gm = new GmManager();
+        Player = new PlayerManager();
+        Bank = new BankManager();
+        XingDong = new XingDongManager();
+        GuPiao = new GuPiaoManager();
+        ZiChan = new ZiChanManager();
+        RenWu = new RenWuManager();
+        ChengJiu = new ChengJiuManager();
+        QianDao = new QianDaoManager();
+        SuiJiShiJian = new SuiJiShiJianManager();
+        CunDang = new CunDangManager(services.DataDirectory);
+
+        Root = new Widget("画布");
+        BuildShell();
+        BuildBank();
+        BuildPersistence();
+        BuildOverlays();
+        RegisterManagerWidgets();
+        UI.设置界面_调节音量();
+    }
+
+    public Scheduler Scheduler { get; }
+    public IRandomRange Random { get; }
+    public ErrorLog Errors { get; }
+    public GameSettings Settings => services.Settings;
+
+    public UIManager UI { get; }
+    public GmManager Gm { get; }
+    public PlayerManager Player { get; }
+    public BankManager Bank { get; }
+    public XingDongManager XingDong { get; }
+    public GuPiaoManager GuPiao { get; }
+    public ZiChanManager ZiChan { get; }
+    public RenWuManager RenWu { get; }
+    public ChengJiuManager ChengJiu { get; }
+    public QianDaoManager QianDao { get; }
+    public SuiJiShiJianManager SuiJiShiJian { get; }
+    public CunDangManager CunDang { get; }
+
+    /// <summary>The widget tree: every screen in drawing order, the top canvas last.</summary>
+    public Widget Root { get; }
+
+    /// <summary>Every widget by its scene name ("UIManager.游戏主界面", or a button's own name).</summary>
+    public IReadOnlyDictionary<string, Widget> Widgets => widgets;
+
+    public IReadOnlyDictionary<string, Button> Buttons => buttons;
+
+    /// <summary>One frame: due timed calls and routines first, then the refresh routines in their fixed order.</summary>
+    public void Frame(double now)
+    {
+        Guard(() => Scheduler.AdvanceTo(now));
+        RunFrameRoutines();
+    }
+
+    /// <summary>The per-frame routine of the shell.</summary>
+    public void RunFrameRoutines()
+    {
+        UI.更新UI();
+        Bank.更新UI();
+        Player.更新UI();
+        Player.数值上限();
+    }
+
+    /// <summary>Runs frames of <see cref="HeadlessFrame"/> (or <paramref name="frame"/>) until <paramref name="span"/> has passed.</summary>
+    public void Advance(TimeSpan span, TimeSpan? frame = null)
+    {
+        var step = (frame ?? HeadlessFrame).TotalSeconds;
+        var end = Scheduler.Now + span.TotalSeconds;
+        while (Scheduler.Now + step < end - 1e-9)
+        {
+            Frame(Scheduler.Now + step);
+        }
+
+        Frame(end);
+    }
+
+    /// <summary>Presses a button by its name, as a player's click would.</summary>
+    public void Press(string buttonName)
+    {
+        if (!buttons.TryGetValue(buttonName, out var button))
+        {
+            throw new KeyNotFoundException("no button named " + buttonName);
+        }
+
+        Press(button);
+    }
+
+    public void Press(Button button) => Guard(button.Click);
+
+    /// <summary>Esc: closes the topmost open panel that has a way out, through its own control.</summary>
+    public bool CloseTopmostPanel()
+    {
+        for (var i = closablePanels.Count - 1; i >= 0; i--)
+        {
+            if (closablePanels[i].Panel.ActiveInHierarchy)
+            {
+                Guard(closablePanels[i].Close);
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Runs a handler so that its failure never takes the player's game down with it.</summary>
+    public void Guard(Action handler)
+    {
+        if (services.RethrowHandlerErrors)
+        {
+            handler();
+            return;
+        }
+
+        try
+        {
+            handler();
+        }
+        catch (Exception error)
+        {
+            Errors.Write(error);
+        }
+    }
+
+    /// <summary>Puts a panel in the tree; <paramref name="close"/> is what Esc does while it is the topmost one.</summary>
+    private T AddScreen<T>(T panel, Action? close = null) where T : Widget
+    {
+        Root.Add(panel);
+        if (close is not null && panel is Panel closable)
+        {
+            closablePanels.Add((closable, close));
+        }
+
+        return panel;
+    }
+
+    /// <summary>A button on <paramref name="parent"/>, bound to <paramref name="action"/>; every click also plays the click sound.</summary>
+    private Button AddButton(Widget parent, string name, string caption, Action action)
+    {
+        var button = parent.Add(new Button(name, caption));
+        button.BindInScene(UI.音效播放器.Play);
+        button.BindInScene(action);
+        buttons.Add(name, button);
+        widgets.Add(name, button);
+        return button;
+    }
+
+    /// <summary>Names every widget field of every manager after its manager and field, and puts loose ones on their screen.</summary>
+    private void RegisterManagerWidgets()
+    {
+        object[] managers = [UI, Gm, Player, Bank, XingDong, GuPiao, ZiChan, RenWu, ChengJiu, QianDao, SuiJiShiJian, CunDang];
+        foreach (var manager in managers)
+        {
+            var type = manager.GetType();
+            foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
+            {
+                if (field.GetValue(manager) is Widget widget)
+                {
+                    widget.Name = type.Name + "." + field.Name;
+                    widgets.Add(widget.Name, widget);
+                    if (widget.Parent is null)
+                    {
+                        throw new InvalidOperationException(widget.Name + " has no place in the scene");
+                    }
+                }
+            }
+        }
+    }
+
+    partial void BuildBankScreens();
+
+    partial void BuildPersistenceControls();
+
+    private void BuildBank() => BuildBankScreens();
+
+    private void BuildPersistence() => BuildPersistenceControls();
+}

@@ -1,0 +1,18 @@
+using BankLife.Platform;
+
+namespace BankLife.Game;
+
+/// <summary>What a scene needs from outside: the same game runs in the window and headless in tests.</summary>
+public sealed record SceneServices
+{
+    public required IRandomRange Random { get; init; }
+    public required string DataDirectory { get; init; }
+    public required ISystemShell Shell { get; init; }
+    public GameSettings Settings { get; init; } = new();
+
+    /// <summary>
+    /// True in tests: a handler's exception fails the test. False in the window: it is written to the error log in
+    /// the data directory and the game goes on.
+    /// </summary>
+    public bool RethrowHandlerErrors { get; init; }
+}

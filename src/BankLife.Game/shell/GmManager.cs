@@ -1,0 +1,41 @@
+using BankLife.Platform.UI;
+
+namespace BankLife.Game;
+
+/// <summary>The log on the main screen and the prompt dialog whose OK runs the asker's follow-up.</summary>
+public sealed class GmManager
+{
+    public static GmManager Instance { get; private set; } = null!;
+
+    public readonly TextLabel 日志内容文本 = new();
+    public readonly Scrollbar 日志滚动条 = new();
+    public readonly Panel 提示界面 = new();
+    public readonly TextLabel 提示内容 = new();
+    public readonly Button 确定按钮 = new(caption: "确定");
+
+    public GmManager()
+    {
+        Instance = this;
+    }
+
+    /// <summary>Appends a line to the log and scrolls to its end, where the newest line is.</summary>
+    public void 新增日志(string txt)
+    {
+        日志内容文本.Text = 日志内容文本.Text + "\r\n" + txt;
+        // Past the range on purpose: the scroll bar clamps to 0, the end of the log.
+        日志滚动条.Value = -1.5f;
+    }
+
+    /// <summary>Asks a question; OK runs <paramref name="action"/> and then closes the dialog.</summary>
+    public void 显示提示界面(string text, Action action)
+    {
+        提示界面.SetActive(true);
+        // A previous question's follow-up must never run again.
+        确定按钮.RemoveAllListeners();
+        提示内容.Text = text;
+        确定按钮.AddListener(action);
+        确定按钮.AddListener(关闭提示界面);
+    }
+
+    public void 关闭提示界面() => 提示界面.SetActive(false);
+}

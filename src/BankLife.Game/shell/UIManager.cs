@@ -1,0 +1,230 @@
+using BankLife.Platform;
+using BankLife.Platform.Time;
+using BankLife.Platform.UI;
+
+namespace BankLife.Game;
+
+/// <summary>
+/// The game shell: the one-second clock and the daily cycle, the main screen's labels, death, pop-up notices and
+/// the black fade. The start, creation, settings and rename screens are in UIManager.Screens.cs.
+/// </summary>
+public sealed partial class UIManager
+{
+    public const double 提示持续秒数 = 2.5;
+    public const double 转场持续秒数 = 0.5;
+
+    private readonly Scheduler scheduler;
+
+    public static UIManager Instance { get; private set; } = null!;
+
+    /// <summary>1 normal, 2 double; creation and loading set it to 1.</summary>
+    public int 时间速度 = 1;
+
+    public readonly Panel 游戏主界面 = new();
+    public readonly TextLabel 游戏主界面_名称 = new();
+    public readonly TextLabel 游戏主界面_健康值 = new();
+    public readonly TextLabel 游戏主界面_心情值 = new();
+    public readonly TextLabel 游戏主界面_疲劳值 = new();
+    public readonly TextLabel 游戏主界面_游戏时间 = new();
+    public readonly TextLabel 游戏主界面_金条 = new();
+    public readonly TextLabel 游戏主界面_U币 = new();
+    public readonly TextLabel 游戏主界面_C币 = new();
+    public readonly TextLabel 游戏主界面_E币 = new();
+
+    public readonly Panel 死亡界面 = new();
+    public readonly TextLabel 死亡界面_介绍 = new();
+
+    /// <summary>Container of the pop-up notices and fades, drawn above every screen.</summary>
+    public readonly Widget 高级画布 = new();
+    public readonly Template 弹出提示内容 = new("弹出提示内容", name =>
+    {
+        var notice = new Widget(name);
+        notice.Add(new TextLabel(name + ".文本"));
+        return notice;
+    });
+    public readonly Template 黑色转场 = new("黑色转场", name => new Widget(name));
+
+    public UIManager(Scheduler scheduler, ISystemShell shell, GameSettings settings)
+    {
+        this.scheduler = scheduler;
+        this.shell = shell;
+        this.settings = settings;
+        Instance = this;
+    }
+
+    /// <summary>The panels that hold the clock still while shown.</summary>
+    public IEnumerable<Panel> 暂停界面()
+    {
+        yield return XingDongManager.Instance.行动界面;
+        yield return RenWuManager.Instance.任务界面;
+        yield return PlayerManager.Instance.角色界面;
+        yield return 设置界面;
+        yield return ChengJiuManager.Instance.成就界面;
+        yield return GuPiaoManager.Instance.股票界面;
+        yield return BankManager.Instance.银行界面_银行管理界面;
+        yield return BankManager.Instance.银行界面_银行帮助界面;
+        yield return BankManager.Instance.银行界面_银行设备管理界面;
+        yield return QianDaoManager.Instance.签到界面;
+        yield return SuiJiShiJianManager.Instance.随机事件界面;
+        yield return 死亡界面;
+        yield return ZiChanManager.Instance.资产界面;
+        yield return 开局提示界面;
+        yield return 修改名称界面;
+    }
+
+    public void 启用时间流逝() => scheduler.InvokeRepeating(this, nameof(时间流逝), 时间流逝, 1.0, 1.0);
+
+    public void 停止时间流逝() => scheduler.CancelInvoke(this);
+
+    public bool 时间流逝中 => scheduler.IsInvoking(this, nameof(时间流逝));
+
+    public void 更改时间速度()
+    {
+        if (时间速度 == 1)
+        {
+            时间速度 = 2;
+            弹出提示("时间流逝速度变为2倍");
+        }
+        else if (时间速度 == 2)
+        {
+            时间速度 = 1;
+            弹出提示("时间流逝速度变为1倍");
+        }
+    }
+
+    public string 时间速度显示() => 时间速度 switch
+    {
+        1 => "(1.0x)",
+        2 => "(2.0x)",
+        _ => "",
+    };
+
+    /// <summary>The first line of the time label with its line break, one fixed text per speed.</summary>
+    private string 游戏时间标题() => 时间速度 switch
+    {
+        1 => "游戏时间(1.0x)\r\n",
+        2 => "游戏时间(2.0x)\r\n",
+        _ => "游戏时间\r\n",
+    };
+
+    /// <summary>The main screen's status labels; each is rebuilt only when one of its inputs changed.</summary>
+    public void 更新UI()
+    {
+        var player = PlayerManager.Instance;
+        游戏主界面_金条.Compose("金条:", player.金条);
+        游戏主界面_U币.Compose("U币:", player.U币);
+        游戏主界面_C币.Compose("C币:", player.C币);
+        游戏主界面_E币.Compose("E币:", player.E币);
+        游戏主界面_名称.Compose(["名称:", player.姓名], []);
+        游戏主界面_游戏时间.Compose([游戏时间标题(), "天", "时"], [player.天, player.时]);
+        游戏主界面_健康值.Compose("健康值:", player.健康值);
+        游戏主界面_心情值.Compose("心情值:", player.心情值);
+        游戏主界面_疲劳值.Compose("疲劳值:", player.疲劳值);
+    }
+
+    /// <summary>The clock tick, once a real second while the clock runs.</summary>
+    public void 时间流逝()
+    {
+        foreach (var panel in 暂停界面())
+        {
+            if (panel.ActiveSelf)
+            {
+                return;
+            }
+        }
+
+        if (游戏主界面.ActiveSelf)
+        {
+            var steps = 时间速度 switch { 1 => 1, 2 => 2, _ => 0 };
+            for (var i = 0; i < steps; i++)
+            {
+                时间步进();
+            }
+        }
+
+        var player = PlayerManager.Instance;
+        if (player.时 == 2 && player.健康值 <= 20)
+        {
+            弹出提示("您的健康值过低，请及时医疗！");
+        }
+
+        判断死亡();
+    }
+
+    /// <summary>One game hour; the hour after 23 starts a new day.</summary>
+    private void 时间步进()
+    {
+        var player = PlayerManager.Instance;
+        var bank = BankManager.Instance;
+        if (player.时 == 23)
+        {
+            player.时 = 0;
+            player.天 = player.天 + 1;
+            GmManager.Instance.日志内容文本.Text = "第" + player.天 + "天";
+            bank.银行产出逻辑();
+            player.每天执行逻辑();
+            bank.每天执行逻辑();
+            bank.银行盈利计算();
+            bank.银行荣誉等级评定及补助();
+            新的一天?.Invoke();
+        }
+        else
+        {
+            player.时 = player.时 + 1;
+            bank.银行产出逻辑();
+        }
+    }
+
+    /// <summary>Raised at the end of every new-day step (the auto-save listens).</summary>
+    public event Action? 新的一天;
+
+    public void 判断死亡()
+    {
+        if (PlayerManager.Instance.健康值 <= 0)
+        {
+            生成黑色转场();
+            打开死亡界面();
+        }
+    }
+
+    public void 打开死亡界面()
+    {
+        var player = PlayerManager.Instance;
+        死亡界面.SetActive(true);
+        死亡界面_介绍.Text = "当前游戏时间为：" + player.天 + "天" + player.时 + "时\r\n" + player.姓名 + "由于健康值过低死亡....";
+    }
+
+    public void 死亡界面_退出()
+    {
+        CunDangManager.Instance.删档();
+        生成黑色转场();
+        死亡界面.SetActive(false);
+        游戏主界面.SetActive(false);
+        var bank = BankManager.Instance;
+        bank.银行界面.SetActive(false);
+        bank.银行界面_银行管理界面.SetActive(false);
+        bank.银行界面_银行设备管理界面.SetActive(false);
+        bank.银行界面_银行帮助界面.SetActive(false);
+        开始界面.SetActive(true);
+        停止时间流逝();
+    }
+
+    public void 死亡界面_复活() => PlayerManager.Instance.播放广告3();
+
+    /// <summary>Shows a notice that removes itself 2.5 s after its own creation; several may be shown at once.</summary>
+    public void 弹出提示(string txt)
+    {
+        var copy = 弹出提示内容.Instantiate(高级画布);
+        ((TextLabel)copy.Children[0]).Text = txt;
+        copy.PlayAnimation(scheduler.Now);
+        scheduler.DestroyAfter(copy, 提示持续秒数);
+    }
+
+    /// <summary>Plays the 0.5 s black fade on top; the caller changes its panels in the same frame.</summary>
+    public void 生成黑色转场()
+    {
+        var copy = 黑色转场.Instantiate(高级画布);
+        copy.PlayAnimation(scheduler.Now);
+        scheduler.DestroyAfter(copy, 转场持续秒数);
+    }
+}

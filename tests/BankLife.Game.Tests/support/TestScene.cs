@@ -1,0 +1,76 @@
+using BankLife.Platform;
+
+namespace BankLife.Game.Tests;
+
+/// <summary>A fresh headless scene with a scripted random source, a temporary data directory and a fake shell.</summary>
+public sealed class TestScene : IDisposable
+{
+    public TestScene(ScriptedRandom? random = null)
+    {
+        DataDirectory = Path.Combine(Path.GetTempPath(), "banklife-tests", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(DataDirectory);
+        Random = random ?? new ScriptedRandom();
+        Shell = new FakeShell();
+        Scene = new GameScene(new SceneServices
+        {
+            Random = Random,
+            DataDirectory = DataDirectory,
+            Shell = Shell,
+            RethrowHandlerErrors = true,
+        });
+        Scene.Frame(0);
+    }
+
+    public GameScene Scene { get; }
+    public ScriptedRandom Random { get; }
+    public FakeShell Shell { get; }
+    public string DataDirectory { get; }
+
+    public UIManager UI => Scene.UI;
+    public PlayerManager Player => Scene.Player;
+    public BankManager Bank => Scene.Bank;
+
+    /// <summary>Texts of the pop-up notices on screen now, oldest first.</summary>
+    public List<string> Notices() =>
+        Scene.UI.高级画布.Children
+            .Where(child => child.Name == "弹出提示内容")
+            .Select(child => ((Platform.UI.TextLabel)child.Children[0]).Text)
+            .ToList();
+
+    /// <summary>New game → type the names → create → close the opening notice: the clock runs on the main screen.</summary>
+    public TestScene StartNewGame(int country = 0, string surname = "王", string name = "小明", string bank = "天天银行")
+    {
+        Scene.Press("开始界面_新游戏");
+        UI.角色创建界面_玩家姓氏输入框.Type(surname);
+        UI.角色创建界面_玩家名称输入框.Type(name);
+        UI.角色创建界面_银行名称输入框.Type(bank);
+        UI.角色创建界面_国家选择框.Select(country);
+        Scene.Press("角色创建界面_创建");
+        Scene.Press("开局提示界面_关闭");
+        return this;
+    }
+
+    /// <summary>Runs the clock for whole ticks (one real second each).</summary>
+    public void Ticks(int count) => Scene.Advance(TimeSpan.FromSeconds(count));
+
+    public void Dispose()
+    {
+        try
+        {
+            Directory.Delete(DataDirectory, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}
+
+public sealed class FakeShell : ISystemShell
+{
+    public List<string> OpenedUrls { get; } = new();
+    public int QuitCalls { get; private set; }
+
+    public void OpenUrl(string url) => OpenedUrls.Add(url);
+
+    public void Quit() => QuitCalls++;
+}
