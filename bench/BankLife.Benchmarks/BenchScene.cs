@@ -1,0 +1,35 @@
+using BankLife.Game;
+using BankLife.Platform;
+
+namespace BankLife.Benchmarks;
+
+/// <summary>A headless scene for measuring: seeded random numbers, a throw-away data directory, no shell.</summary>
+public static class BenchScene
+{
+    public static GameScene Create(IRandomRange random, int country = 0)
+    {
+        var dataDirectory = Path.Combine(Path.GetTempPath(), "banklife-bench", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dataDirectory);
+        var scene = new GameScene(new SceneServices { Random = random, DataDirectory = dataDirectory, Shell = new NoShell() });
+        scene.Frame(0);
+        scene.Press("开始界面_新游戏");
+        scene.UI.角色创建界面_玩家姓氏输入框.Type("王");
+        scene.UI.角色创建界面_玩家名称输入框.Type("小明");
+        scene.UI.角色创建界面_银行名称输入框.Type("天天银行");
+        scene.UI.角色创建界面_国家选择框.Select(country);
+        scene.Press("角色创建界面_创建");
+        scene.Press("开局提示界面_关闭");
+        return scene;
+    }
+
+    private sealed class NoShell : ISystemShell
+    {
+        public void OpenUrl(string url)
+        {
+        }
+
+        public void Quit()
+        {
+        }
+    }
+}
