@@ -1,0 +1,169 @@
+using BankLife.Platform.UI;
+
+namespace BankLife.Game.Tests.Shell;
+
+public class ClockTests
+{
+    [Theory]
+    // speed, start hour, hour after one tick, days gained
+    [InlineData(1, 22, 23, 0)]
+    [InlineData(1, 23, 0, 1)]
+    [InlineData(2, 21, 23, 0)]
+    [InlineData(2, 22, 0, 1)]
+    [InlineData(2, 23, 1, 1)]
+    public void One_tick_advances_one_hour_at_speed_1_and_two_at_speed_2(int speed, int startHour, int endHour, int days)
+    {
+        using var game = new TestScene().StartNewGame();
+        game.UI.时间速度 = speed;
+        game.Player.时 = startHour;
+        game.Player.天 = 5;
+
+        game.Ticks(1);
+
+        Assert.Equal(endHour, game.Player.时.Value);
+        Assert.Equal(5 + days, game.Player.天.Value);
+    }
+
+    [Fact]
+    public void A_new_day_replaces_the_log_with_the_day_header_and_runs_the_players_daily_routine()
+    {
+        using var game = new TestScene().StartNewGame();
+        game.Scene.Gm.新增日志("昨天的事");
+        game.Player.时 = 23;
+        game.Player.天 = 6;
+
+        game.Ticks(1);
+
+        Assert.Equal("第7天", game.Scene.Gm.日志内容文本.Text);
+        Assert.Equal(98, game.Player.健康值.Value);
+    }
+
+    [Fact]
+    public void The_time_label_shows_the_speed_day_and_hour()
+    {
+        using var game = new TestScene().StartNewGame();
+        game.Scene.Press("游戏主界面_时间速度");
+        game.Player.天 = 3;
+        game.Player.时 = 14;
+        game.Scene.Frame(game.Scene.Scheduler.Now);
+
+        Assert.Equal("游戏时间(2.0x)\r\n3天14时", game.UI.游戏主界面_游戏时间.Text);
+        Assert.Contains("时间流逝速度变为2倍", game.Notices());
+
+        game.Scene.Press("游戏主界面_时间速度");
+        Assert.Equal(1, game.UI.时间速度);
+        Assert.Contains("时间流逝速度变为1倍", game.Notices());
+    }
+
+    [Fact]
+    public void An_unknown_speed_stops_the_hour_empties_the_speed_label_and_the_speed_button_does_nothing()
+    {
+        using var game = new TestScene().StartNewGame();
+        game.UI.时间速度 = 3;
+
+        game.Scene.Press("游戏主界面_时间速度");
+        game.Ticks(2);
+
+        Assert.Equal(3, game.UI.时间速度);
+        Assert.Equal(0, game.Player.时.Value);
+        Assert.Equal("游戏时间\r\n0天0时", game.UI.游戏主界面_游戏时间.Text);
+    }
+
+    public static TheoryData<string> PausingPanels() => new()
+    {
+        "XingDongManager.行动界面", "RenWuManager.任务界面", "PlayerManager.角色界面", "UIManager.设置界面",
+        "ChengJiuManager.成就界面", "GuPiaoManager.股票界面", "BankManager.银行界面_银行管理界面",
+        "BankManager.银行界面_银行帮助界面", "BankManager.银行界面_银行设备管理界面", "QianDaoManager.签到界面",
+        "SuiJiShiJianManager.随机事件界面", "UIManager.死亡界面", "ZiChanManager.资产界面", "UIManager.开局提示界面",
+        "UIManager.修改名称界面",
+    };
+
+    [Theory]
+    [MemberData(nameof(PausingPanels))]
+    public void A_pausing_panel_holds_the_whole_tick_even_the_warning_and_the_death_check(string panelName)
+    {
+        using var game = new TestScene().StartNewGame();
+        game.Player.时 = 1;
+        game.Player.健康值 = 0;
+        ((Panel)game.Scene.Widgets[panelName]).SetActive(true);
+
+        // No frame in between: the clamp would not hide a missed death check, as health stays 0 anyway.
+        game.UI.时间流逝();
+
+        Assert.Equal(1, game.Player.时.Value);
+        Assert.Empty(game.Notices());
+        Assert.Equal(panelName == "UIManager.死亡界面", game.UI.死亡界面.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("BankManager.银行界面")]
+    [InlineData("BankManager.银行界面_银行维护金界面")]
+    [InlineData("GmManager.提示界面")]
+    public void The_bank_screen_its_fund_screen_and_the_prompt_do_not_pause(string panelName)
+    {
+        using var game = new TestScene().StartNewGame();
+        ((Panel)game.Scene.Widgets[panelName]).SetActive(true);
+
+        game.Ticks(2);
+
+        Assert.Equal(2, game.Player.时.Value);
+    }
+
+    [Fact]
+    public void Without_the_main_screen_the_tick_does_not_advance_but_still_checks_death()
+    {
+        using var game = new TestScene().StartNewGame();
+        game.UI.游戏主界面.SetActive(false);
+        game.Player.健康值 = 0;
+
+        game.UI.时间流逝();
+
+        Assert.Equal(0, game.Player.时.Value);
+        Assert.True(game.UI.死亡界面.ActiveSelf);
+    }
+
+    [Theory]
+    // speed, hour before the tick, warned
+    [InlineData(1, 1, true)]
+    [InlineData(1, 2, false)]
+    [InlineData(2, 0, true)]
+    [InlineData(2, 1, false)]
+    public void Low_health_is_warned_on_the_tick_that_ends_at_hour_2(int speed, int hour, bool warned)
+    {
+        using var game = new TestScene().StartNewGame();
+        game.UI.时间速度 = speed;
+        game.Player.时 = hour;
+        game.Player.健康值 = 20;
+
+        game.UI.时间流逝();
+
+        Assert.Equal(warned, game.Notices().Contains("您的健康值过低，请及时医疗！"));
+    }
+
+    [Fact]
+    public void Health_21_at_two_o_clock_is_not_warned()
+    {
+        using var game = new TestScene().StartNewGame();
+        game.Player.时 = 1;
+        game.Player.健康值 = 21;
+
+        game.UI.时间流逝();
+
+        Assert.Empty(game.Notices());
+    }
+
+    [Fact]
+    public void Stopping_the_clock_cancels_the_tick_and_starting_it_ticks_one_second_later()
+    {
+        using var game = new TestScene().StartNewGame();
+        game.UI.停止时间流逝();
+        game.Ticks(3);
+        Assert.Equal(0, game.Player.时.Value);
+
+        game.UI.启用时间流逝();
+        game.Scene.Advance(TimeSpan.FromSeconds(0.9));
+        Assert.Equal(0, game.Player.时.Value);
+        game.Scene.Advance(TimeSpan.FromSeconds(0.1));
+        Assert.Equal(1, game.Player.时.Value);
+    }
+}

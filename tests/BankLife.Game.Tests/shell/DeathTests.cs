@@ -1,0 +1,48 @@
+namespace BankLife.Game.Tests.Shell;
+
+public class DeathTests
+{
+    [Fact]
+    public void Dying_in_the_new_day_routine_opens_the_death_screen_in_the_same_tick_and_later_ticks_are_paused()
+    {
+        using var game = new TestScene().StartNewGame();
+        game.Player.时 = 23;
+        game.Player.天 = 4;
+        game.Player.健康值 = 1;
+
+        game.Ticks(1);
+
+        Assert.True(game.UI.死亡界面.ActiveSelf);
+        Assert.Equal("当前游戏时间为：5天0时\r\n王小明由于健康值过低死亡....", game.UI.死亡界面_介绍.Text);
+        Assert.Equal(0, game.Player.健康值.Value); // the frame's clamp shows 0
+
+        game.Ticks(5);
+
+        Assert.Equal(0, game.Player.时.Value);
+        Assert.Equal(5, game.Player.天.Value);
+        Assert.True(game.UI.时间流逝中);
+    }
+
+    [Fact]
+    public void Leaving_the_death_screen_deletes_the_save_hides_the_game_and_stops_the_clock()
+    {
+        using var game = new TestScene().StartNewGame();
+        var save = Path.Combine(game.DataDirectory, "Config", "save_automatic1");
+        Directory.CreateDirectory(Path.GetDirectoryName(save)!);
+        File.WriteAllText(save, "old game");
+        game.Bank.银行界面.SetActive(true);
+        game.Bank.银行界面_银行管理界面.SetActive(true);
+        game.Player.健康值 = 0;
+        game.Ticks(1);
+
+        game.Scene.Press("死亡界面_退出");
+
+        Assert.False(File.Exists(save));
+        Assert.False(game.UI.死亡界面.ActiveSelf);
+        Assert.False(game.UI.游戏主界面.ActiveSelf);
+        Assert.False(game.Bank.银行界面.ActiveSelf);
+        Assert.False(game.Bank.银行界面_银行管理界面.ActiveSelf);
+        Assert.True(game.UI.开始界面.ActiveSelf);
+        Assert.False(game.UI.时间流逝中);
+    }
+}
