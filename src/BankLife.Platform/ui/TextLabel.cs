@@ -39,7 +39,7 @@ public sealed class TextLabel : Widget
     /// there must be more pieces than numbers.
     /// Numbers are plain decimal with a leading minus sign, no grouping.
     /// </summary>
-    public void Compose(ReadOnlySpan<string> pieces, ReadOnlySpan<long> numbers)
+    public void Compose(scoped ReadOnlySpan<string> pieces, scoped ReadOnlySpan<long> numbers)
     {
         if (pieces.Length <= numbers.Length)
         {

@@ -1,0 +1,34 @@
+namespace BankLife.Game.Tests.Shell;
+
+public class FrameBudgetTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_frame_where_nothing_changed_allocates_nothing(int country)
+    {
+        using var game = new TestScene().StartNewGame(country);
+        game.Scene.RunFrameRoutines();
+        game.Scene.RunFrameRoutines();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Scene.RunFrameRoutines();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
+    public void A_changed_value_rewrites_its_label_on_the_next_frame()
+    {
+        using var game = new TestScene().StartNewGame();
+        game.Scene.RunFrameRoutines();
+
+        game.Player.金条 = 7;
+        game.Scene.RunFrameRoutines();
+
+        Assert.Equal("金条:7", game.UI.游戏主界面_金条.Text);
+        Assert.Equal("我的金条:7", game.Player.角色界面_金条.Text);
+    }
+}
