@@ -30,7 +30,7 @@ public sealed partial class GameScene
         UI = new UIManager(Scheduler, services.Shell, services.Settings);
         Gm = new GmManager();
         Player = new PlayerManager();
-        Bank = new BankManager();
+        Bank = new BankManager(Random);
         XingDong = new XingDongManager();
         GuPiao = new GuPiaoManager();
         ZiChan = new ZiChanManager();

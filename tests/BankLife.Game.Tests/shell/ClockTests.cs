@@ -34,7 +34,10 @@ public class ClockTests
 
         game.Ticks(1);
 
-        Assert.Equal("第7天", game.Scene.Gm.日志内容文本.Text);
+        // The day header replaces yesterday's lines; the bank's daily lines follow it.
+        var log = game.Scene.Gm.日志内容文本.Text;
+        Assert.Equal("第7天", log.Split("\r\n")[0]);
+        Assert.DoesNotContain("昨天的事", log);
         Assert.Equal(98, game.Player.健康值.Value);
     }
 

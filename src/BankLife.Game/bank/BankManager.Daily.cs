@@ -1,0 +1,74 @@
+namespace BankLife.Game;
+
+/// <summary>The bank's new-day routine: wages, water and power, stopping and restarting, reputation and reliability.</summary>
+public sealed partial class BankManager
+{
+    public const long 每天用水 = 5;
+    public const long 每天用电 = 20;
+
+    /// <summary>Once per new day, before the profit settlement and the honour rating.</summary>
+    public void 每天执行逻辑()
+    {
+        var ui = UIManager.Instance;
+        if (银行运营状态)
+        {
+            // 32-bit wage bill, as the bank has always counted it, then taken from the 64-bit fund.
+            long wages = unchecked((银行工作人员 * (int)员工费用) + (银行安保人员 * (int)安保费用));
+            银行维护金 = 银行维护金 - wages;
+            银行剩余水费 = 银行剩余水费 - 每天用水;
+            银行剩余电费 = 银行剩余电费 - 每天用电;
+
+            // Each exhausted item is told on its own: up to three notices on one day.
+            if (银行维护金 <= 0)
+            {
+                银行运营状态 = false;
+                ui.弹出提示("银行维护金不足,银行停止运营！");
+            }
+
+            if (银行剩余电费 <= 0)
+            {
+                银行运营状态 = false;
+                ui.弹出提示("银行电费余额不足,银行停止运营！");
+            }
+
+            if (银行剩余水费 <= 0)
+            {
+                银行运营状态 = false;
+                ui.弹出提示("银行水费余额不足,银行停止运营！");
+            }
+        }
+
+        // A bank stopped just now always fails this; one stopped earlier restarts once all three are topped up,
+        // and that day it pays no wages and uses no water or power.
+        if (!银行运营状态 && 银行维护金 >= 1 && 银行剩余电费 >= 1 && 银行剩余水费 >= 1)
+        {
+            银行运营状态 = true;
+            ui.弹出提示("银行恢复运营！");
+        }
+
+        if (银行运营状态)
+        {
+            if (银行信誉度 <= 99)
+            {
+                银行信誉度 = 银行信誉度 + 1;
+            }
+
+            if (银行可靠度 <= 99)
+            {
+                银行可靠度 = 银行可靠度 + 1;
+            }
+        }
+        else
+        {
+            if (银行信誉度 >= 1)
+            {
+                银行信誉度 = 银行信誉度 - 1;
+            }
+
+            if (银行可靠度 >= 1)
+            {
+                银行可靠度 = 银行可靠度 - 1;
+            }
+        }
+    }
+}
