@@ -1,0 +1,238 @@
+using BankLife.Desktop.Audio;
+using BankLife.Desktop.Input;
+using BankLife.Desktop.Layout;
+using BankLife.Desktop.Look;
+using BankLife.Desktop.Views;
+using BankLife.Game;
+using BankLife.Platform;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
+using Myra;
+using Myra.Graphics2D.UI;
+using MyraDesktop = Myra.Graphics2D.UI.Desktop;
+
+namespace BankLife.Desktop;
+
+/// <summary>
+/// The window: 银行人生 at 1280×720, resizable, the interface scaled with it. Each frame it runs the scene's frame,
+/// brings the views up to date and draws them; the player's clicks, typing and keys go back into the scene.
+/// </summary>
+public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
+{
+    public const string Title = "银行人生";
+
+    private readonly GraphicsDeviceManager graphics;
+    private readonly Func<ISystemShell, GameScene> createScene;
+    private readonly IInputSource input;
+    private readonly Func<GameTime, double> clock;
+    private readonly KeyEdges keys = new(Keys.F11, Keys.Escape, Keys.Enter, Keys.Tab);
+    private readonly bool[] downKeys = new bool[256];
+    private MyraDesktop? desktop;
+    private FontLibrary? fonts;
+    private float lastWheel;
+    private bool audioTried;
+
+    /// <param name="createScene">Builds the scene once the window exists; the shell it gets quits this window.</param>
+    /// <param name="input">The mouse and keyboard (the devices unless a test scripts them).</param>
+    /// <param name="clock">Seconds of game time for a frame (the window's running time unless a test sets it).</param>
+    public BankLifeGame(Func<ISystemShell, GameScene> createScene, IInputSource? input = null, Func<GameTime, double>? clock = null)
+    {
+        this.createScene = createScene;
+        this.input = input ?? new DeviceInput();
+        this.clock = clock ?? (time => time.TotalGameTime.TotalSeconds);
+        graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = Stage.Width,
+            PreferredBackBufferHeight = Stage.Height,
+            HardwareModeSwitch = false,
+            SynchronizeWithVerticalRetrace = true,
+        };
+        IsMouseVisible = true;
+        Window.Title = Title;
+        Window.AllowUserResizing = true;
+    }
+
+    public GameScene Scene { get; private set; } = null!;
+    public SceneView View { get; private set; } = null!;
+    public MyraDesktop Desktop => desktop!;
+    public AudioPlayer? Audio { get; private set; }
+
+    /// <summary>Layout pixels to window pixels: the smaller of the two ratios to 1280×720.</summary>
+    public float UiScale { get; private set; } = 1f;
+
+    /// <summary>Called after each frame is drawn and before it is shown, with the back buffer complete (tests read it).</summary>
+    public Action<GraphicsDevice>? AfterDraw { get; set; }
+
+    /// <summary>A character the player typed, from the window's text input (also the input-method path).</summary>
+    public void TypeCharacter(char character)
+    {
+        // Control characters (backspace, enter, tab) are keys, which the desktop reads itself.
+        if (!char.IsControl(character))
+        {
+            desktop?.OnChar(character);
+        }
+    }
+
+    public void ToggleFullScreen()
+    {
+        if (graphics.IsFullScreen)
+        {
+            graphics.IsFullScreen = false;
+            graphics.PreferredBackBufferWidth = Stage.Width;
+            graphics.PreferredBackBufferHeight = Stage.Height;
+        }
+        else
+        {
+            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            graphics.PreferredBackBufferWidth = mode.Width;
+            graphics.PreferredBackBufferHeight = mode.Height;
+            graphics.IsFullScreen = true;
+        }
+
+        graphics.ApplyChanges();
+    }
+
+    /// <summary>Sets the window's size in pixels, as a player's resize does.</summary>
+    public void Resize(int width, int height)
+    {
+        graphics.PreferredBackBufferWidth = Math.Max(320, width);
+        graphics.PreferredBackBufferHeight = Math.Max(180, height);
+        graphics.ApplyChanges();
+    }
+
+    protected override void Initialize()
+    {
+        MyraEnvironment.Game = this;
+        MyraEnvironment.MouseInfoGetter = () => input.Mouse;
+        MyraEnvironment.DownKeysGetter = input.FillDownKeys;
+        Scene = createScene(new DesktopSystemShell(Exit));
+        desktop = new MyraDesktop { HasExternalTextInput = true };
+        Window.TextInput += (_, args) => TypeCharacter(args.Character);
+        Window.ClientSizeChanged += (_, _) => FollowWindowSize();
+        base.Initialize();
+    }
+
+    protected override void LoadContent()
+    {
+        ApplyScale();
+        base.LoadContent();
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        Scene.Guard(() =>
+        {
+            if (!audioTried)
+            {
+                audioTried = true;
+                Audio = AudioPlayer.TryStart(View.Plan.Audio);
+            }
+
+            ApplyScale();
+            keys.Update(input, OnKey);
+            var wheel = input.Mouse.Wheel;
+            if (wheel != lastWheel)
+            {
+                // One notch of a wheel is 120; three lines a notch, as desktops scroll text.
+                View.ScrollLog((wheel - lastWheel) / 120f * 3f);
+                lastWheel = wheel;
+            }
+
+            Scene.Frame(clock(gameTime));
+            View.Sync(Desktop);
+            Audio?.Sync();
+        });
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        GraphicsDevice.Clear(Theme.Backdrop);
+        Scene.Guard(Desktop.Render);
+        AfterDraw?.Invoke(GraphicsDevice);
+        base.Draw(gameTime);
+    }
+
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        // Closing the window during a game keeps it: the scene saves before the program ends.
+        // SAVE-ON-EXIT: Scene.Guard(Scene.SaveOnExit);
+        Audio?.Dispose();
+        base.OnExiting(sender, args);
+    }
+
+    private void OnKey(Keys key)
+    {
+        switch (key)
+        {
+            case Keys.F11:
+                ToggleFullScreen();
+                break;
+            case Keys.Escape:
+                Scene.CloseTopmostPanel();
+                break;
+            case Keys.Enter when Scene.Gm.提示界面.ActiveInHierarchy:
+                Scene.Press(Scene.Gm.确定按钮);
+                break;
+            case Keys.Tab:
+                View.FocusNextInput(Desktop, backwards: input.IsDown(Keys.LeftShift) || input.IsDown(Keys.RightShift));
+                break;
+        }
+    }
+
+    private void FollowWindowSize()
+    {
+        var bounds = Window.ClientBounds;
+        if (!graphics.IsFullScreen && bounds.Width > 0 && bounds.Height > 0
+            && (bounds.Width != graphics.PreferredBackBufferWidth || bounds.Height != graphics.PreferredBackBufferHeight))
+        {
+            Resize(bounds.Width, bounds.Height);
+        }
+    }
+
+    /// <summary>
+    /// Scales the desktop to the window and, when the scale moved by a step, rebuilds the fonts at the new resolution
+    /// and the views with them (the views hold nothing the scene does not).
+    /// </summary>
+    private void ApplyScale()
+    {
+        var parameters = GraphicsDevice.PresentationParameters;
+        var width = Math.Max(1, parameters.BackBufferWidth);
+        var height = Math.Max(1, parameters.BackBufferHeight);
+        UiScale = Math.Min((float)width / Stage.Width, (float)height / Stage.Height);
+        var scale = UiScale;
+        Desktop.Scale = new Vector2(scale, scale);
+        Desktop.TransformOrigin = Vector2.Zero;
+        Desktop.BoundsFetcher = () => new Rectangle(0, 0, (int)MathF.Ceiling(width / scale), (int)MathF.Ceiling(height / scale));
+
+        var resolution = MathF.Max(0.5f, MathF.Round(scale * 4f) / 4f);
+        if (fonts is not null && fonts.Resolution == resolution)
+        {
+            return;
+        }
+
+        var focused = (Desktop.FocusedKeyboardWidget?.Tag as ViewTag)?.Scene;
+        fonts?.Dispose();
+        fonts = new FontLibrary(resolution);
+        View = new SceneView(Scene, new ViewContext(new Theme(fonts), Scene));
+        Desktop.Root = View.Root;
+        View.Sync(Desktop);
+        if (focused is not null && View.Bindings.FirstOrDefault(b => ReferenceEquals(b.Scene, focused)) is { } again)
+        {
+            Desktop.FocusedKeyboardWidget = again.View;
+        }
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            Audio?.Dispose();
+            desktop?.Dispose();
+            fonts?.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+}

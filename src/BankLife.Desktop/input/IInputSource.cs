@@ -1,0 +1,50 @@
+using Microsoft.Xna.Framework.Input;
+using Myra.Graphics2D.UI;
+
+namespace BankLife.Desktop.Input;
+
+/// <summary>
+/// Where the window reads the mouse and the keyboard: the real devices, or a script in the window tests. Typed text
+/// does not come from here: it arrives through the window's text-input event (input methods included).
+/// </summary>
+public interface IInputSource
+{
+    /// <summary>The mouse in window pixels; the wheel is the running total the device reports.</summary>
+    MouseInfo Mouse { get; }
+
+    bool IsDown(Keys key);
+
+    /// <summary>Marks every key held now (the array is indexed by <see cref="Keys"/>).</summary>
+    void FillDownKeys(bool[] keys);
+}
+
+/// <summary>The real mouse and keyboard of the window.</summary>
+public sealed class DeviceInput : IInputSource
+{
+    public MouseInfo Mouse
+    {
+        get
+        {
+            var state = Microsoft.Xna.Framework.Input.Mouse.GetState();
+            return new MouseInfo
+            {
+                Position = state.Position,
+                IsLeftButtonDown = state.LeftButton == ButtonState.Pressed,
+                IsMiddleButtonDown = state.MiddleButton == ButtonState.Pressed,
+                IsRightButtonDown = state.RightButton == ButtonState.Pressed,
+                Wheel = state.ScrollWheelValue,
+            };
+        }
+    }
+
+    public bool IsDown(Keys key) => Keyboard.GetState().IsKeyDown(key);
+
+    public void FillDownKeys(bool[] keys)
+    {
+        var state = Keyboard.GetState();
+        for (var i = 0; i < keys.Length; i++)
+        {
+            keys[i] = state.IsKeyDown((Keys)i);
+        }
+    }
+}

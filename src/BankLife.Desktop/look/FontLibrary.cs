@@ -1,0 +1,56 @@
+using FontStashSharp;
+
+namespace BankLife.Desktop.Look;
+
+/// <summary>
+/// The game's one typeface: Droid Sans Fallback for Chinese and full-width punctuation, with DejaVu Sans behind it
+/// for Latin letters, digits and typographic marks (“” …), which the Chinese font lacks. Glyphs are rasterised at the
+/// window's scale so text stays sharp however large the window is.
+/// </summary>
+public sealed class FontLibrary : IDisposable
+{
+    /// <summary>The chain in the order glyphs are looked up.</summary>
+    public static readonly string[] FontFiles = ["DroidSansFallbackFull.ttf", "DejaVuSans.ttf"];
+
+    private readonly FontSystem system;
+    private readonly Dictionary<int, SpriteFontBase> bySize = new();
+
+    public FontLibrary(float resolution)
+    {
+        Resolution = resolution;
+        system = new FontSystem(new FontSystemSettings
+        {
+            FontResolutionFactor = resolution,
+            KernelWidth = 0,
+            KernelHeight = 0,
+            // Room for a few hundred Chinese glyphs at the largest sizes before a second page is started.
+            TextureWidth = 2048,
+            TextureHeight = 2048,
+        });
+        foreach (var file in FontFiles)
+        {
+            system.AddFont(File.ReadAllBytes(PathOf(file)));
+        }
+    }
+
+    /// <summary>The scale the glyphs are rasterised for.</summary>
+    public float Resolution { get; }
+
+    public static string Directory => Path.Combine(AppContext.BaseDirectory, "Content", "fonts");
+
+    public static string PathOf(string file) => Path.Combine(Directory, file);
+
+    /// <summary>The font at <paramref name="size"/> layout pixels (one size is built once and kept).</summary>
+    public SpriteFontBase At(int size)
+    {
+        if (!bySize.TryGetValue(size, out var font))
+        {
+            font = system.GetFont(size);
+            bySize[size] = font;
+        }
+
+        return font;
+    }
+
+    public void Dispose() => system.Dispose();
+}

@@ -1,0 +1,166 @@
+using FontStashSharp;
+using Microsoft.Xna.Framework;
+using Myra.Graphics2D;
+using Myra.Graphics2D.Brushes;
+using Myra.Graphics2D.UI;
+
+namespace BankLife.Desktop.Look;
+
+/// <summary>How text of a view is set: the sizes are layout pixels at the 1280×720 design size.</summary>
+public enum TextRole
+{
+    /// <summary>The game's name on the start screen.</summary>
+    Banner,
+    /// <summary>A screen's or dialog's heading.</summary>
+    Title,
+    /// <summary>Prominent values: the main screen's status line, the death notice.</summary>
+    Heading,
+    /// <summary>Everything else that is read: labels, log, captions, buttons, inputs.</summary>
+    Body,
+    /// <summary>Notes under a control; never smaller than <see cref="Theme.SmallSize"/>.</summary>
+    Small,
+}
+
+/// <summary>A button's weight on its screen.</summary>
+public enum ButtonRole
+{
+    Normal,
+    /// <summary>The action the screen is for (create, OK).</summary>
+    Primary,
+    /// <summary>An action that costs or ends something (leave after death).</summary>
+    Danger,
+}
+
+/// <summary>
+/// The one look of every screen: palette, frames, button states and type sizes are defined here and nowhere else;
+/// views ask the theme to dress each widget.
+/// </summary>
+public sealed class Theme
+{
+    public const int BannerSize = 64;
+    public const int TitleSize = 34;
+    public const int HeadingSize = 26;
+    public const int BodySize = 22;
+    /// <summary>The smallest text the game draws, at 1280×720.</summary>
+    public const int SmallSize = 18;
+
+    public const int ButtonHeight = 54;
+    public const int InputHeight = 46;
+    public const int FrameBorder = 2;
+
+    public static readonly Color Backdrop = new(11, 20, 35);
+    public static readonly Color BackdropStripe = new(17, 30, 50);
+    public static readonly Color Dim = new(4, 8, 16, 190);
+    public static readonly Color PanelFill = new(22, 36, 58);
+    public static readonly Color PanelInset = new(15, 26, 44);
+    public static readonly Color Gold = new(212, 172, 60);
+    public static readonly Color GoldBright = new(236, 198, 88);
+    public static readonly Color GoldDeep = new(166, 130, 34);
+    public static readonly Color Ink = new(238, 233, 221);
+    public static readonly Color InkMuted = new(164, 180, 200);
+    public static readonly Color InkOnGold = new(24, 22, 18);
+    public static readonly Color Danger = new(222, 76, 70);
+    public static readonly Color DangerDeep = new(160, 44, 40);
+    public static readonly Color Good = new(108, 196, 128);
+    public static readonly Color ButtonFill = new(42, 70, 106);
+    public static readonly Color ButtonHover = new(60, 98, 146);
+    public static readonly Color ButtonPressed = new(28, 48, 76);
+    public static readonly Color ButtonBorder = new(92, 130, 178);
+    public static readonly Color ButtonDisabled = new(40, 48, 60);
+    public static readonly Color InputFill = new(10, 18, 32);
+    public static readonly Color InputBorder = new(84, 116, 160);
+    public static readonly Color NoticeFill = new(16, 26, 42, 236);
+
+    private readonly Dictionary<Color, IBrush> brushes = new();
+
+    public Theme(FontLibrary fonts)
+    {
+        Fonts = fonts;
+    }
+
+    public FontLibrary Fonts { get; }
+
+    public static int SizeOf(TextRole role) => role switch
+    {
+        TextRole.Banner => BannerSize,
+        TextRole.Title => TitleSize,
+        TextRole.Heading => HeadingSize,
+        TextRole.Small => SmallSize,
+        _ => BodySize,
+    };
+
+    public SpriteFontBase Font(TextRole role) => Fonts.At(SizeOf(role));
+
+    public IBrush Brush(Color color)
+    {
+        if (!brushes.TryGetValue(color, out var brush))
+        {
+            brush = new SolidBrush(color);
+            brushes[color] = brush;
+        }
+
+        return brush;
+    }
+
+    public Label Text(string text, TextRole role, Color? color = null)
+    {
+        var label = new Label { Text = text };
+        StyleText(label, role, color);
+        return label;
+    }
+
+    public void StyleText(Label label, TextRole role, Color? color = null)
+    {
+        label.Font = Font(role);
+        label.TextColor = color ?? (role == TextRole.Small ? InkMuted : Ink);
+        label.Wrap = true;
+        label.Background = null;
+    }
+
+    /// <summary>A framed box: a screen's card or a dialog.</summary>
+    public void StyleFrame(Widget frame, bool raised = true)
+    {
+        frame.Background = Brush(raised ? PanelFill : PanelInset);
+        frame.Border = Brush(raised ? Gold : InputBorder);
+        frame.BorderThickness = new Thickness(raised ? FrameBorder : 1);
+    }
+
+    public void StyleButton(Button button, Label caption, ButtonRole role)
+    {
+        var (fill, hover, pressed, border, text) = role switch
+        {
+            ButtonRole.Primary => (Gold, GoldBright, GoldDeep, GoldBright, InkOnGold),
+            ButtonRole.Danger => (DangerDeep, Danger, new Color(120, 32, 30), Danger, Ink),
+            _ => (ButtonFill, ButtonHover, ButtonPressed, ButtonBorder, Ink),
+        };
+        button.Background = Brush(fill);
+        button.OverBackground = Brush(hover);
+        button.PressedBackground = Brush(pressed);
+        button.DisabledBackground = Brush(ButtonDisabled);
+        button.Border = Brush(border);
+        button.OverBorder = Brush(GoldBright);
+        button.DisabledBorder = Brush(ButtonDisabled);
+        button.BorderThickness = new Thickness(FrameBorder);
+        button.Padding = new Thickness(16, 6);
+        caption.Font = Font(TextRole.Body);
+        caption.TextColor = text;
+        caption.Wrap = false;
+        caption.HorizontalAlignment = HorizontalAlignment.Center;
+        caption.VerticalAlignment = VerticalAlignment.Center;
+    }
+
+    public void StyleInput(TextBox box)
+    {
+        box.Font = Font(TextRole.Body);
+        box.TextColor = Ink;
+        box.Background = Brush(InputFill);
+        box.FocusedBackground = Brush(InputFill);
+        box.Border = Brush(InputBorder);
+        box.FocusedBorder = Brush(Gold);
+        box.OverBorder = Brush(ButtonHover);
+        box.BorderThickness = new Thickness(FrameBorder);
+        box.Padding = new Thickness(12, 6);
+        box.TextVerticalAlignment = VerticalAlignment.Center;
+        box.Selection = Brush(new Color(80, 120, 180));
+    }
+}

@@ -1,0 +1,60 @@
+using BankLife.Desktop.Layout;
+using BankLife.Desktop.Look;
+using BankLife.Platform.UI;
+using Microsoft.Xna.Framework;
+using Myra.Graphics2D.UI;
+using MyraWidget = Myra.Graphics2D.UI.Widget;
+using SceneWidget = BankLife.Platform.UI.Widget;
+
+namespace BankLife.Desktop.Views;
+
+/// <summary>A text label; the text is set again only when the label's version moved.</summary>
+public sealed class LabelView : IBinding
+{
+    private readonly TextLabel label;
+    private readonly Label view;
+    private readonly Func<string, Color?>? tint;
+    private readonly Color color;
+    private int version = -1;
+
+    public LabelView(TextLabel label, Slot? slot, ViewContext context)
+    {
+        this.label = label;
+        var role = slot?.Text ?? TextRole.Body;
+        view = ViewContext.Tag(context.Theme.Text("", role), label, primary: true);
+        color = view.TextColor;
+        tint = slot?.Tint;
+        if (slot?.Centered == true)
+        {
+            view.TextAlign = FontStashSharp.RichText.TextHorizontalAlignment.Center;
+        }
+    }
+
+    public SceneWidget Scene => label;
+    public MyraWidget View => view;
+    public Label Label => view;
+
+    /// <summary>How many times the text was handed to the view (each a relayout of the label).</summary>
+    public int Redraws { get; private set; }
+
+    public void Sync()
+    {
+        if (label.Version == version)
+        {
+            return;
+        }
+
+        version = label.Version;
+        view.Text = ForDisplay(label.Text);
+        if (tint is not null)
+        {
+            view.TextColor = tint(label.Text) ?? color;
+        }
+
+        Redraws++;
+    }
+
+    /// <summary>The game separates lines with "\r\n"; the font draws a line break for "\n" alone.</summary>
+    public static string ForDisplay(string text) =>
+        text.Contains('\r', StringComparison.Ordinal) ? text.Replace("\r\n", "\n", StringComparison.Ordinal).Replace('\r', '\n') : text;
+}

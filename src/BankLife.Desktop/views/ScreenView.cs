@@ -1,0 +1,233 @@
+using BankLife.Desktop.Layout;
+using BankLife.Desktop.Look;
+using BankLife.Platform.UI;
+using Microsoft.Xna.Framework;
+using Myra.Graphics2D;
+using Myra.Graphics2D.UI;
+using MyraPanel = Myra.Graphics2D.UI.Panel;
+using MyraWidget = Myra.Graphics2D.UI.Widget;
+using SceneButton = BankLife.Platform.UI.Button;
+using SceneWidget = BankLife.Platform.UI.Widget;
+
+namespace BankLife.Desktop.Views;
+
+/// <summary>
+/// One screen: its panel drawn from its layout — a full-window screen or a framed dialog over a dimmed window —
+/// shown exactly while the scene shows the panel.
+/// </summary>
+public sealed class ScreenView : IBinding
+{
+    private const int DialogPadding = 40;
+    private const int TitleHeight = 76;
+
+    private readonly SceneWidget panel;
+    private readonly MyraPanel root;
+    private readonly List<IBinding> children = new();
+    private readonly ViewContext context;
+
+    public ScreenView(ScreenPlan plan, ViewContext context)
+    {
+        panel = plan.Panel;
+        Layout = plan.Layout;
+        this.context = context;
+        var theme = context.Theme;
+        root = ViewContext.Tag(new MyraPanel(), panel, primary: true);
+        root.HorizontalAlignment = HorizontalAlignment.Stretch;
+        root.VerticalAlignment = VerticalAlignment.Stretch;
+        root.Background = theme.Brush(Layout.Frame == FrameKind.FullScreen ? Theme.Backdrop : Theme.Dim);
+        root.Visible = panel.ActiveInHierarchy;
+
+        var frame = Layout.FrameSize.Y == 0 ? BuildAutomaticFrame(plan) : BuildFixedFrame(plan);
+        root.Widgets.Add(frame);
+    }
+
+    public ScreenLayout Layout { get; }
+    public SceneWidget Scene => panel;
+    public MyraWidget View => root;
+    public IReadOnlyList<IBinding> Children => children;
+    public bool Shown => root.Visible;
+
+    public void Sync()
+    {
+        var shown = panel.ActiveInHierarchy;
+        root.Visible = shown;
+        if (!shown)
+        {
+            return;
+        }
+
+        foreach (var child in children)
+        {
+            child.Sync();
+        }
+    }
+
+    private MyraPanel BuildFixedFrame(ScreenPlan plan)
+    {
+        var theme = context.Theme;
+        var size = Layout.FrameSize;
+        var frame = Part(new MyraPanel { Width = size.X, Height = size.Y });
+        frame.HorizontalAlignment = HorizontalAlignment.Center;
+        frame.VerticalAlignment = VerticalAlignment.Center;
+        if (Layout.Frame == FrameKind.Dialog)
+        {
+            theme.StyleFrame(frame);
+            AddTitle(frame.Widgets, size.X);
+        }
+
+        foreach (var card in Layout.Cards)
+        {
+            var box = Part(new MyraPanel());
+            theme.StyleFrame(box, card.Raised);
+            Place(box, card.Area);
+            frame.Widgets.Add(box);
+        }
+
+        foreach (var decoration in Layout.Decorations)
+        {
+            var label = Part(theme.Text(decoration.Text, decoration.Role, decoration.Color));
+            if (decoration.Centered)
+            {
+                label.TextAlign = FontStashSharp.RichText.TextHorizontalAlignment.Center;
+            }
+
+            Place(label, decoration.Area);
+            frame.Widgets.Add(label);
+        }
+
+        var flow = new List<PlacedWidget>();
+        foreach (var placed in plan.Widgets)
+        {
+            if (placed.InFlow)
+            {
+                flow.Add(placed);
+                continue;
+            }
+
+            var binding = Bind(placed);
+            var element = WidgetFactory.WithCaption(binding, placed.Slot!.Caption, context);
+            Place(element, placed.Slot.Area);
+            frame.Widgets.Add(element);
+        }
+
+        if (flow.Count > 0)
+        {
+            var area = Layout.Flow.IsEmpty ? new Rectangle(DialogPadding, TitleHeight + 16, size.X - (2 * DialogPadding), size.Y - TitleHeight - 32) : Layout.Flow;
+            var stack = BuildFlow(flow);
+            Place(stack, area);
+            frame.Widgets.Add(stack);
+        }
+
+        return frame;
+    }
+
+    /// <summary>A screen without a layout of its own: title, then everything in the flow, as tall as it needs.</summary>
+    private MyraWidget BuildAutomaticFrame(ScreenPlan plan)
+    {
+        var theme = context.Theme;
+        var frame = Part(new VerticalStackPanel { Width = Layout.FrameSize.X, Spacing = 0 });
+        frame.HorizontalAlignment = HorizontalAlignment.Center;
+        frame.VerticalAlignment = VerticalAlignment.Center;
+        frame.Padding = new Thickness(DialogPadding, 0, DialogPadding, 28);
+        theme.StyleFrame(frame);
+        var heading = Part(new MyraPanel { Height = TitleHeight + 12 });
+        AddTitle(heading.Widgets, Layout.FrameSize.X - (2 * DialogPadding), inset: 0);
+        frame.Widgets.Add(heading);
+        frame.Widgets.Add(BuildFlow(plan.Widgets.ToList()));
+        return frame;
+    }
+
+    private void AddTitle(IList<MyraWidget> into, int width, int inset = DialogPadding)
+    {
+        var theme = context.Theme;
+        var title = Part(theme.Text(Layout.Title ?? LayoutCatalog.TitleOf(panel.Name), TextRole.Title, Theme.Gold));
+        title.TextAlign = FontStashSharp.RichText.TextHorizontalAlignment.Center;
+        title.Wrap = false;
+        Place(title, new Rectangle(0, 18, width, 48));
+        into.Add(title);
+        var rule = Part(new MyraPanel { Background = theme.Brush(Theme.GoldDeep) });
+        Place(rule, new Rectangle(inset, TitleHeight - 6, width - (2 * inset), 2));
+        into.Add(rule);
+    }
+
+    /// <summary>Texts and controls one under another, then the buttons in a grid.</summary>
+    private VerticalStackPanel BuildFlow(List<PlacedWidget> flow)
+    {
+        var stack = Part(new VerticalStackPanel { Spacing = 14 });
+        var buttons = new List<IBinding>();
+        foreach (var placed in flow)
+        {
+            var binding = Bind(placed);
+            if (placed.Scene is SceneButton)
+            {
+                buttons.Add(binding);
+                continue;
+            }
+
+            var caption = placed.Slot?.Caption ?? (WidgetFactory.IsControl(placed.Scene) ? CaptionOf(placed.Scene.Name) : null);
+            var element = WidgetFactory.WithCaption(binding, caption, context);
+            if (WidgetFactory.IsControl(placed.Scene))
+            {
+                element.Height = Theme.InputHeight;
+            }
+
+            stack.Widgets.Add(element);
+        }
+
+        if (buttons.Count > 0)
+        {
+            var grid = Part(new Grid { ColumnSpacing = 14, RowSpacing = 12 });
+            var columns = Math.Max(1, Math.Min(Layout.FlowColumns, buttons.Count));
+            for (var c = 0; c < columns; c++)
+            {
+                grid.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
+            }
+
+            for (var i = 0; i < buttons.Count; i++)
+            {
+                var view = buttons[i].View;
+                view.Height = Theme.ButtonHeight;
+                view.HorizontalAlignment = HorizontalAlignment.Stretch;
+                Grid.SetColumn(view, i % columns);
+                Grid.SetRow(view, i / columns);
+                grid.Widgets.Add(view);
+            }
+
+            stack.Widgets.Add(grid);
+        }
+
+        return stack;
+    }
+
+    private IBinding Bind(PlacedWidget placed)
+    {
+        var binding = WidgetFactory.Create(placed.Scene, placed.Slot, context);
+        children.Add(binding);
+        return binding;
+    }
+
+    private T Part<T>(T view) where T : MyraWidget => ViewContext.Tag(view, panel, primary: false);
+
+    private static void Place(MyraWidget view, Rectangle area)
+    {
+        view.Left = area.X;
+        view.Top = area.Y;
+        view.Width = area.Width;
+        view.Height = area.Height;
+    }
+
+    /// <summary>"BankManager.银行界面_存款输入框" → "存款".</summary>
+    public static string CaptionOf(string sceneName)
+    {
+        var name = LayoutCatalog.TitleOf(sceneName);
+        foreach (var suffix in new[] { "输入框", "选择框", "滑动条", "下拉框" })
+        {
+            if (name.EndsWith(suffix, StringComparison.Ordinal) && name.Length > suffix.Length)
+            {
+                return name[..^suffix.Length];
+            }
+        }
+
+        return name;
+    }
+}

@@ -1,0 +1,40 @@
+using BankLife.Desktop.Look;
+using BankLife.Platform.UI;
+using Myra.Graphics2D;
+using Myra.Graphics2D.UI;
+using MyraWidget = Myra.Graphics2D.UI.Widget;
+using SceneWidget = BankLife.Platform.UI.Widget;
+
+namespace BankLife.Desktop.Views;
+
+/// <summary>A scroll bar drawn as a vertical slider with the top at 1 and the bottom (newest) at 0.</summary>
+public sealed class ScrollbarView : IBinding
+{
+    private readonly Scrollbar scrollbar;
+    private readonly VerticalSlider view;
+
+    public ScrollbarView(Scrollbar scrollbar, ViewContext context)
+    {
+        this.scrollbar = scrollbar;
+        view = ViewContext.Tag(new VerticalSlider { Minimum = 0, Maximum = 1, Value = ToSlider(scrollbar.Value) }, scrollbar, primary: true);
+        view.Background = context.Theme.Brush(Theme.InputFill);
+        view.Border = context.Theme.Brush(Theme.InputBorder);
+        view.BorderThickness = new Thickness(1);
+        view.ValueChangedByUser += (_, args) => scrollbar.Value = ToSlider(args.NewValue);
+    }
+
+    public SceneWidget Scene => scrollbar;
+    public MyraWidget View => view;
+
+    public void Sync()
+    {
+        var wanted = ToSlider(scrollbar.Value);
+        if (Math.Abs(view.Value - wanted) > 1e-4f)
+        {
+            view.Value = wanted;
+        }
+    }
+
+    // The slider's minimum is at its top; the scroll bar's 1 is the top. The mapping is its own inverse.
+    private static float ToSlider(float value) => 1f - value;
+}

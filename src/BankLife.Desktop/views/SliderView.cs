@@ -1,0 +1,38 @@
+using BankLife.Desktop.Look;
+using Myra.Graphics2D;
+using Myra.Graphics2D.UI;
+using MyraWidget = Myra.Graphics2D.UI.Widget;
+using SceneSlider = BankLife.Platform.UI.Slider;
+using SceneWidget = BankLife.Platform.UI.Widget;
+
+namespace BankLife.Desktop.Views;
+
+/// <summary>A horizontal slider: dragging it moves the scene's slider (the volume sliders act at once).</summary>
+public sealed class SliderView : IBinding
+{
+    private readonly SceneSlider slider;
+    private readonly HorizontalSlider view;
+
+    public SliderView(SceneSlider slider, ViewContext context)
+    {
+        this.slider = slider;
+        view = ViewContext.Tag(new HorizontalSlider { Minimum = slider.Min, Maximum = slider.Max, Value = slider.Value }, slider, primary: true);
+        view.Background = context.Theme.Brush(Theme.InputFill);
+        view.Border = context.Theme.Brush(Theme.InputBorder);
+        view.BorderThickness = new Thickness(1);
+        view.VerticalAlignment = VerticalAlignment.Center;
+        view.ValueChangedByUser += (_, args) => context.Scene.Guard(() => slider.Move(args.NewValue));
+    }
+
+    public SceneWidget Scene => slider;
+    public MyraWidget View => view;
+    public HorizontalSlider Slider => view;
+
+    public void Sync()
+    {
+        if (Math.Abs(view.Value - slider.Value) > 1e-4f)
+        {
+            view.Value = slider.Value;
+        }
+    }
+}
