@@ -1,31 +1,287 @@
+using BankLife.Platform.Storage;
+
 namespace BankLife.Game;
 
-/// <summary>The one save slot: builds the save record, writes, reads and deletes the save file.</summary>
+/// <summary>
+/// The one save slot: builds the save record from the managers and applies a loaded one back, and owns the save
+/// file. A save replaces the file whole (its previous version kept as a backup), so a failed or interrupted save
+/// never costs the player the game saved before; a damaged file is refused before anything changes.
+/// </summary>
 public sealed class CunDangManager
 {
-    public static CunDangManager Instance { get; private set; } = null!;
+    public const string 存档文件夹 = "Config";
+    public const string 存档文件名 = "save_automatic1";
 
-    private readonly string 存档路径;
+    public const string 自动保存成功 = "存档自动保存成功！";
+    public const string 保存成功 = "存档保存成功！";
+    public const string 保存失败 = "存档保存失败！";
+    public const string 存档不存在 = "存档不存在！";
+    public const string 读取成功 = "读取存档成功！";
+    public const string 存档已损坏 = "存档已损坏，无法读取！";
+    public const string 询问读取备份 = "存档已损坏，无法读取！\r\n是否读取上一次保存的备份存档？";
 
-    public CunDangManager(string dataDirectory)
+    private readonly AtomicFile 存档;
+
+    public CunDangManager(string dataDirectory, IFileSystem? fileSystem = null)
     {
-        存档路径 = Path.Combine(dataDirectory, "Config", "save_automatic1");
+        存档 = new AtomicFile(fileSystem ?? DiskFileSystem.Instance, Path.Combine(dataDirectory, 存档文件夹, 存档文件名));
         Instance = this;
     }
 
-    public void 读取存档()
+    public static CunDangManager Instance { get; private set; } = null!;
+
+    public string 存档路径 => 存档.Path;
+
+    public string 备份存档路径 => 存档.BackupPath;
+
+    /// <summary>A new record holding the managers' saved fields; the stock list is the live list itself.</summary>
+    public SaveManager 创建存档()
     {
-        if (!File.Exists(存档路径))
+        var player = PlayerManager.Instance;
+        var bank = BankManager.Instance;
+        var city = XingDongManager.Instance;
+        var tasks = RenWuManager.Instance;
+        var achievements = ChengJiuManager.Instance;
+        var signIn = QianDaoManager.Instance;
+        var property = ZiChanManager.Instance;
+        return new SaveManager
         {
-            UIManager.Instance.弹出提示("存档不存在！");
+            姓氏 = player.姓氏,
+            名称 = player.名称,
+            姓名 = player.姓名,
+            国家 = player.国家,
+            健康值 = player.健康值,
+            疲劳值 = player.疲劳值,
+            心情值 = player.心情值,
+            金条 = player.金条,
+            C币 = player.C币,
+            U币 = player.U币,
+            E币 = player.E币,
+            时 = player.时,
+            天 = player.天,
+            银行名称 = bank.银行名称,
+            银行等级 = bank.银行等级,
+            银行自助机等级 = bank.银行自助机等级,
+            银行验钞机等级 = bank.银行验钞机等级,
+            银行监控等级 = bank.银行监控等级,
+            银行金库等级 = bank.银行金库等级,
+            银行信誉度 = bank.银行信誉度,
+            银行可靠度 = bank.银行可靠度,
+            银行剩余水费 = bank.银行剩余水费,
+            银行剩余电费 = bank.银行剩余电费,
+            银行工作人员 = bank.银行工作人员,
+            银行运营天数 = bank.银行运营天数,
+            银行安保人员 = bank.银行安保人员,
+            银行U币 = bank.银行U币,
+            银行C币 = bank.银行C币,
+            银行E币 = bank.银行E币,
+            银行未结盈利 = bank.银行未结盈利,
+            银行运营状态 = bank.银行运营状态,
+            银行维护金 = bank.银行维护金,
+            银行荣誉等级 = bank.银行荣誉等级,
+            酒吧_待付款 = city.酒吧_待付款,
+            酒吧_清醒度 = city.酒吧_清醒度,
+            任务序号 = tasks.任务序号,
+            任务状况 = tasks.任务状况,
+            成就_顶尖设备 = achievements.成就_顶尖设备,
+            成就_铜牌银行 = achievements.成就_铜牌银行,
+            成就_银牌银行 = achievements.成就_银牌银行,
+            成就_金牌银行 = achievements.成就_金牌银行,
+            成就_百万富翁 = achievements.成就_百万富翁,
+            成就_千万富翁 = achievements.成就_千万富翁,
+            成就_亿万富翁 = achievements.成就_亿万富翁,
+            成就_坐拥金山 = achievements.成就_坐拥金山,
+            股票数组 = GuPiaoManager.Instance.股票数组,
+            签到次数 = signIn.签到次数,
+            上次签到时间 = signIn.上次签到时间,
+            房产等级 = property.房产等级,
+            车产等级 = property.车产等级,
+        };
+    }
+
+    /// <summary>Puts every field of a loaded record back into its manager; fields the record does not hold stay as they are.</summary>
+    public void 设置游戏数据(SaveManager save)
+    {
+        var player = PlayerManager.Instance;
+        player.姓氏 = save.姓氏;
+        player.名称 = save.名称;
+        player.姓名 = save.姓名;
+        player.国家 = save.国家;
+        player.健康值 = save.健康值;
+        player.疲劳值 = save.疲劳值;
+        player.心情值 = save.心情值;
+        player.金条 = save.金条;
+        player.C币 = save.C币;
+        player.U币 = save.U币;
+        player.E币 = save.E币;
+        player.时 = save.时;
+        player.天 = save.天;
+
+        var bank = BankManager.Instance;
+        bank.银行名称 = save.银行名称;
+        bank.银行等级 = save.银行等级;
+        bank.银行自助机等级 = save.银行自助机等级;
+        bank.银行验钞机等级 = save.银行验钞机等级;
+        bank.银行监控等级 = save.银行监控等级;
+        bank.银行金库等级 = save.银行金库等级;
+        bank.银行信誉度 = save.银行信誉度;
+        bank.银行可靠度 = save.银行可靠度;
+        bank.银行剩余水费 = save.银行剩余水费;
+        bank.银行剩余电费 = save.银行剩余电费;
+        bank.银行工作人员 = save.银行工作人员;
+        bank.银行运营天数 = save.银行运营天数;
+        bank.银行安保人员 = save.银行安保人员;
+        bank.银行U币 = save.银行U币;
+        bank.银行C币 = save.银行C币;
+        bank.银行E币 = save.银行E币;
+        bank.银行未结盈利 = save.银行未结盈利;
+        bank.银行运营状态 = save.银行运营状态;
+        bank.银行维护金 = save.银行维护金;
+        bank.银行荣誉等级 = save.银行荣誉等级;
+
+        var city = XingDongManager.Instance;
+        city.酒吧_待付款 = save.酒吧_待付款;
+        city.酒吧_清醒度 = save.酒吧_清醒度;
+
+        var tasks = RenWuManager.Instance;
+        tasks.任务序号 = save.任务序号;
+        tasks.任务状况 = save.任务状况;
+
+        var achievements = ChengJiuManager.Instance;
+        achievements.成就_顶尖设备 = save.成就_顶尖设备;
+        achievements.成就_铜牌银行 = save.成就_铜牌银行;
+        achievements.成就_银牌银行 = save.成就_银牌银行;
+        achievements.成就_金牌银行 = save.成就_金牌银行;
+        achievements.成就_百万富翁 = save.成就_百万富翁;
+        achievements.成就_千万富翁 = save.成就_千万富翁;
+        achievements.成就_亿万富翁 = save.成就_亿万富翁;
+        achievements.成就_坐拥金山 = save.成就_坐拥金山;
+
+        GuPiaoManager.Instance.股票数组 = save.股票数组;
+
+        var signIn = QianDaoManager.Instance;
+        signIn.签到次数 = save.签到次数;
+        signIn.上次签到时间 = save.上次签到时间;
+
+        var property = ZiChanManager.Instance;
+        property.房产等级 = save.房产等级;
+        property.车产等级 = save.车产等级;
+    }
+
+    /// <summary>Saves at the start of every game day and when the window closes during a game; reported in the log.</summary>
+    public void 自动存档()
+    {
+        if (写入存档())
+        {
+            GmManager.Instance.新增日志(自动保存成功);
         }
     }
 
+    /// <summary>Saves from the settings screen; reported with a notice.</summary>
+    public void 手动存档()
+    {
+        if (写入存档())
+        {
+            UIManager.Instance.弹出提示(保存成功);
+        }
+    }
+
+    /// <summary>Continue: loads the save and enters the game at speed 1, or says why it cannot.</summary>
+    public void 读取存档()
+    {
+        // An interrupted save leaves its temporary file beside the save; the save itself is whole, so it goes.
+        存档.RemoveLeftovers();
+        if (!存档.Exists)
+        {
+            UIManager.Instance.弹出提示(存档不存在);
+            return;
+        }
+
+        if (尝试读取(存档.Read, out var save, out _))
+        {
+            进入存档(save);
+            return;
+        }
+
+        if (存档.BackupExists && 尝试读取(存档.ReadBackup, out var backup, out var backupContent))
+        {
+            GmManager.Instance.显示提示界面(询问读取备份, () => 读取备份存档(backup, backupContent));
+            return;
+        }
+
+        UIManager.Instance.弹出提示(存档已损坏);
+    }
+
+    /// <summary>Leaving the death screen: the save, its backup and any leftover of an interrupted save are deleted.</summary>
     public void 删档()
     {
-        if (File.Exists(存档路径))
+        try
         {
-            File.Delete(存档路径);
+            存档.Delete();
         }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The player is leaving the game either way; a save that could not be deleted is still a whole game.
+        }
+    }
+
+    private bool 写入存档()
+    {
+        byte[] content;
+        try
+        {
+            content = SaveFileFormat.Encode(创建存档());
+            存档.Write(content);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            UIManager.Instance.弹出提示(保存失败);
+            return false;
+        }
+
+        return true;
+    }
+
+    private static bool 尝试读取(Func<int, byte[]> read, out SaveManager save, out byte[] content)
+    {
+        try
+        {
+            content = read(SaveFileFormat.MaxFileLength);
+            save = SaveFileFormat.Decode(content);
+            return true;
+        }
+        catch (Exception error) when (error is NrbfFormatException or InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            save = null!;
+            content = [];
+            return false;
+        }
+    }
+
+    private void 读取备份存档(SaveManager backup, byte[] content)
+    {
+        try
+        {
+            // The backup becomes the save again, so the next save keeps it as the backup instead of the damaged file.
+            存档.Write(content, keepBackup: false);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The game is whole in memory and goes to the file at the next save.
+        }
+
+        进入存档(backup);
+    }
+
+    private void 进入存档(SaveManager save)
+    {
+        var ui = UIManager.Instance;
+        ui.生成黑色转场();
+        ui.游戏主界面.SetActive(true);
+        ui.开始界面.SetActive(false);
+        设置游戏数据(save);
+        ui.时间速度 = 1;
+        ui.启用时间流逝();
+        ui.弹出提示(读取成功);
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class GameScene
         ChengJiu = new ChengJiuManager();
         QianDao = new QianDaoManager();
         SuiJiShiJian = new SuiJiShiJianManager();
-        CunDang = new CunDangManager(services.DataDirectory);
+        CunDang = new CunDangManager(services.DataDirectory, services.FileSystem);
 
         Root = new Widget("画布");
         BuildShell();

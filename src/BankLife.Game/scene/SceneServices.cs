@@ -1,4 +1,5 @@
 using BankLife.Platform;
+using BankLife.Platform.Storage;
 
 namespace BankLife.Game;
 
@@ -9,6 +10,9 @@ public sealed record SceneServices
     public required string DataDirectory { get; init; }
     public required ISystemShell Shell { get; init; }
     public GameSettings Settings { get; init; } = new();
+
+    /// <summary>Where the save file is written and read: the real disk unless a test puts a failing one in its place.</summary>
+    public IFileSystem FileSystem { get; init; } = DiskFileSystem.Instance;
 
     /// <summary>
     /// True in tests: a handler's exception fails the test. False in the window: it is written to the error log in

@@ -1,13 +1,19 @@
 using BankLife.Platform;
+using BankLife.Platform.Storage;
 
 namespace BankLife.Game.Tests;
 
 /// <summary>A fresh headless scene with a scripted random source, a temporary data directory and a fake shell.</summary>
 public sealed class TestScene : IDisposable
 {
-    public TestScene(ScriptedRandom? random = null)
+    private readonly bool ownsDataDirectory;
+
+    /// <param name="fileSystem">Where saves go; the real disk unless a test makes a step of saving fail.</param>
+    /// <param name="dataDirectory">An existing data directory to play in (kept afterwards); a fresh one by default.</param>
+    public TestScene(ScriptedRandom? random = null, IFileSystem? fileSystem = null, string? dataDirectory = null)
     {
-        DataDirectory = Path.Combine(Path.GetTempPath(), "banklife-tests", Guid.NewGuid().ToString("N"));
+        ownsDataDirectory = dataDirectory is null;
+        DataDirectory = dataDirectory ?? Path.Combine(Path.GetTempPath(), "banklife-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataDirectory);
         Random = random ?? new ScriptedRandom();
         Shell = new FakeShell();
@@ -16,6 +22,7 @@ public sealed class TestScene : IDisposable
             Random = Random,
             DataDirectory = DataDirectory,
             Shell = Shell,
+            FileSystem = fileSystem ?? DiskFileSystem.Instance,
             RethrowHandlerErrors = true,
         });
         Scene.Frame(0);
@@ -55,6 +62,11 @@ public sealed class TestScene : IDisposable
 
     public void Dispose()
     {
+        if (!ownsDataDirectory)
+        {
+            return;
+        }
+
         try
         {
             Directory.Delete(DataDirectory, recursive: true);

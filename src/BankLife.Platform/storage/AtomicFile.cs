@@ -1,0 +1,104 @@
+namespace BankLife.Platform.Storage;
+
+/// <summary>
+/// A file that is only ever replaced whole: the new content goes to a temporary file beside it, is flushed to the
+/// disk, and then takes the file's place in one step, the previous content kept as a backup beside it. A crash, a
+/// kill or a full disk at any moment leaves the file with its previous content or its new one, never a mix.
+/// </summary>
+public sealed class AtomicFile(IFileSystem files, string path)
+{
+    public const string TemporarySuffix = ".tmp";
+    public const string BackupSuffix = ".bak";
+
+    public string Path { get; } = path;
+
+    public string TemporaryPath { get; } = path + TemporarySuffix;
+
+    public string BackupPath { get; } = path + BackupSuffix;
+
+    public bool Exists => files.FileExists(Path);
+
+    public bool BackupExists => files.FileExists(BackupPath);
+
+    /// <summary>
+    /// Writes <paramref name="content"/> as the file's new content. With <paramref name="keepBackup"/> the content
+    /// it replaces becomes the backup; without it the backup is left as it is. Throws when any step fails; the file
+    /// then still holds its previous content.
+    /// </summary>
+    public void Write(ReadOnlySpan<byte> content, bool keepBackup = true)
+    {
+        var folder = System.IO.Path.GetDirectoryName(Path);
+        if (!string.IsNullOrEmpty(folder))
+        {
+            files.CreateDirectory(folder);
+        }
+
+        try
+        {
+            using (var temporary = files.CreateFile(TemporaryPath))
+            {
+                files.Write(temporary, content);
+                files.FlushToDisk(temporary);
+            }
+
+            files.Replace(TemporaryPath, Path, keepBackup ? BackupPath : null);
+        }
+        catch
+        {
+            TryDelete(TemporaryPath);
+            throw;
+        }
+    }
+
+    /// <summary>The whole file, refused as <see cref="InvalidDataException"/> when it is longer than <paramref name="maxLength"/>.</summary>
+    public byte[] Read(int maxLength) => ReadAll(Path, maxLength);
+
+    public byte[] ReadBackup(int maxLength) => ReadAll(BackupPath, maxLength);
+
+    /// <summary>Removes what an interrupted write left behind; the file itself was never touched by it.</summary>
+    public void RemoveLeftovers() => TryDelete(TemporaryPath);
+
+    /// <summary>Deletes the file, its backup and any leftover of an interrupted write.</summary>
+    public void Delete()
+    {
+        foreach (var file in new[] { Path, BackupPath, TemporaryPath })
+        {
+            if (files.FileExists(file))
+            {
+                files.Delete(file);
+            }
+        }
+    }
+
+    private byte[] ReadAll(string file, int maxLength)
+    {
+        using var stream = files.OpenRead(file);
+        var length = stream.Length;
+        if (length > maxLength)
+        {
+            throw new InvalidDataException(file + " is " + length + " bytes long, more than a save can be");
+        }
+
+        var content = new byte[length];
+        stream.ReadExactly(content);
+        return content;
+    }
+
+    private void TryDelete(string file)
+    {
+        try
+        {
+            if (files.FileExists(file))
+            {
+                files.Delete(file);
+            }
+        }
+        catch (IOException)
+        {
+            // Left for the next save or load to clean up; it is never read.
+        }
+        catch (UnauthorizedAccessException)
+        {
+        }
+    }
+}

@@ -1,0 +1,74 @@
+namespace BankLife.Platform.Storage;
+
+/// <summary>
+/// The file operations a save is made of, one call per step (create, write, flush to disk, replace), so that tests
+/// can make any single step fail as a full disk, a pulled drive or a crash would.
+/// </summary>
+public interface IFileSystem
+{
+    bool FileExists(string path);
+
+    void CreateDirectory(string path);
+
+    /// <summary>Creates the file, emptying it if it exists, and opens it for writing.</summary>
+    Stream CreateFile(string path);
+
+    void Write(Stream file, ReadOnlySpan<byte> bytes);
+
+    /// <summary>Pushes what was written through the operating system's caches onto the disk.</summary>
+    void FlushToDisk(Stream file);
+
+    /// <summary>
+    /// Puts <paramref name="source"/> in the place of <paramref name="destination"/> in one step. When
+    /// <paramref name="backup"/> is given and the destination exists, its old content is kept there.
+    /// </summary>
+    void Replace(string source, string destination, string? backup);
+
+    Stream OpenRead(string path);
+
+    void Delete(string path);
+}
+
+/// <summary>The real disk.</summary>
+public sealed class DiskFileSystem : IFileSystem
+{
+    public static readonly DiskFileSystem Instance = new();
+
+    public bool FileExists(string path) => File.Exists(path);
+
+    public void CreateDirectory(string path) => Directory.CreateDirectory(path);
+
+    public Stream CreateFile(string path) => new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+
+    public void Write(Stream file, ReadOnlySpan<byte> bytes) => file.Write(bytes);
+
+    public void FlushToDisk(Stream file)
+    {
+        if (file is FileStream disk)
+        {
+            disk.Flush(flushToDisk: true);
+        }
+        else
+        {
+            file.Flush();
+        }
+    }
+
+    public void Replace(string source, string destination, string? backup)
+    {
+        if (backup is not null && File.Exists(destination))
+        {
+            // The old file stays reachable under the backup's name (a hard link where the disk allows one), then
+            // the new one is renamed over it: the destination always holds one whole version.
+            File.Replace(source, destination, backup, ignoreMetadataErrors: true);
+        }
+        else
+        {
+            File.Move(source, destination, overwrite: true);
+        }
+    }
+
+    public Stream OpenRead(string path) => new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+
+    public void Delete(string path) => File.Delete(path);
+}

@@ -1,0 +1,98 @@
+using System.Formats.Nrbf;
+using System.Runtime.Serialization;
+using System.Text;
+
+namespace BankLife.Platform.Storage;
+
+/// <summary>A payload that is not the object graph its reader expects: damaged, cut short, foreign or of the wrong shape.</summary>
+public sealed class NrbfFormatException(string message, Exception? inner = null) : Exception(message, inner);
+
+/// <summary>
+/// Reads a graph written in the .NET binary format with the safe decoder: records are inspected as data, and no
+/// type named by the payload is ever looked up or created. Every way a payload can be wrong comes out as an
+/// <see cref="NrbfFormatException"/>.
+/// </summary>
+public static class NrbfReading
+{
+    /// <summary>Decodes exactly one graph whose root is a class record, with nothing after its end.</summary>
+    public static ClassRecord DecodeClassRecord(byte[] payload)
+    {
+        using var stream = new MemoryStream(payload, writable: false);
+        ClassRecord root;
+        try
+        {
+            root = NrbfDecoder.DecodeClassRecord(stream, options: null, leaveOpen: true);
+        }
+        catch (Exception error) when (error is SerializationException or NotSupportedException or IOException
+                                          or DecoderFallbackException or ArgumentException or InvalidCastException
+                                          or InvalidOperationException or OverflowException or KeyNotFoundException)
+        {
+            throw new NrbfFormatException("not a readable object graph: " + error.Message, error);
+        }
+
+        if (stream.Position != stream.Length)
+        {
+            throw new NrbfFormatException("data after the end of the object graph");
+        }
+
+        return root;
+    }
+
+    public static string RequireText(this ClassRecord record, string member, string owner) =>
+        Require<string>(record, member, owner, "a text");
+
+    public static int RequireInt32(this ClassRecord record, string member, string owner) =>
+        Require<int>(record, member, owner, "a 32-bit integer");
+
+    public static long RequireInt64(this ClassRecord record, string member, string owner) =>
+        Require<long>(record, member, owner, "a 64-bit integer");
+
+    public static bool RequireBoolean(this ClassRecord record, string member, string owner) =>
+        Require<bool>(record, member, owner, "a truth value");
+
+    public static DateTime RequireDateTime(this ClassRecord record, string member, string owner) =>
+        Require<DateTime>(record, member, owner, "a date-time");
+
+    public static ClassRecord RequireClass(this ClassRecord record, string member, string owner) =>
+        Require<ClassRecord>(record, member, owner, "an object");
+
+    /// <summary>A one-dimensional array of objects (nulls allowed), as the element records.</summary>
+    public static SerializationRecord?[] RequireRecordArray(this ClassRecord record, string member, string owner)
+    {
+        var array = Require<SZArrayRecord<SerializationRecord>>(record, member, owner, "an array of objects");
+        try
+        {
+            return array.GetArray(allowNulls: true);
+        }
+        catch (Exception error) when (error is SerializationException or InvalidOperationException or NotSupportedException)
+        {
+            throw new NrbfFormatException(owner + "." + member + " is not a readable array", error);
+        }
+    }
+
+    public static ObscuredInt RequireObscuredInt(this ClassRecord record, string member, string owner) =>
+        ObscuredNumberLayout.ReadInt(record.RequireClass(member, owner), owner + "." + member);
+
+    public static ObscuredLong RequireObscuredLong(this ClassRecord record, string member, string owner) =>
+        ObscuredNumberLayout.ReadLong(record.RequireClass(member, owner), owner + "." + member);
+
+    private static T Require<T>(ClassRecord record, string member, string owner, string expected)
+    {
+        if (!record.HasMember(member))
+        {
+            throw new NrbfFormatException(owner + " has no member " + member);
+        }
+
+        object? value;
+        try
+        {
+            value = record.GetRawValue(member);
+        }
+        catch (Exception error) when (error is InvalidOperationException or SerializationException or KeyNotFoundException)
+        {
+            throw new NrbfFormatException(owner + "." + member + " cannot be read", error);
+        }
+
+        return value is T typed ? typed : throw new NrbfFormatException(owner + "." + member + " is not " + expected);
+    }
+}
