@@ -19,6 +19,8 @@ public class ProfitAndFundTests
     [InlineData(1, 100000, 100000, 250000, 99000, 99000, 247500, 1250)]
     // 58 × 0.01 × 50.0 is 28.999999999999996 in double precision: 28, and the levy trunc(0.58) is 0.
     [InlineData(2, 0, 58, 0, 0, 58, 0, 28)]
+    // 114 × 0.01 × 50.0 gives 57, where 114 / 100.0 × 50.0 would give 56.
+    [InlineData(2, 0, 114, 0, 0, 113, 0, 57)]
     // trunc(99 × 0.01 × 5.0) = 4 while the levy is 0: the holding pays every day without shrinking.
     [InlineData(0, 0, 99, 0, 0, 99, 0, 4)]
     // Holdings of 0 or less are skipped entirely.
