@@ -26,11 +26,13 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     private readonly Func<ISystemShell, GameScene> createScene;
     private readonly IInputSource input;
     private readonly Func<GameTime, double> clock;
-    private readonly KeyEdges keys = new(Keys.F11, Keys.Escape, Keys.Enter, Keys.Tab);
+    private readonly KeyEdges keys = new(Keys.F11, Keys.Escape, Keys.Enter);
     private readonly bool[] downKeys = new bool[256];
     private MyraDesktop? desktop;
+    private MyraDesktop? overlay;
     private FontLibrary? fonts;
     private float lastWheel;
+    private Point scaledFor;
     private bool audioTried;
 
     /// <param name="createScene">Builds the scene once the window exists; the shell it gets quits this window.</param>
@@ -108,6 +110,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         MyraEnvironment.DownKeysGetter = input.FillDownKeys;
         Scene = createScene(new DesktopSystemShell(Exit));
         desktop = new MyraDesktop { HasExternalTextInput = true };
+        overlay = new MyraDesktop { HasExternalTextInput = true };
         Window.TextInput += (_, args) => TypeCharacter(args.Character);
         Window.ClientSizeChanged += (_, _) => FollowWindowSize();
         base.Initialize();
@@ -150,6 +153,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     {
         GraphicsDevice.Clear(Theme.Backdrop);
         Scene.Guard(Desktop.Render);
+        Scene.Guard(overlay!.Render);
         AfterDraw?.Invoke(GraphicsDevice);
         base.Draw(gameTime);
     }
@@ -175,9 +179,6 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
             case Keys.Enter when Scene.Gm.提示界面.ActiveInHierarchy:
                 Scene.Press(Scene.Gm.确定按钮);
                 break;
-            case Keys.Tab:
-                View.FocusNextInput(Desktop, backwards: input.IsDown(Keys.LeftShift) || input.IsDown(Keys.RightShift));
-                break;
         }
     }
 
@@ -200,11 +201,20 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         var parameters = GraphicsDevice.PresentationParameters;
         var width = Math.Max(1, parameters.BackBufferWidth);
         var height = Math.Max(1, parameters.BackBufferHeight);
+        if (width == scaledFor.X && height == scaledFor.Y)
+        {
+            return;
+        }
+
+        scaledFor = new Point(width, height);
         UiScale = Math.Min((float)width / Stage.Width, (float)height / Stage.Height);
         var scale = UiScale;
-        Desktop.Scale = new Vector2(scale, scale);
-        Desktop.TransformOrigin = Vector2.Zero;
-        Desktop.BoundsFetcher = () => new Rectangle(0, 0, (int)MathF.Ceiling(width / scale), (int)MathF.Ceiling(height / scale));
+        foreach (var layer in new[] { Desktop, overlay! })
+        {
+            layer.Scale = new Vector2(scale, scale);
+            layer.TransformOrigin = Vector2.Zero;
+            layer.BoundsFetcher = () => new Rectangle(0, 0, (int)MathF.Ceiling(width / scale), (int)MathF.Ceiling(height / scale));
+        }
 
         var resolution = MathF.Max(0.5f, MathF.Round(scale * 4f) / 4f);
         if (fonts is not null && fonts.Resolution == resolution)
@@ -216,7 +226,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         fonts?.Dispose();
         fonts = new FontLibrary(resolution);
         View = new SceneView(Scene, new ViewContext(new Theme(fonts), Scene));
-        Desktop.Root = View.Root;
+        View.Show(Desktop, overlay!);
         View.Sync(Desktop);
         if (focused is not null && View.Bindings.FirstOrDefault(b => ReferenceEquals(b.Scene, focused)) is { } again)
         {
@@ -230,6 +240,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         {
             Audio?.Dispose();
             desktop?.Dispose();
+            overlay?.Dispose();
             fonts?.Dispose();
         }
 

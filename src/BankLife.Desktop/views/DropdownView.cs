@@ -1,5 +1,4 @@
 using BankLife.Desktop.Look;
-using Myra.Graphics2D;
 using Myra.Graphics2D.UI;
 using MyraWidget = Myra.Graphics2D.UI.Widget;
 using SceneDropdown = BankLife.Platform.UI.Dropdown;
@@ -7,57 +6,55 @@ using SceneWidget = BankLife.Platform.UI.Widget;
 
 namespace BankLife.Desktop.Views;
 
-/// <summary>A drop-down list: picking an option selects it in the scene's drop-down.</summary>
+/// <summary>
+/// A drop-down of the game drawn as a row of choices, the chosen one in gold: every option is in sight and one
+/// click picks it. Picking selects the option in the scene's drop-down.
+/// </summary>
 public sealed class DropdownView : IBinding
 {
     private readonly SceneDropdown dropdown;
-    private readonly ComboView view;
-    private bool syncing;
+    private readonly Grid view;
+    private readonly List<Button> options = new();
+    private readonly Theme theme;
+    private int shown = -1;
 
     public DropdownView(SceneDropdown dropdown, ViewContext context)
     {
         this.dropdown = dropdown;
-        var theme = context.Theme;
-        view = ViewContext.Tag(new ComboView(), dropdown, primary: true);
-        view.Background = theme.Brush(Theme.InputFill);
-        view.OverBackground = theme.Brush(Theme.ButtonFill);
-        view.Border = theme.Brush(Theme.InputBorder);
-        view.OverBorder = theme.Brush(Theme.Gold);
-        view.BorderThickness = new Thickness(Theme.FrameBorder);
-        view.Padding = new Thickness(12, 6);
-        foreach (var option in dropdown.Options)
+        theme = context.Theme;
+        view = ViewContext.Tag(new Grid { ColumnSpacing = 10 }, dropdown, primary: true);
+        for (var i = 0; i < dropdown.Options.Count; i++)
         {
-            var item = ViewContext.Tag(theme.Text(option, TextRole.Body), dropdown, primary: false);
-            item.Padding = new Thickness(12, 6);
-            item.Wrap = false;
-            view.Widgets.Add(item);
+            var index = i;
+            view.ColumnsProportions.Add(new Proportion(ProportionType.Part, 1));
+            var caption = ViewContext.Tag(new Label { Text = dropdown.Options[i] }, dropdown, primary: false);
+            var option = ViewContext.Tag(new Button { Content = caption, HorizontalAlignment = HorizontalAlignment.Stretch, VerticalAlignment = VerticalAlignment.Stretch }, dropdown, primary: false);
+            Grid.SetColumn(option, i);
+            option.Click += (_, _) => context.Scene.Guard(() => dropdown.Select(index));
+            options.Add(option);
+            view.Widgets.Add(option);
         }
 
-        view.ListView.Background = theme.Brush(Theme.PanelFill);
-        view.ListView.Border = theme.Brush(Theme.Gold);
-        view.ListView.BorderThickness = new Thickness(Theme.FrameBorder);
-        view.SelectedIndexChanged += (_, _) =>
-        {
-            if (!syncing && view.SelectedIndex is { } index)
-            {
-                context.Scene.Guard(() => dropdown.Select(index));
-            }
-        };
         Sync();
     }
 
     public SceneWidget Scene => dropdown;
     public MyraWidget View => view;
-    public ComboView ComboView => view;
+
+    /// <summary>The view of each option, in the drop-down's order.</summary>
+    public IReadOnlyList<Button> Options => options;
 
     public void Sync()
     {
-        var wanted = dropdown.Value >= 0 && dropdown.Value < dropdown.Options.Count ? dropdown.Value : (int?)null;
-        if (view.SelectedIndex != wanted)
+        if (dropdown.Value == shown)
         {
-            syncing = true;
-            view.SelectedIndex = wanted;
-            syncing = false;
+            return;
+        }
+
+        shown = dropdown.Value;
+        for (var i = 0; i < options.Count; i++)
+        {
+            theme.StyleButton(options[i], (Label)options[i].Content, i == shown ? ButtonRole.Primary : ButtonRole.Normal);
         }
     }
 }

@@ -35,8 +35,17 @@ public sealed class SceneView
         if (Plan.Notices is { } canvas)
         {
             Notices = new NoticeLayer(canvas, context);
-            Root.Widgets.Add(Notices.View);
         }
+    }
+
+    /// <summary>
+    /// Puts the screens on the desktop and the notices on the overlay, a desktop of their own drawn after it: a
+    /// notice or a fade covers the screen under it but never takes its clicks, so the screen works at once.
+    /// </summary>
+    public void Show(MyraDesktop desktop, MyraDesktop overlay)
+    {
+        desktop.Root = Root;
+        overlay.Root = Notices?.View;
     }
 
     public GameScene Scene { get; }

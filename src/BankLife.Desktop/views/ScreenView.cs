@@ -176,11 +176,11 @@ public sealed class ScreenView : IBinding
 
         if (buttons.Count > 0)
         {
-            var grid = Part(new Grid { ColumnSpacing = 14, RowSpacing = 12 });
-            var columns = Math.Max(1, Math.Min(Layout.FlowColumns, buttons.Count));
+            var grid = Part(new Grid { ColumnSpacing = 14, RowSpacing = 12, HorizontalAlignment = HorizontalAlignment.Stretch });
+            var columns = Math.Max(1, Layout.FlowColumns);
             for (var c = 0; c < columns; c++)
             {
-                grid.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
+                grid.ColumnsProportions.Add(new Proportion(ProportionType.Part, 1));
             }
 
             for (var i = 0; i < buttons.Count; i++)

@@ -1,0 +1,260 @@
+using BankLife.Desktop.Views;
+using BankLife.Game;
+using BankLife.Platform;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Input;
+using Xunit.Abstractions;
+
+namespace BankLife.Desktop.Tests.Support;
+
+/// <summary>
+/// The real game window, run frame by frame in the test: a scripted mouse and keyboard, typing through the window's
+/// text-input path, a clock the test moves, and screenshots read from the back buffer and kept as PNG files.
+/// </summary>
+public sealed class GameWindow : IDisposable
+{
+    /// <summary>Game time added by one ordinary frame.</summary>
+    public const double FrameSeconds = 1.0 / 60;
+
+    private readonly ITestOutputHelper? output;
+    private Color[]? captured;
+    private bool capture;
+
+    private GameWindow(ITestOutputHelper? output)
+    {
+        this.output = output;
+        DataDirectory = Path.Combine(Path.GetTempPath(), "banklife-window-tests", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(DataDirectory);
+        Game = new BankLifeGame(
+            shell => new GameScene(new SceneServices
+            {
+                Random = new SystemRandomRange(12345),
+                DataDirectory = DataDirectory,
+                Shell = Shell = new RecordingShell(shell),
+                RethrowHandlerErrors = false,
+            }),
+            Input,
+            _ => Now)
+        {
+            IsFixedTimeStep = false,
+        };
+        Game.AfterDraw = device =>
+        {
+            if (!capture)
+            {
+                return;
+            }
+
+            var parameters = device.PresentationParameters;
+            captured = new Color[parameters.BackBufferWidth * parameters.BackBufferHeight];
+            device.GetBackBufferData(captured);
+            Width = parameters.BackBufferWidth;
+            Height = parameters.BackBufferHeight;
+        };
+        Frames(2);
+    }
+
+    public BankLifeGame Game { get; }
+    public ScriptedInput Input { get; } = new();
+    public RecordingShell Shell { get; private set; } = null!;
+    public string DataDirectory { get; }
+    public GameScene Scene => Game.Scene;
+    public SceneView View => Game.View;
+
+    /// <summary>Game seconds since the window opened; only <see cref="Frames"/> and <see cref="Wait"/> move it.</summary>
+    public double Now { get; private set; }
+
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+
+    public static string ArtifactsDirectory
+    {
+        get
+        {
+            var directory = Environment.GetEnvironmentVariable("BANKLIFE_ARTIFACTS") is { Length: > 0 } configured
+                ? configured
+                : Path.Combine(AppContext.BaseDirectory, "artifacts", "screenshots");
+            Directory.CreateDirectory(directory);
+            return directory;
+        }
+    }
+
+    /// <summary>Opens the window, or skips the test with the reason when no display can be had.</summary>
+    public static GameWindow Open(ITestOutputHelper? output = null)
+    {
+        var why = VirtualDisplay.WhyUnavailable;
+        if (why is not null)
+        {
+            output?.WriteLine("window tests skipped: " + why);
+        }
+
+        Skip.If(why is not null, why);
+        return new GameWindow(output);
+    }
+
+    public void Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Now += FrameSeconds;
+            Game.RunOneFrame();
+        }
+    }
+
+    /// <summary>Lets <paramref name="seconds"/> of game time pass in frames of at most a tenth of a second.</summary>
+    public void Wait(double seconds)
+    {
+        var end = Now + seconds;
+        while (Now < end - 1e-9)
+        {
+            Now = Math.Min(end, Now + 0.1) - FrameSeconds;
+            Frames();
+        }
+    }
+
+    /// <summary>The drawn rectangle of a scene widget's view, in window pixels.</summary>
+    public Rectangle RectangleOf(string sceneName)
+    {
+        var binding = View.Find(sceneName) ?? throw new KeyNotFoundException("no view draws " + sceneName);
+        return ToWindow(binding.View);
+    }
+
+    public Rectangle ToWindow(Myra.Graphics2D.UI.Widget view)
+    {
+        var bounds = view.ActualBounds;
+        var topLeft = view.ToGlobal(new Point(0, 0));
+        var scale = Game.UiScale;
+        return new Rectangle((int)(topLeft.X * scale), (int)(topLeft.Y * scale), (int)(bounds.Width * scale), (int)(bounds.Height * scale));
+    }
+
+    /// <summary>A left click in the middle of a widget's view: move, press for a frame, release for a frame.</summary>
+    public void Click(string sceneName) => ClickAt(RectangleOf(sceneName).Center);
+
+    public void ClickAt(Point point)
+    {
+        Input.MoveTo(point);
+        Frames();
+        Input.SetLeftButton(true);
+        Frames();
+        Input.SetLeftButton(false);
+        Frames(2);
+    }
+
+    /// <summary>Drags with the left button held from one point to another.</summary>
+    public void Drag(Point from, Point to)
+    {
+        Input.MoveTo(from);
+        Frames();
+        Input.SetLeftButton(true);
+        Frames();
+        for (var step = 1; step <= 5; step++)
+        {
+            Input.MoveTo(new Point(from.X + ((to.X - from.X) * step / 5), from.Y + ((to.Y - from.Y) * step / 5)));
+            Frames();
+        }
+
+        Input.SetLeftButton(false);
+        Frames(2);
+    }
+
+    /// <summary>Types text as the window's text-input event delivers it (each character as the input method sends it).</summary>
+    public void Type(string text)
+    {
+        foreach (var character in text)
+        {
+            Game.TypeCharacter(character);
+        }
+
+        Frames();
+    }
+
+    public void Press(Keys key)
+    {
+        Input.SetKey(key, true);
+        Frames();
+        Input.SetKey(key, false);
+        Frames();
+    }
+
+    public void Wheel(int notches)
+    {
+        Input.TurnWheel(notches);
+        Frames();
+    }
+
+    /// <summary>Draws a frame, keeps it as artifacts/screenshots/<paramref name="name"/>.png and returns its pixels.</summary>
+    public Screenshot Screenshot(string name)
+    {
+        capture = true;
+        Frames();
+        capture = false;
+        var pixels = captured ?? throw new InvalidOperationException("no frame was drawn");
+        var path = Path.Combine(ArtifactsDirectory, name + ".png");
+        PngFile.Write(path, pixels, Width, Height);
+        output?.WriteLine("screenshot: " + path);
+        return new Screenshot(pixels, Width, Height, path);
+    }
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        try
+        {
+            Directory.Delete(DataDirectory, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}
+
+/// <summary>A frame's pixels, with the questions the tests ask of a region.</summary>
+public sealed record Screenshot(Color[] Pixels, int Width, int Height, string Path)
+{
+    public Color At(int x, int y) => Pixels[(y * Width) + x];
+
+    /// <summary>How many distinct colours the region holds: a drawn text or frame has many, an empty area one.</summary>
+    public int ColoursIn(Rectangle region)
+    {
+        var seen = new HashSet<uint>();
+        foreach (var (x, y) in PointsOf(region))
+        {
+            seen.Add(At(x, y).PackedValue);
+        }
+
+        return seen.Count;
+    }
+
+    /// <summary>Pixels of the region that differ from the same region of <paramref name="other"/>.</summary>
+    public int Differences(Screenshot other, Rectangle region) =>
+        PointsOf(region).Count(p => At(p.X, p.Y) != other.At(p.X, p.Y));
+
+    /// <summary>The region's mean brightness, 0 (black) to 255.</summary>
+    public double Brightness(Rectangle region)
+    {
+        var points = PointsOf(region).ToList();
+        return points.Count == 0 ? 0 : points.Average(p => (At(p.X, p.Y).R + At(p.X, p.Y).G + At(p.X, p.Y).B) / 3.0);
+    }
+
+    private IEnumerable<(int X, int Y)> PointsOf(Rectangle region)
+    {
+        var clipped = Rectangle.Intersect(region, new Rectangle(0, 0, Width, Height));
+        for (var y = clipped.Top; y < clipped.Bottom; y++)
+        {
+            for (var x = clipped.Left; x < clipped.Right; x++)
+            {
+                yield return (x, y);
+            }
+        }
+    }
+}
+
+/// <summary>The window's own shell, with the web addresses it was asked to open kept instead of opened.</summary>
+public sealed class RecordingShell(ISystemShell window) : ISystemShell
+{
+    public List<string> OpenedUrls { get; } = new();
+
+    public void OpenUrl(string url) => OpenedUrls.Add(url);
+
+    public void Quit() => window.Quit();
+}
