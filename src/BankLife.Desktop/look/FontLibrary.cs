@@ -3,14 +3,14 @@ using FontStashSharp;
 namespace BankLife.Desktop.Look;
 
 /// <summary>
-/// The game's one typeface: Droid Sans Fallback for Chinese and full-width punctuation, with DejaVu Sans behind it
-/// for Latin letters, digits and typographic marks (“” …), which the Chinese font lacks. Glyphs are rasterised at the
-/// window's scale so text stays sharp however large the window is.
+/// The game's one typeface, Noto Sans CJK SC: Chinese, Latin letters and digits, full-width and typographic
+/// punctuation in one design, so every text sits on one baseline. Glyphs are rasterised at the window's scale so
+/// text stays sharp however large the window is.
 /// </summary>
 public sealed class FontLibrary : IDisposable
 {
-    /// <summary>The chain in the order glyphs are looked up.</summary>
-    public static readonly string[] FontFiles = ["DroidSansFallbackFull.ttf", "DejaVuSans.ttf"];
+    /// <summary>The fonts in the order glyphs are looked up (a fallback chain, should one font ever lack a glyph).</summary>
+    public static readonly string[] FontFiles = ["NotoSansCJKsc-Regular.otf"];
 
     private readonly FontSystem system;
     private readonly Dictionary<int, SpriteFontBase> bySize = new();

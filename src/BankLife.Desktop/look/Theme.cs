@@ -114,6 +114,7 @@ public sealed class Theme
         label.Font = Font(role);
         label.TextColor = color ?? (role == TextRole.Small ? InkMuted : Ink);
         label.Wrap = true;
+        label.VerticalSpacing = role is TextRole.Body or TextRole.Small ? 6 : 2;
         label.Background = null;
     }
 

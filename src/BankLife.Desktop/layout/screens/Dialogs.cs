@@ -60,17 +60,17 @@ public static class Dialogs
 
     public static ScreenLayout Opening { get; } = new("UIManager.开局提示界面")
     {
-        Size = new Point(760, 470),
+        Size = new Point(760, 410),
         Title = "开业大吉",
         Decorations =
         [
             new Decoration(
                 "你的银行开业了！\n银行的资产每小时都在变化；每天要支付员工工资、水费和电费，维护金、水或电用完时银行就会停止营业。\n"
                 + "照顾好自己的健康、心情和疲劳：健康值降到0时，游戏就结束了。\n祝你生意兴隆！",
-                new Rectangle(Pad, 88, 680, 260)),
+                new Rectangle(Pad, 94, 680, 200)),
         ],
         Slots = [new Slot("开局提示界面_关闭", Rectangle.Empty) { Button = ButtonRole.Primary }],
-        Flow = new Rectangle(230, 380, 300, 60),
+        Flow = new Rectangle(230, 322, 300, 60),
         FlowColumns = 1,
     };
 
