@@ -29,17 +29,33 @@ public static class ReferenceSerializer
         return new BinaryFormatter { Binder = new SaveFileNames() }.Deserialize(stream);
     }
 
-    /// <summary>Serializes <paramref name="graph"/> with <paramref name="surrogate"/> writing the members of every <typeparamref name="T"/>.</summary>
-    public static byte[] SerializeWith<T>(object graph, Action<T, SerializationInfo> surrogate)
+    /// <summary>Serializes <paramref name="graph"/>, each surrogate writing the members of every object of its type.</summary>
+    public static byte[] SerializeWith(object graph, params (Type Type, Action<object, SerializationInfo> Write)[] surrogates)
     {
         var selector = new SurrogateSelector();
-        selector.AddSurrogate(typeof(T), new StreamingContext(StreamingContextStates.All), new Surrogate<T>(surrogate));
+        foreach (var (type, write) in surrogates)
+        {
+            selector.AddSurrogate(type, new StreamingContext(StreamingContextStates.All), new Surrogate(write));
+        }
+
         return Serialize(graph, selector);
     }
 
-    private sealed class Surrogate<T>(Action<T, SerializationInfo> write) : ISerializationSurrogate
+    /// <summary>Adds every public field of <paramref name="obj"/> but <paramref name="skip"/>, under its own name and type.</summary>
+    public static void AddFields(object obj, SerializationInfo info, string? skip = null)
     {
-        public void GetObjectData(object obj, SerializationInfo info, StreamingContext context) => write((T)obj, info);
+        foreach (var field in obj.GetType().GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance))
+        {
+            if (field.Name != skip)
+            {
+                info.AddValue(field.Name, field.GetValue(obj), field.FieldType);
+            }
+        }
+    }
+
+    private sealed class Surrogate(Action<object, SerializationInfo> write) : ISerializationSurrogate
+    {
+        public void GetObjectData(object obj, SerializationInfo info, StreamingContext context) => write(obj, info);
 
         public object SetObjectData(object obj, SerializationInfo info, StreamingContext context, ISurrogateSelector? selector) =>
             throw new NotSupportedException("only used for writing");
