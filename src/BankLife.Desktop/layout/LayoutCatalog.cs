@@ -19,6 +19,11 @@ public static class LayoutCatalog
         Dialogs.Opening,
         Dialogs.Death,
         Dialogs.Prompt,
+        BankScreens.Bank,
+        BankScreens.Management,
+        BankScreens.Equipment,
+        BankScreens.Help,
+        BankScreens.Fund,
     ];
 
     private static readonly Dictionary<string, ScreenLayout> ByPanel = Dedicated.ToDictionary(layout => layout.Panel, StringComparer.Ordinal);

@@ -67,7 +67,8 @@ public sealed class ViewPlan
         var nested = new List<Widget>();
         foreach (var child in panel.Children)
         {
-            if (child is Panel)
+            // A panel with widgets of its own is a screen over this one; an empty one is a sign drawn on it.
+            if (child is Panel && child.Children.Count > 0)
             {
                 nested.Add(child);
                 continue;

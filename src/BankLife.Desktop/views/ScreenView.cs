@@ -23,6 +23,7 @@ public sealed class ScreenView : IBinding
     private readonly SceneWidget panel;
     private readonly MyraPanel root;
     private readonly List<IBinding> children = new();
+    private readonly List<MyraWidget> elements = new();
     private readonly ViewContext context;
 
     public ScreenView(ScreenPlan plan, ViewContext context)
@@ -56,9 +57,16 @@ public sealed class ScreenView : IBinding
             return;
         }
 
-        foreach (var child in children)
+        for (var i = 0; i < children.Count; i++)
         {
-            child.Sync();
+            var child = children[i];
+            // A widget the scene hides (a sign, a label shown only sometimes) is hidden with its caption.
+            var visible = child.Scene.ActiveSelf;
+            elements[i].Visible = visible;
+            if (visible)
+            {
+                child.Sync();
+            }
         }
     }
 
@@ -105,7 +113,7 @@ public sealed class ScreenView : IBinding
             }
 
             var binding = Bind(placed);
-            var element = WidgetFactory.WithCaption(binding, placed.Slot!.Caption, context);
+            var element = Element(WidgetFactory.WithCaption(binding, placed.Slot!.Caption, context));
             Place(element, placed.Slot.Area);
             frame.Widgets.Add(element);
         }
@@ -161,11 +169,12 @@ public sealed class ScreenView : IBinding
             if (placed.Scene is SceneButton)
             {
                 buttons.Add(binding);
+                Element(binding.View);
                 continue;
             }
 
             var caption = placed.Slot?.Caption ?? (WidgetFactory.IsControl(placed.Scene) ? CaptionOf(placed.Scene.Name) : null);
-            var element = WidgetFactory.WithCaption(binding, caption, context);
+            var element = Element(WidgetFactory.WithCaption(binding, caption, context));
             if (WidgetFactory.IsControl(placed.Scene))
             {
                 element.Height = Theme.InputHeight;
@@ -207,6 +216,13 @@ public sealed class ScreenView : IBinding
     }
 
     private T Part<T>(T view) where T : MyraWidget => ViewContext.Tag(view, panel, primary: false);
+
+    /// <summary>Notes the outermost widget drawn for the binding added last (its caption row, or its view).</summary>
+    private MyraWidget Element(MyraWidget element)
+    {
+        elements.Add(element);
+        return element;
+    }
 
     private static void Place(MyraWidget view, Rectangle area)
     {

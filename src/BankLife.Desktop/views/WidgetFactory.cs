@@ -21,6 +21,7 @@ public static class WidgetFactory
         Dropdown dropdown => new DropdownView(dropdown, context),
         SceneSlider slider => new SliderView(slider, context),
         Scrollbar scrollbar => new ScrollbarView(scrollbar, context),
+        BankLife.Platform.UI.Panel { Children.Count: 0 } sign => new BadgeView(sign, slot, context),
         _ => new ContainerView(widget, context),
     };
 
@@ -28,11 +29,12 @@ public static class WidgetFactory
     public static bool IsControl(SceneWidget widget) => widget is BankLife.Platform.UI.InputField or Dropdown or SceneSlider;
 
     /// <summary>
-    /// The view with its caption on the left when the slot gives one; the caption is a part of the same widget.
+    /// The view with its caption on the left when the slot gives one (a badge shows its caption itself); the caption
+    /// is a part of the same widget.
     /// </summary>
     public static Myra.Graphics2D.UI.Widget WithCaption(IBinding binding, string? caption, ViewContext context, int captionWidth = 150)
     {
-        if (caption is null)
+        if (caption is null || binding is BadgeView)
         {
             return binding.View;
         }

@@ -258,3 +258,44 @@ public sealed class RecordingShell(ISystemShell window) : ISystemShell
 
     public void Quit() => window.Quit();
 }
+
+/// <summary>Gets a window to the main screen of a new game the quick way (the flow itself is tested by mouse and keyboard).</summary>
+public static class GameWindowExtensions
+{
+    public static GameWindow StartNewGame(this GameWindow window, int country = 0)
+    {
+        var ui = window.Scene.UI;
+        window.Click("开始界面_新游戏");
+        ui.角色创建界面_玩家姓氏输入框.Type("王");
+        ui.角色创建界面_玩家名称输入框.Type("小明");
+        ui.角色创建界面_银行名称输入框.Type("天天银行");
+        ui.角色创建界面_国家选择框.Select(country);
+        window.Click("角色创建界面_创建");
+        window.Click("开局提示界面_关闭");
+        window.Wait(0.6);
+        Assert.True(ui.游戏主界面.ActiveSelf && !ui.开局提示界面.ActiveSelf, "the new game did not reach the main screen");
+        return window;
+    }
+
+    /// <summary>Clicks a button and lets its fade pass; fails when the button's view is not on screen.</summary>
+    public static void ClickAndSettle(this GameWindow window, string button)
+    {
+        var view = window.View.Find(button) ?? throw new KeyNotFoundException(button);
+        Assert.True(IsShown(view.View), button + " is not on screen");
+        window.Click(button);
+        window.Wait(0.6);
+    }
+
+    public static bool IsShown(Myra.Graphics2D.UI.Widget view)
+    {
+        for (var at = view; at is not null; at = at.Parent)
+        {
+            if (!at.Visible)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+}

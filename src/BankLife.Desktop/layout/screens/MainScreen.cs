@@ -43,6 +43,8 @@ public static class MainScreen
             Money("UIManager.游戏主界面_U币", 2),
             Money("UIManager.游戏主界面_E币", 3),
             new Slot("游戏主界面_时间速度", new Rectangle(Margin + 20, BodyY + 20, SideWidth - 40, Theme.ButtonHeight)) { Button = ButtonRole.Primary },
+            // Shown by the bank only while it stands still: in red in the status card, where it cannot be missed.
+            new Slot("BankManager.游戏主界面_银行停运标志", new Rectangle(704, 82, 240, 36)) { Tint = _ => Theme.Danger },
             new Slot("GmManager.日志内容文本", new Rectangle(LogCard.X + 20, LogCard.Y + 52, LogCard.Width - 64, LogCard.Height - 68))
             {
                 ScrolledBy = "GmManager.日志滚动条",

@@ -1,0 +1,93 @@
+using BankLife.Desktop.Layout;
+using BankLife.Desktop.Look;
+using BankLife.Desktop.Tests.Support;
+using BankLife.Platform.UI;
+
+namespace BankLife.Desktop.Tests.Layout;
+
+/// <summary>What the window will draw, checked on the scene and the layouts alone.</summary>
+public sealed class ViewPlanTests
+{
+    [Fact]
+    public void Every_widget_of_the_scene_has_exactly_one_place_in_the_plan()
+    {
+        var scene = HeadlessScene.Create();
+        var plan = ViewPlan.For(scene.Root);
+        var places = new Dictionary<Widget, int>(ReferenceEqualityComparer.Instance);
+        void Count(Widget widget) => places[widget] = places.GetValueOrDefault(widget) + 1;
+        void CountWithInside(Widget widget)
+        {
+            Count(widget);
+            if (widget is not Panel and not TextLabel && widget.GetType() == typeof(Widget))
+            {
+                // A plain container draws its own children.
+                foreach (var child in widget.Children)
+                {
+                    CountWithInside(child);
+                }
+            }
+        }
+
+        foreach (var screen in plan.Screens)
+        {
+            Count(screen.Panel);
+            foreach (var placed in screen.Widgets)
+            {
+                CountWithInside(placed.Scene);
+            }
+        }
+
+        plan.Audio.ToList().ForEach(Count);
+        Count(plan.Notices!);
+
+        foreach (var (name, widget) in scene.Widgets)
+        {
+            Assert.True(places.TryGetValue(widget, out var count) && count == 1, $"{name} is placed {places.GetValueOrDefault(widget)} times");
+        }
+    }
+
+    [Fact]
+    public void Every_slot_of_a_layout_names_a_widget_of_its_screen()
+    {
+        var plan = ViewPlan.For(HeadlessScene.Create().Root);
+
+        Assert.Empty(plan.UnknownSlots);
+        foreach (var layout in LayoutCatalog.Dedicated)
+        {
+            Assert.Contains(plan.Screens, screen => screen.Panel.Name == layout.Panel);
+        }
+    }
+
+    [Fact]
+    public void A_panel_without_a_layout_of_its_own_is_laid_out_automatically_with_all_its_widgets()
+    {
+        var panel = new Panel("XingDongManager.行动界面_酒吧界面");
+        panel.Add(new TextLabel("XingDongManager.酒吧界面_账单", "账单：0"));
+        panel.Add(new InputField("XingDongManager.酒吧界面_数量输入框"));
+        panel.Add(new Button("酒吧界面_返回", "返回"));
+        var root = new Widget("画布");
+        root.Add(panel);
+
+        var screen = Assert.Single(ViewPlan.For(root).Screens);
+
+        Assert.False(LayoutCatalog.HasDedicated(panel.Name));
+        Assert.Equal("酒吧", screen.Layout.Title);
+        Assert.All(screen.Widgets, placed => Assert.True(placed.InFlow));
+        Assert.Equal(3, screen.Widgets.Count);
+    }
+
+    [Theory]
+    [InlineData("BankManager.银行界面_银行管理界面", "银行管理")]
+    [InlineData("UIManager.设置界面", "设置")]
+    [InlineData("GuPiaoManager.股票界面", "股票")]
+    public void Automatic_titles_come_from_the_panel_name(string panel, string title) =>
+        Assert.Equal(title, LayoutCatalog.TitleOf(panel));
+
+    [Fact]
+    public void No_text_is_set_below_the_smallest_size()
+    {
+        var roles = LayoutCatalog.Dedicated.SelectMany(l => l.Slots.Select(s => s.Text).Concat(l.Decorations.Select(d => d.Role)));
+
+        Assert.All(roles.Concat(Enum.GetValues<TextRole>()), role => Assert.True(Theme.SizeOf(role) >= 18, role + " is smaller than 18 px"));
+    }
+}
