@@ -71,24 +71,27 @@ public static class NrbfReading
     }
 
     public static ObscuredInt RequireObscuredInt(this ClassRecord record, string member, string owner) =>
-        ObscuredNumberLayout.ReadInt(record.RequireClass(member, owner), owner + "." + member);
+        ObscuredNumberLayout.TryReadInt(record.RequireClass(member, owner), out var value)
+            ? value
+            : throw new NrbfFormatException(owner + "." + member + " is not a 32-bit tamper-resistant number");
 
     public static ObscuredLong RequireObscuredLong(this ClassRecord record, string member, string owner) =>
-        ObscuredNumberLayout.ReadLong(record.RequireClass(member, owner), owner + "." + member);
+        ObscuredNumberLayout.TryReadLong(record.RequireClass(member, owner), out var value)
+            ? value
+            : throw new NrbfFormatException(owner + "." + member + " is not a 64-bit tamper-resistant number");
 
     private static T Require<T>(ClassRecord record, string member, string owner, string expected)
     {
-        if (!record.HasMember(member))
-        {
-            throw new NrbfFormatException(owner + " has no member " + member);
-        }
-
         object? value;
         try
         {
             value = record.GetRawValue(member);
         }
-        catch (Exception error) when (error is InvalidOperationException or SerializationException or KeyNotFoundException)
+        catch (KeyNotFoundException error)
+        {
+            throw new NrbfFormatException(owner + " has no member " + member, error);
+        }
+        catch (Exception error) when (error is InvalidOperationException or SerializationException)
         {
             throw new NrbfFormatException(owner + "." + member + " cannot be read", error);
         }

@@ -26,9 +26,41 @@ public static class ObscuredNumberLayout
         new(EncodedMember, NrbfMemberType.Of(NrbfPrimitiveType.Int64)),
     ];
 
-    public static ObscuredInt ReadInt(ClassRecord number, string owner) =>
-        ObscuredInt.FromStored(number.RequireInt32(MaskMember, owner), number.RequireInt32(EncodedMember, owner));
+    /// <summary>Reads a number laid out as above; false when <paramref name="number"/> is not one of 32 bits.</summary>
+    public static bool TryReadInt(ClassRecord number, out ObscuredInt value)
+    {
+        if (TryRead(number, MaskMember) is int mask && TryRead(number, EncodedMember) is int encoded)
+        {
+            value = ObscuredInt.FromStored(mask, encoded);
+            return true;
+        }
 
-    public static ObscuredLong ReadLong(ClassRecord number, string owner) =>
-        ObscuredLong.FromStored(number.RequireInt64(MaskMember, owner), number.RequireInt64(EncodedMember, owner));
+        value = default;
+        return false;
+    }
+
+    /// <summary>Reads a number laid out as above; false when <paramref name="number"/> is not one of 64 bits.</summary>
+    public static bool TryReadLong(ClassRecord number, out ObscuredLong value)
+    {
+        if (TryRead(number, MaskMember) is long mask && TryRead(number, EncodedMember) is long encoded)
+        {
+            value = ObscuredLong.FromStored(mask, encoded);
+            return true;
+        }
+
+        value = default;
+        return false;
+    }
+
+    private static object? TryRead(ClassRecord number, string member)
+    {
+        try
+        {
+            return number.GetRawValue(member);
+        }
+        catch (Exception error) when (error is KeyNotFoundException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
 }

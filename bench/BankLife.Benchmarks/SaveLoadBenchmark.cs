@@ -1,0 +1,142 @@
+using System.Runtime.Serialization.Formatters.Binary;
+using BankLife.Game;
+using BankLife.Platform;
+using BankLife.Platform.Storage;
+using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Columns;
+using BenchmarkDotNet.Configs;
+using BenchmarkDotNet.Reports;
+using BenchmarkDotNet.Running;
+
+namespace BankLife.Benchmarks;
+
+#pragma warning disable SYSLIB0011 // the reference serializer is measured here as the baseline, never used by the game
+
+/// <summary>
+/// Saving and loading one game's save record, the game's own writer and reader beside the reference serializer of
+/// the same format on the same record: in memory, and through the same atomic file (temporary file, flushed to disk,
+/// replaced with a backup). The "file bytes" column is the size of what each writes.
+/// </summary>
+[MemoryDiagnoser]
+[GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory)]
+[CategoriesColumn]
+[Config(typeof(WithFileSize))]
+public class SaveLoadBenchmark
+{
+    private SaveManager record = null!;
+    private byte[] own = null!;
+    private byte[] reference = null!;
+    private AtomicFile ownFile = null!;
+    private AtomicFile referenceFile = null!;
+    private string directory = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        AppContext.SetSwitch("System.Runtime.Serialization.EnableUnsafeBinaryFormatterSerialization", true);
+        record = SaveRecords.Played();
+        own = SaveFileFormat.Encode(record);
+        reference = ReferenceEncode(record);
+        directory = Path.Combine(Path.GetTempPath(), "banklife-bench", Guid.NewGuid().ToString("N"));
+        ownFile = new AtomicFile(DiskFileSystem.Instance, Path.Combine(directory, "own", "save_automatic1"));
+        referenceFile = new AtomicFile(DiskFileSystem.Instance, Path.Combine(directory, "reference", "save_automatic1"));
+        ownFile.Write(own);
+        referenceFile.Write(reference);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => Directory.Delete(directory, recursive: true);
+
+    [Benchmark(Baseline = true), BenchmarkCategory("encode")]
+    public byte[] ReferenceEncode() => ReferenceEncode(record);
+
+    [Benchmark, BenchmarkCategory("encode")]
+    public byte[] OwnEncode() => SaveFileFormat.Encode(record);
+
+    [Benchmark(Baseline = true), BenchmarkCategory("decode")]
+    public object ReferenceDecode() => ReferenceDecode(reference);
+
+    [Benchmark, BenchmarkCategory("decode")]
+    public SaveManager OwnDecode() => SaveFileFormat.Decode(own);
+
+    [Benchmark(Baseline = true), BenchmarkCategory("save to disk")]
+    public void ReferenceSave() => referenceFile.Write(ReferenceEncode(record));
+
+    [Benchmark, BenchmarkCategory("save to disk")]
+    public void OwnSave() => ownFile.Write(SaveFileFormat.Encode(record));
+
+    [Benchmark(Baseline = true), BenchmarkCategory("load from disk")]
+    public object ReferenceLoad() => ReferenceDecode(referenceFile.Read(SaveFileFormat.MaxFileLength));
+
+    [Benchmark, BenchmarkCategory("load from disk")]
+    public SaveManager OwnLoad() => SaveFileFormat.Decode(ownFile.Read(SaveFileFormat.MaxFileLength));
+
+    private static byte[] ReferenceEncode(SaveManager save)
+    {
+        using var stream = new MemoryStream();
+        new BinaryFormatter().Serialize(stream, save);
+        return stream.ToArray();
+    }
+
+    private static object ReferenceDecode(byte[] content)
+    {
+        using var stream = new MemoryStream(content);
+        return new BinaryFormatter().Deserialize(stream);
+    }
+
+    /// <summary>The size of the file each side writes for the same record, measured once in the process that prints the table.</summary>
+    private sealed class WithFileSize : ManualConfig
+    {
+        public WithFileSize() => AddColumn(new FileSizeColumn());
+    }
+
+    private sealed class FileSizeColumn : IColumn
+    {
+        private readonly Lazy<(int Own, int Reference)> sizes = new(() =>
+        {
+            AppContext.SetSwitch("System.Runtime.Serialization.EnableUnsafeBinaryFormatterSerialization", true);
+            var save = SaveRecords.Played();
+            return (SaveFileFormat.Encode(save).Length, ReferenceEncode(save).Length);
+        });
+
+        public string Id => nameof(FileSizeColumn);
+        public string ColumnName => "File bytes";
+        public bool AlwaysShow => true;
+        public ColumnCategory Category => ColumnCategory.Custom;
+        public int PriorityInCategory => 0;
+        public bool IsNumeric => true;
+        public UnitType UnitType => UnitType.Size;
+        public string Legend => "Size of the save file each serializer writes for the same record";
+
+        public string GetValue(Summary summary, BenchmarkCase benchmarkCase) =>
+            (benchmarkCase.Descriptor.WorkloadMethod.Name.StartsWith("Own", StringComparison.Ordinal) ? sizes.Value.Own : sizes.Value.Reference)
+                .ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+        public string GetValue(Summary summary, BenchmarkCase benchmarkCase, SummaryStyle style) => GetValue(summary, benchmarkCase);
+
+        public bool IsDefault(Summary summary, BenchmarkCase benchmarkCase) => false;
+
+        public bool IsAvailable(Summary summary) => true;
+    }
+}
+
+/// <summary>The save record of a game played for a while: every field away from its start value.</summary>
+internal static class SaveRecords
+{
+    public static SaveManager Played()
+    {
+        var scene = BenchScene.Create(new SystemRandomRange(7));
+        scene.Advance(TimeSpan.FromSeconds(60));
+        scene.QianDao.上次签到时间 = new DateTime(2025, 6, 7, 0, 0, 0, DateTimeKind.Local);
+        scene.QianDao.签到次数 = 3;
+        scene.XingDong.酒吧_待付款 = 120;
+        scene.ZiChan.房产等级 = 2;
+        foreach (var stock in scene.GuPiao.股票数组)
+        {
+            stock.我的持有 = 100;
+            stock.上次股价 = stock.股票价格 - 10;
+        }
+
+        return scene.CunDang.创建存档();
+    }
+}
