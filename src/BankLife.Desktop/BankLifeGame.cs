@@ -76,6 +76,8 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         }
     }
 
+    public bool IsFullScreen => graphics.IsFullScreen;
+
     public void ToggleFullScreen()
     {
         if (graphics.IsFullScreen)
@@ -161,7 +163,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
         // Closing the window during a game keeps it: the scene saves before the program ends.
-        // SAVE-ON-EXIT: Scene.Guard(Scene.SaveOnExit);
+        Scene?.SaveOnExit();
         Audio?.Dispose();
         base.OnExiting(sender, args);
     }

@@ -15,7 +15,7 @@ public sealed class LogView : IBinding
 {
     private readonly TextLabel label;
     private readonly Scrollbar scrollbar;
-    private readonly Myra.Graphics2D.UI.Panel view;
+    private readonly LogWindow view;
     private readonly Label text;
     private readonly int lineHeight;
     private int version = -1;
@@ -27,10 +27,9 @@ public sealed class LogView : IBinding
     {
         this.label = label;
         this.scrollbar = scrollbar;
-        view = ViewContext.Tag(new Myra.Graphics2D.UI.Panel { ClipToBounds = true }, label, primary: true);
         text = ViewContext.Tag(context.Theme.Text("", TextRole.Body), label, primary: false);
         text.VerticalSpacing = 4;
-        view.Widgets.Add(text);
+        view = ViewContext.Tag(new LogWindow { Content = text }, label, primary: true);
         lineHeight = context.Theme.Font(TextRole.Body).LineHeight + text.VerticalSpacing;
     }
 
@@ -52,13 +51,30 @@ public sealed class LogView : IBinding
             text.Text = LabelView.ForDisplay(label.Text);
             var width = Math.Max(1, view.ActualBounds.Width);
             text.Width = width;
+            text.Height = null;
             contentHeight = text.Measure(new Point(width, int.MaxValue)).Y;
+            // The text fills the window at least, so a short log still starts at the top.
+            text.Height = Math.Max(contentHeight, size);
         }
 
         if (relayout || scrollbar.Value != shownValue)
         {
             shownValue = scrollbar.Value;
-            text.Top = -(int)MathF.Round((1f - shownValue) * ScrollRange);
+            view.ScrollPosition = new Point(0, (int)MathF.Round((1f - shownValue) * ScrollRange));
+        }
+    }
+
+    /// <summary>A clipped window onto the text, moved only from the scroll bar: the wheel goes through the scene.</summary>
+    private sealed class LogWindow : ScrollViewer
+    {
+        public LogWindow()
+        {
+            ShowHorizontalScrollBar = false;
+            ShowVerticalScrollBar = false;
+        }
+
+        public override void OnMouseWheel(float delta)
+        {
         }
     }
 

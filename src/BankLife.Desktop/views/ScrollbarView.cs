@@ -20,6 +20,11 @@ public sealed class ScrollbarView : IBinding
         view.Background = context.Theme.Brush(Theme.InputFill);
         view.Border = context.Theme.Brush(Theme.InputBorder);
         view.BorderThickness = new Thickness(1);
+        view.ImageButton.Background = context.Theme.Brush(Theme.Gold);
+        view.ImageButton.OverBackground = context.Theme.Brush(Theme.GoldBright);
+        view.ImageButton.PressedBackground = context.Theme.Brush(Theme.GoldDeep);
+        view.ImageButton.Width = 14;
+        view.ImageButton.Height = 44;
         view.ValueChangedByUser += (_, args) => scrollbar.Value = ToSlider(args.NewValue);
     }
 

@@ -17,10 +17,18 @@ public sealed class SliderView : IBinding
     {
         this.slider = slider;
         view = ViewContext.Tag(new HorizontalSlider { Minimum = slider.Min, Maximum = slider.Max, Value = slider.Value }, slider, primary: true);
-        view.Background = context.Theme.Brush(Theme.InputFill);
-        view.Border = context.Theme.Brush(Theme.InputBorder);
+        var theme = context.Theme;
+        view.Background = theme.Brush(Theme.InputFill);
+        view.Border = theme.Brush(Theme.InputBorder);
         view.BorderThickness = new Thickness(1);
+        view.Height = 14;
         view.VerticalAlignment = VerticalAlignment.Center;
+        // The knob: a gold handle that stands out of the track.
+        view.ImageButton.Background = theme.Brush(Theme.Gold);
+        view.ImageButton.OverBackground = theme.Brush(Theme.GoldBright);
+        view.ImageButton.PressedBackground = theme.Brush(Theme.GoldDeep);
+        view.ImageButton.Width = 18;
+        view.ImageButton.Height = 34;
         view.ValueChangedByUser += (_, args) => context.Scene.Guard(() => slider.Move(args.NewValue));
     }
 

@@ -47,7 +47,7 @@ public static class WidgetFactory
         label.Wrap = false;
         row.Widgets.Add(label);
         Grid.SetColumn(binding.View, 1);
-        binding.View.VerticalAlignment = IsControl(binding.Scene) ? VerticalAlignment.Stretch : VerticalAlignment.Center;
+        binding.View.VerticalAlignment = binding.Scene is BankLife.Platform.UI.InputField or Dropdown ? VerticalAlignment.Stretch : VerticalAlignment.Center;
         row.Widgets.Add(binding.View);
         return row;
     }

@@ -119,12 +119,12 @@ public sealed class GameWindow : IDisposable
         return ToWindow(binding.View);
     }
 
-    public Rectangle ToWindow(Myra.Graphics2D.UI.Widget view)
+    public static Rectangle ToWindow(Myra.Graphics2D.UI.Widget view)
     {
-        var bounds = view.ActualBounds;
-        var topLeft = view.ToGlobal(new Point(0, 0));
-        var scale = Game.UiScale;
-        return new Rectangle((int)(topLeft.X * scale), (int)(topLeft.Y * scale), (int)(bounds.Width * scale), (int)(bounds.Height * scale));
+        // ToGlobal goes through the desktop's scale too, so both corners come out in window pixels.
+        var topLeft = view.ToGlobal(Point.Zero);
+        var bottomRight = view.ToGlobal(new Point(view.Bounds.Width, view.Bounds.Height));
+        return new Rectangle(topLeft.X, topLeft.Y, bottomRight.X - topLeft.X, bottomRight.Y - topLeft.Y);
     }
 
     /// <summary>A left click in the middle of a widget's view: move, press for a frame, release for a frame.</summary>

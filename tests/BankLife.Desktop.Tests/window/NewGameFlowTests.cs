@@ -31,7 +31,7 @@ public sealed class NewGameFlowTests(ITestOutputHelper output)
 
         // Country U国 from the drop-down by mouse.
         var countries = (DropdownView)window.View.Find("UIManager.角色创建界面_国家选择框")!;
-        window.ClickAt(window.ToWindow(countries.Options[1]).Center);
+        window.ClickAt(GameWindow.ToWindow(countries.Options[1]).Center);
         Assert.Equal(1, ui.角色创建界面_国家选择框.Value);
 
         var creation = window.Screenshot("02-character-creation");

@@ -32,7 +32,7 @@ public static class Dialogs
 
     public static ScreenLayout Settings { get; } = new("UIManager.设置界面")
     {
-        Size = new Point(660, 500),
+        Size = new Point(660, 420),
         Title = "设置",
         Slots =
         [
@@ -40,7 +40,7 @@ public static class Dialogs
             new Slot("UIManager.音效音量滑动条", new Rectangle(Pad, 164, 580, 46)) { Caption = "音效音量" },
             new Slot("设置界面_返回", Rectangle.Empty) { Button = ButtonRole.Primary },
         ],
-        Flow = new Rectangle(Pad, 240, 580, 230),
+        Flow = new Rectangle(Pad, 240, 580, 150),
         FlowColumns = 2,
     };
 

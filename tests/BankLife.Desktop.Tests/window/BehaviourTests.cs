@@ -1,0 +1,179 @@
+using BankLife.Desktop.Tests.Support;
+using BankLife.Desktop.Views;
+using Microsoft.Xna.Framework;
+using GameWindow = BankLife.Desktop.Tests.Support.GameWindow;
+using Microsoft.Xna.Framework.Input;
+using Xunit.Abstractions;
+
+namespace BankLife.Desktop.Tests.Window;
+
+/// <summary>What the window does besides drawing screens: notices, fades, the log's wheel, sound, scaling, exit.</summary>
+public sealed class BehaviourTests(ITestOutputHelper output)
+{
+    [SkippableFact]
+    public void Several_notices_show_together_and_each_goes_2_5_s_after_its_own_start()
+    {
+        using var window = GameWindow.Open(output).StartNewGame();
+        var notices = window.View.Notices!;
+
+        window.Click("游戏主界面_时间速度");
+        window.Wait(0.4);
+        window.Click("游戏主界面_时间速度");
+        window.Wait(0.4);
+        window.Scene.UI.弹出提示("第三条提示");
+        window.Wait(0.4);
+
+        var shown = notices.Notices.ToList();
+        Assert.Equal(["时间流逝速度变为2倍", "时间流逝速度变为1倍", "第三条提示"], shown.Select(n => n.Text));
+        Assert.All(shown, n => Assert.True(n.Opacity > 0.5f, n.Text + " is not visible"));
+        var shot = window.Screenshot("30-three-notices");
+        Assert.True(shot.ColoursIn(GameWindow.ToWindow(window.View.Notices!.View)) > 20);
+
+        // The first was made about 1.3 s ago: it goes at 2.5 s, the others later, each on its own time.
+        window.Wait(1.3);
+        Assert.Equal(["时间流逝速度变为1倍", "第三条提示"], notices.Notices.Select(n => n.Text));
+        window.Wait(0.5);
+        Assert.Equal(["第三条提示"], notices.Notices.Select(n => n.Text));
+        window.Wait(0.5);
+        Assert.Empty(notices.Notices);
+    }
+
+    [SkippableFact]
+    public void The_black_fade_never_holds_up_the_screen_under_it()
+    {
+        using var window = GameWindow.Open(output).StartNewGame();
+        var centre = new Rectangle(440, 260, 400, 200);
+        var before = window.Screenshot("31-before-fade").Brightness(centre);
+
+        window.Click("游戏主界面_角色");
+        // The character screen is there at once, under a fade that is nearly black at first.
+        Assert.True(window.Scene.Player.角色界面.ActiveSelf);
+        Assert.True(window.View.Screens.Single(s => s.Scene == window.Scene.Player.角色界面).Shown);
+        var fade = Assert.Single(window.View.Notices!.Fades);
+        Assert.True(fade > 0.7f, "the fade starts at " + fade);
+        var dark = window.Screenshot("32-fade-start").Brightness(centre);
+
+        window.Wait(0.5);
+        Assert.Empty(window.View.Notices!.Fades);
+        var after = window.Screenshot("33-fade-over").Brightness(centre);
+        Assert.True(dark < after && dark < before, $"brightness {before:F0} → {dark:F0} → {after:F0}");
+
+        // Clicks reach the screen while a fade plays.
+        window.Click("角色界面_返回");
+        Assert.False(window.Scene.Player.角色界面.ActiveSelf);
+    }
+
+    [SkippableFact]
+    public void The_wheel_scrolls_the_log_and_a_new_line_brings_it_back_to_the_newest()
+    {
+        using var window = GameWindow.Open(output).StartNewGame();
+        var gm = window.Scene.Gm;
+        for (var i = 1; i <= 40; i++)
+        {
+            gm.新增日志("第" + i + "条日志：银行今日盈利" + (i * 37) + "C币");
+        }
+
+        window.Frames(2);
+        var log = (LogView)window.View.Find("GmManager.日志内容文本")!;
+        Assert.True(log.ScrollRange > 0, "forty lines should not fit");
+        Assert.Equal(0f, gm.日志滚动条.Value);
+        var area = window.RectangleOf("GmManager.日志内容文本");
+        var bottom = window.Screenshot("40-log-newest");
+
+        window.Input.MoveTo(area.Center);
+        window.Wheel(3);
+        Assert.True(gm.日志滚动条.Value > 0f, "the wheel did not move the log's scroll bar");
+        var scrolled = window.Screenshot("41-log-scrolled-up");
+        Assert.True(scrolled.Differences(bottom, area) > 200, "the log did not move on screen");
+
+        window.Wheel(-100);
+        Assert.Equal(0f, gm.日志滚动条.Value);
+        window.Wheel(100);
+        Assert.Equal(1f, gm.日志滚动条.Value);
+        gm.新增日志("最新的一条");
+        window.Frames();
+        Assert.Equal(0f, gm.日志滚动条.Value);
+    }
+
+    [SkippableFact]
+    public void The_volume_sliders_act_on_the_music_and_every_click_plays_the_effect()
+    {
+        using var window = GameWindow.Open(output).StartNewGame();
+        var ui = window.Scene.UI;
+        var audio = window.Game.Audio;
+        Assert.NotNull(audio); // OpenAL's silent device stands in for speakers here
+        var clicks = audio.ClicksPlayed;
+
+        window.ClickAndSettle("游戏主界面_设置");
+        Assert.True(audio.ClicksPlayed > clicks, "the button's click was not played");
+
+        var slider = window.RectangleOf("UIManager.音乐音量滑动条");
+        var knob = ((SliderView)window.View.Find("UIManager.音乐音量滑动条")!).Slider.ImageButton;
+        window.Drag(GameWindow.ToWindow(knob).Center, new Point(slider.Left - 40, slider.Center.Y));
+        Assert.True(ui.音乐播放器.Volume < 0.05f, "music volume is " + ui.音乐播放器.Volume);
+        var music = Assert.Single(audio.Loops).Instance;
+        Assert.Equal(ui.音乐播放器.Volume, music.Volume, 3);
+
+        var effects = window.RectangleOf("UIManager.音效音量滑动条");
+        window.ClickAt(new Point(effects.Left + (effects.Width / 4), effects.Center.Y));
+        Assert.InRange(ui.音效播放器.Volume, 0.1f, 0.5f);
+        window.Screenshot("42-settings-volumes");
+    }
+
+    [SkippableFact]
+    public void The_interface_scales_with_the_window_and_F11_toggles_fullscreen()
+    {
+        using var window = GameWindow.Open(output);
+        var small = window.RectangleOf("开始界面_新游戏");
+
+        window.Game.Resize(1920, 1080);
+        window.Frames(2);
+        Assert.Equal(1.5f, window.Game.UiScale, 3);
+        var shot = window.Screenshot("50-start-1920x1080");
+        Assert.Equal((1920, 1080), (shot.Width, shot.Height));
+        var large = window.RectangleOf("开始界面_新游戏");
+        Assert.InRange(large.Width, small.Width * 1.45, small.Width * 1.55);
+        Assert.True(shot.ColoursIn(large) > 20, "the scaled button is blank");
+        window.Click("开始界面_新游戏");
+        Assert.True(window.Scene.UI.角色创建界面.ActiveSelf, "a click on the scaled button missed it");
+
+        window.Game.Resize(1000, 720);
+        window.Frames(2);
+        window.Wait(0.6);
+        Assert.Equal(1000f / 1280f, window.Game.UiScale, 3);
+        window.Screenshot("51-creation-1000x720");
+
+        window.Press(Keys.F11);
+        Assert.True(window.Game.Window.ClientBounds.Width > 0);
+        Assert.True(window.Game.IsFullScreen);
+        window.Press(Keys.F11);
+        Assert.False(window.Game.IsFullScreen);
+        Assert.Equal((1280, 720), (window.Game.GraphicsDevice.PresentationParameters.BackBufferWidth, window.Game.GraphicsDevice.PresentationParameters.BackBufferHeight));
+    }
+
+    [SkippableFact]
+    public void Death_leads_back_to_the_start_screen_and_closing_the_window_in_a_game_saves_it()
+    {
+        using (var window = GameWindow.Open(output).StartNewGame())
+        {
+            window.Scene.Player.健康值 = 0;
+            window.Wait(1.1);
+            Assert.True(window.Scene.UI.死亡界面.ActiveSelf);
+            window.Wait(0.6);
+            var death = window.Screenshot("60-death");
+            Assert.True(death.ColoursIn(window.RectangleOf("UIManager.死亡界面_介绍")) > 8, "the death notice is not drawn");
+            window.ClickAndSettle("死亡界面_退出");
+            Assert.True(window.Scene.UI.开始界面.ActiveSelf);
+            Assert.False(window.Scene.UI.死亡界面.ActiveSelf);
+        }
+
+        using (var window = GameWindow.Open(output).StartNewGame())
+        {
+            var save = Path.Combine(window.DataDirectory, "Config", "save_automatic1");
+            Assert.False(File.Exists(save));
+            window.Game.Exit();
+            window.Frames();
+            Assert.True(File.Exists(save), "closing the window during a game did not save it");
+        }
+    }
+}
