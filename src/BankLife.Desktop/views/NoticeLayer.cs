@@ -124,12 +124,15 @@ public sealed class NoticeLayer : IBinding
         var label = copy.Children.OfType<TextLabel>().FirstOrDefault();
         var text = ViewContext.Tag(theme.Text(LabelView.ForDisplay(label?.Text ?? ""), TextRole.Body), canvas, primary: false);
         text.TextAlign = FontStashSharp.RichText.TextHorizontalAlignment.Center;
+        text.HorizontalAlignment = HorizontalAlignment.Center;
         text.MaxWidth = 900;
         var box = ViewContext.Tag(new MyraPanel(), canvas, primary: false);
         theme.StyleFrame(box);
         box.Background = theme.Brush(Theme.NoticeFill);
         box.Padding = new Thickness(32, 14);
         box.HorizontalAlignment = HorizontalAlignment.Center;
+        box.VerticalAlignment = VerticalAlignment.Top;
+        box.MinWidth = 360;
         box.Enabled = false;
         box.Widgets.Add(text);
         view.Widgets.Add(box);

@@ -20,6 +20,8 @@ public sealed class ScrollbarView : IBinding
         view.Background = context.Theme.Brush(Theme.InputFill);
         view.Border = context.Theme.Brush(Theme.InputBorder);
         view.BorderThickness = new Thickness(1);
+        // The stock knob image gives way to a plain gold handle of the theme.
+        view.ImageButton.Content = null;
         view.ImageButton.Background = context.Theme.Brush(Theme.Gold);
         view.ImageButton.OverBackground = context.Theme.Brush(Theme.GoldBright);
         view.ImageButton.PressedBackground = context.Theme.Brush(Theme.GoldDeep);

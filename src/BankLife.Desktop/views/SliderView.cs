@@ -24,6 +24,8 @@ public sealed class SliderView : IBinding
         view.Height = 14;
         view.VerticalAlignment = VerticalAlignment.Center;
         // The knob: a gold handle that stands out of the track.
+        // The stock knob image gives way to a plain gold handle of the theme.
+        view.ImageButton.Content = null;
         view.ImageButton.Background = theme.Brush(Theme.Gold);
         view.ImageButton.OverBackground = theme.Brush(Theme.GoldBright);
         view.ImageButton.PressedBackground = theme.Brush(Theme.GoldDeep);

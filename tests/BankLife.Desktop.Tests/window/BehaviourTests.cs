@@ -1,9 +1,9 @@
 using BankLife.Desktop.Tests.Support;
 using BankLife.Desktop.Views;
 using Microsoft.Xna.Framework;
-using GameWindow = BankLife.Desktop.Tests.Support.GameWindow;
 using Microsoft.Xna.Framework.Input;
 using Xunit.Abstractions;
+using GameWindow = BankLife.Desktop.Tests.Support.GameWindow;
 
 namespace BankLife.Desktop.Tests.Window;
 
