@@ -205,6 +205,8 @@ public sealed partial class UIManager
         bank.银行界面_银行管理界面.SetActive(false);
         bank.银行界面_银行设备管理界面.SetActive(false);
         bank.银行界面_银行帮助界面.SetActive(false);
+        // The fund screen is a screen of its own in this scene: left open, it would stay over the start screen.
+        bank.银行界面_银行维护金界面.SetActive(false);
         开始界面.SetActive(true);
         停止时间流逝();
     }

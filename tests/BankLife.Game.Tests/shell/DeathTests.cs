@@ -31,9 +31,11 @@ public class DeathTests
         Directory.CreateDirectory(Path.GetDirectoryName(save)!);
         File.WriteAllText(save, "old game");
         game.Bank.银行界面.SetActive(true);
-        game.Bank.银行界面_银行管理界面.SetActive(true);
+        game.Bank.银行界面_银行维护金界面.SetActive(true);
         game.Player.健康值 = 0;
         game.Ticks(1);
+        Assert.True(game.UI.死亡界面.ActiveSelf);
+        game.Bank.银行界面_银行管理界面.SetActive(true);
 
         game.Scene.Press("死亡界面_退出");
 
@@ -42,6 +44,7 @@ public class DeathTests
         Assert.False(game.UI.游戏主界面.ActiveSelf);
         Assert.False(game.Bank.银行界面.ActiveSelf);
         Assert.False(game.Bank.银行界面_银行管理界面.ActiveSelf);
+        Assert.False(game.Bank.银行界面_银行维护金界面.ActiveSelf);
         Assert.True(game.UI.开始界面.ActiveSelf);
         Assert.False(game.UI.时间流逝中);
     }
