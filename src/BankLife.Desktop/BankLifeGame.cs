@@ -33,6 +33,12 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     private FontLibrary? fonts;
     private float lastWheel;
     private Point scaledFor;
+    private GameTime? frameTime;
+    // Delegates made once: a frame that changes nothing allocates nothing.
+    private Action? runFrame;
+    private Action? renderScreens;
+    private Action? renderOverlay;
+    private Action<Keys>? onKey;
     private bool audioTried;
 
     /// <param name="createScene">Builds the scene once the window exists; the shell it gets quits this window.</param>
@@ -126,36 +132,40 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
-        Scene.Guard(() =>
-        {
-            if (!audioTried)
-            {
-                audioTried = true;
-                Audio = AudioPlayer.TryStart(View.Plan.Audio);
-            }
-
-            ApplyScale();
-            keys.Update(input, OnKey);
-            var wheel = input.Mouse.Wheel;
-            if (wheel != lastWheel)
-            {
-                // One notch of a wheel is 120; three lines a notch, as desktops scroll text.
-                View.ScrollLog((wheel - lastWheel) / 120f * 3f);
-                lastWheel = wheel;
-            }
-
-            Scene.Frame(clock(gameTime));
-            View.Sync(Desktop);
-            Audio?.Sync();
-        });
+        frameTime = gameTime;
+        Scene.Guard(runFrame ??= RunFrame);
         base.Update(gameTime);
+    }
+
+    /// <summary>One frame of the game: keys, wheel, the scene's frame, the views and the sound.</summary>
+    private void RunFrame()
+    {
+        if (!audioTried)
+        {
+            audioTried = true;
+            Audio = AudioPlayer.TryStart(View.Plan.Audio);
+        }
+
+        ApplyScale();
+        keys.Update(input, onKey ??= OnKey);
+        var wheel = input.Mouse.Wheel;
+        if (wheel != lastWheel)
+        {
+            // One notch of a wheel is 120; three lines a notch, as desktops scroll text.
+            View.ScrollLog((wheel - lastWheel) / 120f * 3f);
+            lastWheel = wheel;
+        }
+
+        Scene.Frame(clock(frameTime!));
+        View.Sync(Desktop);
+        Audio?.Sync();
     }
 
     protected override void Draw(GameTime gameTime)
     {
         GraphicsDevice.Clear(Theme.Backdrop);
-        Scene.Guard(Desktop.Render);
-        Scene.Guard(overlay!.Render);
+        Scene.Guard(renderScreens ??= Desktop.Render);
+        Scene.Guard(renderOverlay ??= overlay!.Render);
         AfterDraw?.Invoke(GraphicsDevice);
         base.Draw(gameTime);
     }
