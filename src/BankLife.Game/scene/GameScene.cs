@@ -19,6 +19,8 @@ public sealed partial class GameScene
     private readonly Dictionary<string, Button> buttons = new(StringComparer.Ordinal);
     private readonly List<(Panel Panel, Action Close)> closablePanels = new();
     private readonly SceneServices services;
+    private double frameTime;
+    private Action? advanceScheduler;
 
     public GameScene(SceneServices services)
     {
@@ -78,7 +80,9 @@ public sealed partial class GameScene
     /// <summary>One frame: due timed calls and routines first, then the refresh routines in their fixed order.</summary>
     public void Frame(double now)
     {
-        Guard(() => Scheduler.AdvanceTo(now));
+        // The time goes through a field and one cached delegate: a closure over it would allocate every frame.
+        frameTime = now;
+        Guard(advanceScheduler ??= () => Scheduler.AdvanceTo(frameTime));
         RunFrameRoutines();
     }
 

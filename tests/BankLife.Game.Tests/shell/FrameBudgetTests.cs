@@ -20,6 +20,21 @@ public class FrameBudgetTests
     }
 
     [Fact]
+    public void A_whole_frame_between_two_ticks_allocates_nothing()
+    {
+        using var game = new TestScene().StartNewGame();
+        var scene = game.Scene;
+        scene.Advance(TimeSpan.FromSeconds(3.2));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        scene.Frame(scene.Scheduler.Now + 0.01);
+        scene.Frame(scene.Scheduler.Now + 0.01);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void A_changed_value_rewrites_its_label_on_the_next_frame()
     {
         using var game = new TestScene().StartNewGame();
