@@ -13,7 +13,7 @@ public sealed class ErrorLog(string dataDirectory)
         try
         {
             Directory.CreateDirectory(dataDirectory);
-            File.AppendAllText(Path, DateTime.Now.ToString("u") + " " + error + Environment.NewLine);
+            File.AppendAllText(Path, DateTime.UtcNow.ToString("u", System.Globalization.CultureInfo.InvariantCulture) + " " + error + Environment.NewLine);
         }
         catch (IOException)
         {

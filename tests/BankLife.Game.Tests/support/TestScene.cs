@@ -10,7 +10,9 @@ public sealed class TestScene : IDisposable
 
     /// <param name="fileSystem">Where saves go; the real disk unless a test makes a step of saving fail.</param>
     /// <param name="dataDirectory">An existing data directory to play in (kept afterwards); a fresh one by default.</param>
-    public TestScene(ScriptedRandom? random = null, IFileSystem? fileSystem = null, string? dataDirectory = null)
+    /// <param name="rethrowHandlerErrors">False plays as the window does: a failing handler is logged and the game goes on.</param>
+    public TestScene(ScriptedRandom? random = null, IFileSystem? fileSystem = null, string? dataDirectory = null,
+        bool rethrowHandlerErrors = true)
     {
         ownsDataDirectory = dataDirectory is null;
         DataDirectory = dataDirectory ?? Path.Combine(Path.GetTempPath(), "banklife-tests", Guid.NewGuid().ToString("N"));
@@ -23,7 +25,7 @@ public sealed class TestScene : IDisposable
             DataDirectory = DataDirectory,
             Shell = Shell,
             FileSystem = fileSystem ?? DiskFileSystem.Instance,
-            RethrowHandlerErrors = true,
+            RethrowHandlerErrors = rethrowHandlerErrors,
         });
         Scene.Frame(0);
     }

@@ -1,0 +1,62 @@
+using BankLife.Platform.UI;
+
+namespace BankLife.Game.Tests.Shell;
+
+/// <summary>In the window a failing handler or tick is written to errors.log and the game goes on; tests see it fail.</summary>
+public class HandlerFailureTests
+{
+    private static Button BrokenButton()
+    {
+        var button = new Button("坏按钮");
+        button.BindInScene(() => throw new InvalidOperationException("按钮坏了"));
+        return button;
+    }
+
+    [Fact]
+    public void In_the_window_a_failing_control_is_logged_and_the_game_goes_on()
+    {
+        using var game = new TestScene(rethrowHandlerErrors: false).StartNewGame();
+
+        game.Scene.Press(BrokenButton());
+
+        Assert.Equal(1, game.Scene.Errors.Count);
+        var log = File.ReadAllText(Path.Combine(game.DataDirectory, "errors.log"));
+        Assert.Contains("按钮坏了", log);
+        var stamp = DateTime.ParseExact(log[..20], "u", System.Globalization.CultureInfo.InvariantCulture,
+            System.Globalization.DateTimeStyles.AdjustToUniversal | System.Globalization.DateTimeStyles.AssumeUniversal);
+        Assert.InRange(stamp, DateTime.UtcNow.AddMinutes(-1), DateTime.UtcNow.AddMinutes(1));
+
+        game.Scene.Press("游戏主界面_时间速度");
+        game.Ticks(1);
+        Assert.Equal(2, game.Player.时.Value);
+    }
+
+    [Fact]
+    public void In_tests_a_failing_control_fails_the_test()
+    {
+        using var game = new TestScene().StartNewGame();
+
+        Assert.Throws<InvalidOperationException>(() => game.Scene.Press(BrokenButton()));
+        Assert.False(File.Exists(Path.Combine(game.DataDirectory, "errors.log")));
+    }
+
+    [Fact]
+    public void In_the_window_a_failing_tick_is_logged_the_frame_still_refreshes_and_the_clock_keeps_ticking()
+    {
+        // 0 lies outside the hour's first draw (25…120): the bank's hourly output throws inside the tick.
+        using var game = new TestScene(new ScriptedRandom(), rethrowHandlerErrors: false).StartNewGame();
+        game.Random.Then(0);
+
+        game.Ticks(1);
+
+        Assert.Equal(1, game.Scene.Errors.Count);
+        Assert.Contains("outside [25, 121)", File.ReadAllText(game.Scene.Errors.Path));
+        Assert.Equal("游戏时间(1.0x)\r\n0天1时", game.UI.游戏主界面_游戏时间.Text);
+        Assert.True(game.UI.时间流逝中);
+
+        game.Ticks(1);
+
+        Assert.Equal(2, game.Player.时.Value);
+        Assert.Equal(1, game.Scene.Errors.Count);
+    }
+}
