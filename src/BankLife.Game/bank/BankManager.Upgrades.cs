@@ -1,4 +1,5 @@
 using System.Globalization;
+using BankLife.Platform;
 
 namespace BankLife.Game;
 
@@ -27,18 +28,22 @@ public sealed partial class BankManager
             return 0;
         }
 
-        var level = 设备等级(info);
+        int level = 设备等级(info);
         return level is >= 0 and <= 49 ? 设备升级费用表[level / 10, info - 1] : 0;
     }
 
-    private int 设备等级(int info) => info switch
+    /// <summary>The level field of equipment 1…4; every caller has already turned other codes away.</summary>
+    private ref ObscuredInt 设备等级(int info)
     {
-        1 => 银行自助机等级,
-        2 => 银行验钞机等级,
-        3 => 银行监控等级,
-        4 => 银行金库等级,
-        _ => 0,
-    };
+        switch (info)
+        {
+            case 1: return ref 银行自助机等级;
+            case 2: return ref 银行验钞机等级;
+            case 3: return ref 银行监控等级;
+            case 4: return ref 银行金库等级;
+            default: throw new ArgumentOutOfRangeException(nameof(info), info, "no such equipment");
+        }
+    }
 
     /// <summary>Raises equipment <paramref name="info"/> (1 ATM, 2 note checker, 3 surveillance, 4 vault) one level.</summary>
     public void 银行设备升级(int info)
@@ -57,7 +62,8 @@ public sealed partial class BankManager
             return;
         }
 
-        if (设备等级(info) == 设备满级)
+        ref var level = ref 设备等级(info);
+        if (level == 设备满级)
         {
             ui.弹出提示(fullNotice);
             return;
@@ -72,13 +78,7 @@ public sealed partial class BankManager
         }
 
         player.扣除货币(0, cost);
-        switch (info)
-        {
-            case 1: 银行自助机等级 = 银行自助机等级 + 1; break;
-            case 2: 银行验钞机等级 = 银行验钞机等级 + 1; break;
-            case 3: 银行监控等级 = 银行监控等级 + 1; break;
-            case 4: 银行金库等级 = 银行金库等级 + 1; break;
-        }
+        level = level + 1;
 
         ui.弹出提示("设备升级成功！\r\n您花费了C币：" + cost.ToString(CultureInfo.InvariantCulture) + "元");
     }
