@@ -162,13 +162,10 @@ public class UpgradeTests
     public void Renaming_without_enough_home_currency_changes_nothing(int country, long balance, string notice)
     {
         using var game = new TestScene().StartNewGame(country);
-        game.Player.C币 = 10_000_000;
-        switch (country)
-        {
-            case 0: game.Player.C币 = balance; break;
-            case 1: game.Player.U币 = balance; break;
-            case 2: game.Player.E币 = balance; break;
-        }
+        var player = game.Player;
+        long[] before = [10_000_000, 10_000_000, 10_000_000];
+        before[country] = balance;
+        (player.C币, player.U币, player.E币) = (before[0], before[1], before[2]);
 
         game.Bank.银行管理界面_银行名称输入框.Type("新名银行");
         game.Scene.Press("银行管理界面_修改银行名称");
@@ -176,7 +173,7 @@ public class UpgradeTests
 
         Assert.Equal("天天银行", game.Bank.银行名称);
         Assert.Equal([notice], game.Notices());
-        Assert.Equal(country == 0 ? balance : 10_000_000, game.Player.C币.Value);
+        Assert.Equal(before, new long[] { player.C币, player.U币, player.E币 });
     }
 
     [Fact]
