@@ -23,6 +23,12 @@ public sealed class FaultyFileSystem : IFileSystem
     /// <summary>The step that fails, or null while the disk works.</summary>
     public SaveStep? Failing { get; set; }
 
+    /// <summary>
+    /// Told of each step of a save before the step is done; a write is told with half of its bytes written and
+    /// handed to the operating system, so whoever listens sees the temporary file as a cut-off save would leave it.
+    /// </summary>
+    public Action<SaveStep>? Reaching { get; set; }
+
     public bool FileExists(string path) => disk.FileExists(path);
 
     public void CreateDirectory(string path)
@@ -39,11 +45,19 @@ public sealed class FaultyFileSystem : IFileSystem
 
     public void Write(Stream file, ReadOnlySpan<byte> bytes)
     {
-        if (Failing == SaveStep.Write)
+        if (Failing == SaveStep.Write || Reaching is not null)
         {
-            disk.Write(file, bytes[..(bytes.Length / 2)]);
+            var half = bytes.Length / 2;
+            disk.Write(file, bytes[..half]);
             file.Flush();
-            throw new IOException("No space left on device");
+            Reaching?.Invoke(SaveStep.Write);
+            if (Failing == SaveStep.Write)
+            {
+                throw new IOException("No space left on device");
+            }
+
+            disk.Write(file, bytes[half..]);
+            return;
         }
 
         disk.Write(file, bytes);
@@ -67,6 +81,7 @@ public sealed class FaultyFileSystem : IFileSystem
 
     private void FailAt(SaveStep step)
     {
+        Reaching?.Invoke(step);
         if (Failing == step)
         {
             throw new IOException("the disk failed at " + step);

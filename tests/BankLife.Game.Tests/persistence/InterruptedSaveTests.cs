@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace BankLife.Game.Tests.Persistence;
 
@@ -72,34 +73,36 @@ public class InterruptedSaveTests
     }
 
     /// <summary>
-    /// A separate game process saves as fast as it can and is killed at random moments, most of them in the middle of
-    /// a save; after each kill the save loads and holds at least the last save the process finished.
+    /// A separate game process saves three times, then is stopped at one step of its fourth save and killed right
+    /// there: the save loads and holds the last save finished, and what the cut-off save left behind is removed.
     /// </summary>
-    [Fact]
-    public void Killing_the_game_in_the_middle_of_a_save_leaves_a_save_that_loads()
+    [Theory]
+    [InlineData(nameof(SaveStep.CreateDirectory), SaveLoopProcess.SavesBeforePause)]
+    [InlineData(nameof(SaveStep.CreateTemporary), SaveLoopProcess.SavesBeforePause)]
+    [InlineData(nameof(SaveStep.Write), SaveLoopProcess.SavesBeforePause)]
+    [InlineData(nameof(SaveStep.FlushToDisk), SaveLoopProcess.SavesBeforePause)]
+    [InlineData(nameof(SaveStep.Replace), SaveLoopProcess.SavesBeforePause)]
+    [InlineData(SaveLoopProcess.AfterSave, SaveLoopProcess.SavesBeforePause + 1)]
+    public void Killing_the_game_at_any_step_of_a_save_leaves_the_last_finished_save(string step, long lastFinished)
     {
-        var directory = Path.Combine(Path.GetTempPath(), "banklife-tests", Guid.NewGuid().ToString("N"));
-        var random = new Random(4);
-        var killedMidSave = 0;
+        var directory = NewDirectory();
         try
         {
-            for (var round = 0; round < 10; round++)
+            using (var process = StartSaveLoop(directory, step))
             {
-                var finished = RunSaveLoopAndKill(directory, savesBeforeKill: 20 + random.Next(30), random.NextDouble());
-                var temporaryLeft = File.Exists(Path.Combine(directory, "Config", "save_automatic1.tmp"));
-                killedMidSave += temporaryLeft ? 1 : 0;
-
-                using var game = new TestScene(dataDirectory: directory);
-                game.Scene.Press("开始界面_继续游戏");
-
-                Assert.Equal(["读取存档成功！"], game.Notices());
-                Assert.InRange(game.Player.C币.Value, finished, finished + 1);
-                Assert.Equal(new string('王', (int)(game.Player.C币.Value % 40) + 1), game.Player.姓名);
-                Assert.False(File.Exists(Path.Combine(directory, "Config", "save_automatic1.tmp")));
+                try
+                {
+                    Assert.Equal(["1", "2", "3", SaveLoopProcess.PausedLine], ReadLines(process, count: 4));
+                }
+                finally
+                {
+                    Kill(process);
+                }
             }
 
-            // Saving is most of what the process does, so some kills must have cut a save short.
-            Assert.True(killedMidSave > 0, "no kill landed in the middle of a save");
+            var cutOffMidFile = step is nameof(SaveStep.Write) or nameof(SaveStep.FlushToDisk) or nameof(SaveStep.Replace);
+            Assert.Equal(cutOffMidFile, File.Exists(TemporaryPath(directory)));
+            AssertLoads(directory, lastFinished, lastFinished);
         }
         finally
         {
@@ -108,13 +111,85 @@ public class InterruptedSaveTests
     }
 
     /// <summary>
-    /// Starts the save loop, waits for <paramref name="savesBeforeKill"/> finished saves, then kills it a random
-    /// <paramref name="fractionOfASave"/> of one save's time later.
+    /// The same process saving as fast as it can, killed at moments no test chooses (inside the system's own calls
+    /// too): after each kill the save loads and holds the last save reported or the one after it.
+    /// </summary>
+    [Fact]
+    public void Killing_the_game_while_it_saves_over_and_over_leaves_a_save_that_loads()
+    {
+        var directory = NewDirectory();
+        var random = new Random(4);
+        try
+        {
+            for (var round = 0; round < 5; round++)
+            {
+                var finished = RunSaveLoopAndKill(directory, savesBeforeKill: 20 + random.Next(30), random.NextDouble());
+                AssertLoads(directory, finished, finished + 1);
+            }
+        }
+        finally
+        {
+            Directory.Delete(directory, recursive: true);
+        }
+    }
+
+    /// <summary>Continues in a fresh game: the save loads, its money within the range, its name the one saved with it, no leftover.</summary>
+    private static void AssertLoads(string directory, long lowest, long highest)
+    {
+        using var game = new TestScene(dataDirectory: directory);
+        game.Scene.Press("开始界面_继续游戏");
+
+        Assert.Equal(["读取存档成功！"], game.Notices());
+        Assert.InRange(game.Player.C币.Value, lowest, highest);
+        Assert.Equal(SaveLoopProcess.NameOf(game.Player.C币.Value), game.Player.姓名);
+        Assert.False(File.Exists(TemporaryPath(directory)));
+    }
+
+    /// <summary>
+    /// Starts the free-running save loop, waits for <paramref name="savesBeforeKill"/> finished saves, then kills it
+    /// a random <paramref name="fractionOfASave"/> of one save's time later.
     /// </summary>
     /// <returns>The last save the process reported finished.</returns>
     private static long RunSaveLoopAndKill(string directory, int savesBeforeKill, double fractionOfASave)
     {
-        var host = Environment.ProcessPath is { } path && Path.GetFileNameWithoutExtension(path) == "dotnet" ? path : "dotnet";
+        using var process = StartSaveLoop(directory, pauseAt: null);
+        var finished = 0L;
+        var clock = new Stopwatch();
+        try
+        {
+            while (finished < savesBeforeKill)
+            {
+                finished = long.Parse(ReadLines(process, count: 1)[0], CultureInfo.InvariantCulture);
+                clock.Start(); // from the first finished save on
+            }
+
+            var oneSave = clock.Elapsed / Math.Max(1, finished - 1);
+            var killAt = clock.Elapsed + oneSave * fractionOfASave;
+            while (clock.Elapsed < killAt)
+            {
+                Thread.SpinWait(10);
+            }
+        }
+        finally
+        {
+            Kill(process);
+        }
+
+        // Saves reported between the last line read and the kill are still in the pipe.
+        while (process.StandardOutput.ReadLine() is { } more)
+        {
+            finished = long.Parse(more, CultureInfo.InvariantCulture);
+        }
+
+        return finished;
+    }
+
+    private static Process StartSaveLoop(string directory, string? pauseAt)
+    {
+        // The SDK tells the processes it starts where its own host is; a plain "dotnet" on the path otherwise.
+        var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } sdkHost ? sdkHost
+            : Environment.ProcessPath is { } path && Path.GetFileNameWithoutExtension(path) == "dotnet" ? path
+            : "dotnet";
         var start = new ProcessStartInfo(host)
         {
             RedirectStandardOutput = true,
@@ -124,39 +199,38 @@ public class InterruptedSaveTests
         start.ArgumentList.Add(typeof(SaveLoopProcess).Assembly.Location);
         start.ArgumentList.Add(SaveLoopProcess.Command);
         start.ArgumentList.Add(directory);
-
-        using var process = Process.Start(start)!;
-        var finished = 0L;
-        var clock = new Stopwatch();
-        try
+        if (pauseAt is not null)
         {
-            while (finished < savesBeforeKill)
-            {
-                var line = process.StandardOutput.ReadLine()
-                           ?? throw new InvalidOperationException("the save loop ended: " + process.StandardError.ReadToEnd());
-                finished = long.Parse(line, System.Globalization.CultureInfo.InvariantCulture);
-                clock.Start(); // from the first finished save on
-            }
-
-            var oneSave = clock.Elapsed / (finished - 1);
-            var killAt = clock.Elapsed + oneSave * fractionOfASave;
-            while (clock.Elapsed < killAt)
-            {
-                Thread.SpinWait(10);
-            }
-        }
-        finally
-        {
-            process.Kill();
-            process.WaitForExit();
+            start.ArgumentList.Add(pauseAt);
         }
 
-        // Saves reported between the last line read and the kill are still in the pipe.
-        while (process.StandardOutput.ReadLine() is { } more)
-        {
-            finished = long.Parse(more, System.Globalization.CultureInfo.InvariantCulture);
-        }
-
-        return finished;
+        return Process.Start(start)!;
     }
+
+    /// <summary>
+    /// The next lines the process prints. The wait has no part in what is tested, only a bound far beyond any machine's
+    /// start-up and saves, so that a process that hangs fails the test instead of stalling the run.
+    /// </summary>
+    private static List<string> ReadLines(Process process, int count)
+    {
+        var lines = new List<string>(count);
+        while (lines.Count < count)
+        {
+            var line = process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(2)).GetAwaiter().GetResult()
+                       ?? throw new InvalidOperationException("the save loop ended: " + process.StandardError.ReadToEnd());
+            lines.Add(line);
+        }
+
+        return lines;
+    }
+
+    private static void Kill(Process process)
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
+    private static string NewDirectory() => Path.Combine(Path.GetTempPath(), "banklife-tests", Guid.NewGuid().ToString("N"));
+
+    private static string TemporaryPath(string directory) => Path.Combine(directory, "Config", "save_automatic1.tmp");
 }
