@@ -136,6 +136,20 @@ public sealed class Scheduler
 
     private void Step(Routine routine)
     {
+        try
+        {
+            StepOrFail(routine);
+        }
+        catch
+        {
+            // A routine that failed is over, as in the engine: kept, its wait would fail again on every frame.
+            routines.Remove(routine);
+            throw;
+        }
+    }
+
+    private void StepOrFail(Routine routine)
+    {
         switch (routine.Waiting)
         {
             case WaitSeconds wait when Now < routine.WaitStartedAt + wait.Seconds:

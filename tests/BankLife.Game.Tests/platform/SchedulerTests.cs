@@ -79,4 +79,35 @@ public class SchedulerTests
         Assert.Equal("ready", log[^1]);
         Assert.Equal(0, scheduler.RunningRoutines);
     }
+
+    [Fact]
+    public void A_routine_that_fails_ends_there_and_the_others_run_on()
+    {
+        var scheduler = new Scheduler();
+        var steps = 0;
+
+        IEnumerator Failing()
+        {
+            yield return new WaitUntil(() => throw new InvalidOperationException("its wait failed"));
+        }
+
+        IEnumerator Counting()
+        {
+            while (true)
+            {
+                steps++;
+                yield return null;
+            }
+        }
+
+        scheduler.StartRoutine(Failing());
+        scheduler.StartRoutine(Counting());
+
+        Assert.Throws<InvalidOperationException>(() => scheduler.AdvanceTo(0.1));
+        scheduler.AdvanceTo(0.2);
+        scheduler.AdvanceTo(0.3);
+
+        Assert.Equal(1, scheduler.RunningRoutines);
+        Assert.Equal(3, steps);
+    }
 }
