@@ -13,6 +13,7 @@ public sealed class Scheduler
     private readonly List<RepeatingCall> repeating = new();
     private readonly List<(double At, Widget Widget)> destructions = new();
     private readonly List<Routine> routines = new();
+    private readonly List<Routine> stepping = new();
 
     /// <summary>Virtual seconds since the scene started.</summary>
     public double Now { get; private set; }
@@ -128,7 +129,10 @@ public sealed class Scheduler
             return;
         }
 
-        foreach (var routine in routines.ToArray())
+        // A routine may start or end routines while it steps; the others step from a copy kept for every frame.
+        stepping.Clear();
+        stepping.AddRange(routines);
+        foreach (var routine in stepping)
         {
             Step(routine);
         }

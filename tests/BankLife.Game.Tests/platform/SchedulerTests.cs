@@ -110,4 +110,29 @@ public class SchedulerTests
         Assert.Equal(1, scheduler.RunningRoutines);
         Assert.Equal(3, steps);
     }
+
+    [Fact]
+    public void A_frame_with_a_waiting_routine_allocates_nothing()
+    {
+        var scheduler = new Scheduler();
+        var answered = false;
+
+        IEnumerator WaitForAnswer()
+        {
+            yield return new WaitUntil(() => answered);
+        }
+
+        scheduler.StartRoutine(WaitForAnswer());
+        scheduler.AdvanceTo(0.1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        scheduler.AdvanceTo(0.2);
+        scheduler.AdvanceTo(0.3);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        answered = true;
+        scheduler.AdvanceTo(0.4);
+        Assert.Equal(0, scheduler.RunningRoutines);
+    }
 }
