@@ -21,6 +21,9 @@ public class SaveAndLoadTests
         game.Scene.XingDong.酒吧_待付款 = 0;
         game.Scene.XingDong.酒吧_清醒度 = 100;
         Assert.Equal(SaveFixture.Fields.Length, SaveFixture.FieldsNotDistinct(game).Count);
+        // Left at speed 2 as well, so only the load can bring the clock back to speed 1.
+        game.Scene.Press("游戏主界面_时间速度");
+        Assert.Equal(2, game.UI.时间速度);
         SaveFixture.BackToStartScreen(game);
         SaveFixture.ClearNotices(game);
 
@@ -144,6 +147,11 @@ public class SaveAndLoadTests
 
         first.StartNewGame();
         first.Player.C币 = 4242;
+        first.Scene.SaveOnExit();
+
+        // Back on the start screen the game is still in memory, but it is no longer being played: closing keeps the save.
+        SaveFixture.BackToStartScreen(first);
+        first.Player.C币 = 1;
         first.Scene.SaveOnExit();
 
         using var next = new TestScene(dataDirectory: first.DataDirectory);
