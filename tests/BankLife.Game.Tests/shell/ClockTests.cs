@@ -42,6 +42,22 @@ public class ClockTests
     }
 
     [Fact]
+    public void Right_after_a_new_game_the_main_screen_shows_the_start_values_at_speed_1_day_0_hour_0()
+    {
+        using var game = new TestScene().StartNewGame();
+        game.Scene.Frame(game.Scene.Scheduler.Now);
+        var ui = game.UI;
+
+        Assert.Equal(
+            ["名称:王小明", "游戏时间(1.0x)\r\n0天0时", "健康值:100", "心情值:100", "疲劳值:0", "金条:0", "U币:0", "C币:10000", "E币:0"],
+            new[]
+            {
+                ui.游戏主界面_名称, ui.游戏主界面_游戏时间, ui.游戏主界面_健康值, ui.游戏主界面_心情值, ui.游戏主界面_疲劳值,
+                ui.游戏主界面_金条, ui.游戏主界面_U币, ui.游戏主界面_C币, ui.游戏主界面_E币,
+            }.Select(label => label.Text));
+    }
+
+    [Fact]
     public void The_time_label_shows_the_speed_day_and_hour()
     {
         using var game = new TestScene().StartNewGame();
