@@ -44,8 +44,8 @@ public sealed partial class GameScene
 
         Root = new Widget("画布");
         BuildShell();
-        BuildBank();
-        BuildPersistence();
+        BuildBankScreens();
+        BuildPersistenceControls();
         BuildOverlays();
         RegisterManagerWidgets();
         UI.设置界面_调节音量();
@@ -203,8 +203,4 @@ public sealed partial class GameScene
     partial void BuildBankScreens();
 
     partial void BuildPersistenceControls();
-
-    private void BuildBank() => BuildBankScreens();
-
-    private void BuildPersistence() => BuildPersistenceControls();
 }

@@ -92,18 +92,24 @@ public sealed partial class UIManager
         }
     }
 
+    private const string 一倍速 = "(1.0x)";
+    private const string 二倍速 = "(2.0x)";
+
     public string 时间速度显示() => 时间速度 switch
     {
-        1 => "(1.0x)",
-        2 => "(2.0x)",
+        1 => 一倍速,
+        2 => 二倍速,
         _ => "",
     };
 
-    /// <summary>The first line of the time label with its line break, one fixed text per speed.</summary>
+    /// <summary>
+    /// The first line of the time label with its line break: "游戏时间", the speed label, "\r\n". Joined at compile
+    /// time, one fixed text per speed, so the per-frame label allocates nothing.
+    /// </summary>
     private string 游戏时间标题() => 时间速度 switch
     {
-        1 => "游戏时间(1.0x)\r\n",
-        2 => "游戏时间(2.0x)\r\n",
+        1 => "游戏时间" + 一倍速 + "\r\n",
+        2 => "游戏时间" + 二倍速 + "\r\n",
         _ => "游戏时间\r\n",
     };
 
