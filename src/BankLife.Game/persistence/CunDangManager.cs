@@ -30,10 +30,6 @@ public sealed class CunDangManager
 
     public static CunDangManager Instance { get; private set; } = null!;
 
-    public string 存档路径 => 存档.Path;
-
-    public string 备份存档路径 => 存档.BackupPath;
-
     /// <summary>A new record holding the managers' saved fields; the stock list is the live list itself.</summary>
     public SaveManager 创建存档()
     {

@@ -44,9 +44,6 @@ public static class NrbfReading
     public static int RequireInt32(this ClassRecord record, string member, string owner) =>
         Require<int>(record, member, owner, "a 32-bit integer");
 
-    public static long RequireInt64(this ClassRecord record, string member, string owner) =>
-        Require<long>(record, member, owner, "a 64-bit integer");
-
     public static bool RequireBoolean(this ClassRecord record, string member, string owner) =>
         Require<bool>(record, member, owner, "a truth value");
 

@@ -114,22 +114,6 @@ public sealed class NrbfWriter
 
     public void WriteNull() => Record(SerializationRecordType.ObjectNull);
 
-    /// <summary>Several nulls in a row of an array's elements.</summary>
-    public void WriteNulls(int count)
-    {
-        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(count);
-        if (count < 256)
-        {
-            Record(SerializationRecordType.ObjectNullMultiple256);
-            output.Write((byte)count);
-        }
-        else
-        {
-            Record(SerializationRecordType.ObjectNullMultiple);
-            output.Write(count);
-        }
-    }
-
     /// <summary>A one-dimensional, zero-based array of <paramref name="length"/> elements of one type; the elements follow.</summary>
     public void WriteSingleDimensionArray(int objectId, int length, NrbfMemberType elementType)
     {
