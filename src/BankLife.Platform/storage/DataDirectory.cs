@@ -13,12 +13,13 @@ public static class DataDirectory
     {
         for (var i = 0; i < args.Count; i++)
         {
-            if (args[i] == Option && i + 1 < args.Count)
+            // An empty value is no choice (and no path at all): the variable or the default decides.
+            if (args[i] == Option && i + 1 < args.Count && !string.IsNullOrWhiteSpace(args[i + 1]))
             {
                 return Path.GetFullPath(args[i + 1]);
             }
 
-            if (args[i].StartsWith(Option + "=", StringComparison.Ordinal))
+            if (args[i].StartsWith(Option + "=", StringComparison.Ordinal) && !string.IsNullOrWhiteSpace(args[i][(Option.Length + 1)..]))
             {
                 return Path.GetFullPath(args[i][(Option.Length + 1)..]);
             }
