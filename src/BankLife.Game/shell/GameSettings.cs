@@ -21,23 +21,22 @@ public sealed record GameSettings
 
     public static GameSettings FromCommandLine(IReadOnlyList<string> args, Func<string, string?> environment)
     {
+        // An empty value, from either place, is no choice: the next place or the default decides.
         string? Read(string option, string variable)
         {
             for (var i = 0; i < args.Count; i++)
             {
-                if (args[i] == option && i + 1 < args.Count)
+                var value = args[i] == option && i + 1 < args.Count ? args[i + 1]
+                    : args[i].StartsWith(option + "=", StringComparison.Ordinal) ? args[i][(option.Length + 1)..]
+                    : null;
+                if (!string.IsNullOrWhiteSpace(value))
                 {
-                    return args[i + 1];
-                }
-
-                if (args[i].StartsWith(option + "=", StringComparison.Ordinal))
-                {
-                    return args[i][(option.Length + 1)..];
+                    return value;
                 }
             }
 
-            var value = environment(variable);
-            return string.IsNullOrWhiteSpace(value) ? null : value;
+            var fromEnvironment = environment(variable);
+            return string.IsNullOrWhiteSpace(fromEnvironment) ? null : fromEnvironment;
         }
 
         var defaults = new GameSettings();
