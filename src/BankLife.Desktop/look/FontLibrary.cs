@@ -12,8 +12,13 @@ public sealed class FontLibrary : IDisposable
     /// <summary>The fonts in the order glyphs are looked up (a fallback chain, should one font ever lack a glyph).</summary>
     public static readonly string[] FontFiles = ["NotoSansCJKsc-Regular.otf"];
 
+    /// <summary>A full-width character: its advance is exactly one em, the size a reader means by "18 px text".</summary>
+    private const string EmProbe = "国";
+    private const float ProbeSize = 100f;
+
     private readonly FontSystem system;
     private readonly Dictionary<int, SpriteFontBase> bySize = new();
+    private readonly float pixelHeightPerEm;
 
     public FontLibrary(float resolution)
     {
@@ -31,6 +36,10 @@ public sealed class FontLibrary : IDisposable
         {
             system.AddFont(File.ReadAllBytes(PathOf(file)));
         }
+
+        // FontStashSharp sizes a font by its ascent-to-descent height, which for this typeface is about 1.45 em:
+        // asked for 18 it would draw characters 12 px wide. The theme's sizes are ems, so they are converted here.
+        pixelHeightPerEm = ProbeSize / system.GetFont(ProbeSize).MeasureString(EmProbe).X;
     }
 
     /// <summary>The scale the glyphs are rasterised for.</summary>
@@ -40,12 +49,12 @@ public sealed class FontLibrary : IDisposable
 
     public static string PathOf(string file) => Path.Combine(Directory, file);
 
-    /// <summary>The font at <paramref name="size"/> layout pixels (one size is built once and kept).</summary>
+    /// <summary>The font whose em is <paramref name="size"/> layout pixels (one size is built once and kept).</summary>
     public SpriteFontBase At(int size)
     {
         if (!bySize.TryGetValue(size, out var font))
         {
-            font = system.GetFont(size);
+            font = system.GetFont(size * pixelHeightPerEm);
             bySize[size] = font;
         }
 

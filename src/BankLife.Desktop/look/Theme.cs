@@ -6,7 +6,7 @@ using Myra.Graphics2D.UI;
 
 namespace BankLife.Desktop.Look;
 
-/// <summary>How text of a view is set: the sizes are layout pixels at the 1280×720 design size.</summary>
+/// <summary>How text of a view is set: the sizes are ems in layout pixels at the 1280×720 design size.</summary>
 public enum TextRole
 {
     /// <summary>The game's name on the start screen.</summary>
@@ -37,10 +37,10 @@ public enum ButtonRole
 /// </summary>
 public sealed class Theme
 {
-    public const int BannerSize = 64;
-    public const int TitleSize = 34;
-    public const int HeadingSize = 26;
-    public const int BodySize = 22;
+    public const int BannerSize = 56;
+    public const int TitleSize = 30;
+    public const int HeadingSize = 24;
+    public const int BodySize = 20;
     /// <summary>The smallest text the game draws, at 1280×720.</summary>
     public const int SmallSize = 18;
 

@@ -88,6 +88,12 @@ public sealed class ViewPlanTests
     {
         var roles = LayoutCatalog.Dedicated.SelectMany(l => l.Slots.Select(s => s.Text).Concat(l.Decorations.Select(d => d.Role)));
 
-        Assert.All(roles.Concat(Enum.GetValues<TextRole>()), role => Assert.True(Theme.SizeOf(role) >= 18, role + " is smaller than 18 px"));
+        // Measured as drawn: a full-width character is one em wide.
+        using var fonts = new FontLibrary(1f);
+        Assert.All(roles.Concat(Enum.GetValues<TextRole>()), role =>
+        {
+            var em = fonts.At(Theme.SizeOf(role)).MeasureString("国").X;
+            Assert.True(em >= 18 && em <= Theme.SizeOf(role) + 1, $"{role} is drawn {em} px to the em for size {Theme.SizeOf(role)}");
+        });
     }
 }
