@@ -286,6 +286,38 @@ public static class GameWindowExtensions
         window.Wait(0.6);
     }
 
+    /// <summary>Fails for every label on screen whose text needs more room than its place gives (it would be cut off).</summary>
+    public static void AssertTextFits(this GameWindow window)
+    {
+        var cut = new List<string>();
+        foreach (var binding in window.View.Bindings.OfType<Views.LabelView>())
+        {
+            var label = binding.Label;
+            if (!IsShown(label) || string.IsNullOrEmpty(label.Text))
+            {
+                continue;
+            }
+
+            // A placed label measures as its place; a free copy of it measures as its text.
+            var room = label.ActualBounds;
+            var free = new Myra.Graphics2D.UI.Label
+            {
+                Text = label.Text,
+                Font = label.Font,
+                Wrap = label.Wrap,
+                VerticalSpacing = label.VerticalSpacing,
+                Padding = label.Padding,
+            };
+            var needed = free.Measure(new Microsoft.Xna.Framework.Point(room.Width, int.MaxValue));
+            if (needed.Y > room.Height + 1 || needed.X > room.Width + 1)
+            {
+                cut.Add($"{binding.Scene.Name}: needs {needed.X}×{needed.Y}, has {room.Width}×{room.Height}");
+            }
+        }
+
+        Assert.True(cut.Count == 0, "text cut off:\n" + string.Join("\n", cut));
+    }
+
     public static bool IsShown(Myra.Graphics2D.UI.Widget view)
     {
         for (var at = view; at is not null; at = at.Parent)

@@ -35,6 +35,7 @@ public sealed class NewGameFlowTests(ITestOutputHelper output)
         Assert.Equal(1, ui.角色创建界面_国家选择框.Value);
 
         var creation = window.Screenshot("02-character-creation");
+        window.AssertTextFits();
         var preview = window.RectangleOf("UIManager.角色创建界面_名称输入预览");
         Assert.True(creation.ColoursIn(preview) > 10, "the live preview is not drawn");
 
@@ -43,12 +44,14 @@ public sealed class NewGameFlowTests(ITestOutputHelper output)
         Assert.True(ui.开局提示界面.ActiveSelf);
         window.Wait(0.6);
         window.Screenshot("03-opening-notice");
+        window.AssertTextFits();
 
         // Esc closes the opening notice through its own button.
         window.Press(Keys.Escape);
         Assert.False(ui.开局提示界面.ActiveSelf);
         window.Wait(0.6);
         var main = window.Screenshot("04-main-screen");
+        window.AssertTextFits();
         foreach (var label in new[]
                  {
                      "UIManager.游戏主界面_名称", "UIManager.游戏主界面_游戏时间", "UIManager.游戏主界面_健康值",

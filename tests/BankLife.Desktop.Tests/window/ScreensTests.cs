@@ -69,6 +69,7 @@ public sealed class ScreensTests(ITestOutputHelper output)
         window.ClickAndSettle("游戏主界面_角色");
         Assert.True(window.Scene.Player.角色界面.ActiveSelf);
         var character = window.Screenshot("10-character-screen");
+        window.AssertTextFits();
         Assert.True(character.ColoursIn(window.RectangleOf("PlayerManager.角色界面_姓名")) > 8, "the character's name is not drawn");
         window.Press(Keys.Escape);
         Assert.False(window.Scene.Player.角色界面.ActiveSelf);
@@ -77,6 +78,7 @@ public sealed class ScreensTests(ITestOutputHelper output)
         window.ClickAndSettle("游戏主界面_设置");
         Assert.True(ui.设置界面.ActiveSelf);
         window.Screenshot("11-settings");
+        window.AssertTextFits();
 
         // Renaming for 50000 C-coins: the money is there exactly.
         window.Scene.Player.C币 = 50000;
@@ -95,6 +97,7 @@ public sealed class ScreensTests(ITestOutputHelper output)
         window.ClickAndSettle("设置界面_回到主界面");
         Assert.True(window.Scene.Gm.提示界面.ActiveSelf);
         var prompt = window.Screenshot("13-prompt");
+        window.AssertTextFits();
         Assert.True(prompt.ColoursIn(window.RectangleOf("GmManager.提示内容")) > 8, "the question is not drawn");
         window.Press(Keys.Enter);
         Assert.False(window.Scene.Gm.提示界面.ActiveSelf);
@@ -111,6 +114,7 @@ public sealed class ScreensTests(ITestOutputHelper output)
         window.ClickAndSettle("游戏主界面_银行");
         Assert.True(bank.银行界面.ActiveSelf);
         var running = window.Screenshot("20-bank-running");
+        window.AssertTextFits();
         Assert.False(GameWindowExtensions.IsShown(window.View.Find("BankManager.银行界面_停运标志")!.View));
 
         bank.银行运营状态 = false;
@@ -133,6 +137,7 @@ public sealed class ScreensTests(ITestOutputHelper output)
             window.ClickAndSettle(button);
             Assert.True(panel.ActiveSelf, button + " did not open its screen");
             window.Screenshot(shot);
+            window.AssertTextFits();
             window.Press(Keys.Escape);
             window.Wait(0.6);
             Assert.False(panel.ActiveSelf, "Esc did not close " + panel.Name);

@@ -42,7 +42,7 @@ public static class BankScreens
         ],
         Slots =
         [
-            new Slot("BankManager.银行界面_银行名称", new Rectangle(Pad, 24, 300, 44)) { Text = TextRole.Heading, Tint = _ => Theme.Gold },
+            new Slot("BankManager.银行界面_银行名称", new Rectangle(Pad, 24, 390, 44)) { Text = TextRole.Heading, Tint = _ => Theme.Gold },
             new Slot("BankManager.银行界面_停运标志", new Rectangle(990 - Pad - 170, 22, 170, 48)) { Caption = "已停运" },
             new Slot("BankManager.银行界面_银行运营状态", Cell(0, 0)) { Tint = StateTint },
             new Slot("BankManager.银行界面_银行荣誉", Cell(0, 1)),
@@ -110,16 +110,17 @@ public static class BankScreens
         FlowColumns = 3,
     };
 
+    // The help's ten points take about fifteen lines at this width: the frame is as large as the window allows.
     public static ScreenLayout Help { get; } = new("BankManager.银行界面_银行帮助界面")
     {
-        Size = new Point(980, 680),
+        Size = new Point(1220, 704),
         Title = "银行帮助",
         Slots =
         [
-            new Slot("BankManager.银行帮助界面_说明", new Rectangle(Pad, 90, 900, 500)) { Text = TextRole.Small },
+            new Slot("BankManager.银行帮助界面_说明", new Rectangle(Pad, 84, 1140, 540)) { Text = TextRole.Small },
             new Slot("银行帮助界面_返回", Rectangle.Empty) { Button = ButtonRole.Primary },
         ],
-        Flow = new Rectangle(340, 604, 300, Theme.ButtonHeight),
+        Flow = new Rectangle(460, 634, 300, Theme.ButtonHeight),
         FlowColumns = 1,
     };
 

@@ -7,8 +7,6 @@ namespace BankLife.Desktop.Layout.Screens;
 public static class CreationScreen
 {
     private const int CaptionX = 48;
-    private const int FieldX = 200;
-    private const int FieldWidth = 572;
 
     public static ScreenLayout Layout { get; } = new("UIManager.角色创建界面")
     {
@@ -20,7 +18,8 @@ public static class CreationScreen
             Field("UIManager.角色创建界面_玩家名称输入框", 1, "名字", "例如：小明"),
             Field("UIManager.角色创建界面_银行名称输入框", 2, "银行名称", "例如：天天银行"),
             Field("UIManager.角色创建界面_国家选择框", 3, "国家", null),
-            new Slot("UIManager.角色创建界面_国家特性", new Rectangle(FieldX, 344, FieldWidth, 56)) { Text = TextRole.Small },
+            // The note is one long line: it takes the form's whole width so that it is not cut after the first line.
+            new Slot("UIManager.角色创建界面_国家特性", new Rectangle(CaptionX, 344, 724, 64)) { Text = TextRole.Small },
             new Slot("UIManager.角色创建界面_名称输入预览", new Rectangle(CaptionX + 20, 428, 704 - 40, 72)),
             new Slot("角色创建界面_返回", new Rectangle(CaptionX, 532, 200, Theme.ButtonHeight)),
             new Slot("角色创建界面_创建", new Rectangle(820 - CaptionX - 220, 532, 220, Theme.ButtonHeight)) { Button = ButtonRole.Primary },
