@@ -3,14 +3,21 @@ using BankLife.Platform;
 
 namespace BankLife.Benchmarks;
 
-/// <summary>A headless scene for measuring: seeded random numbers, a throw-away data directory, no shell.</summary>
+/// <summary>A headless scene for measuring: seeded random numbers, a throw-away data directory, no shell, failures thrown.</summary>
 public static class BenchScene
 {
     public static GameScene Create(IRandomRange random, int country = 0)
     {
         var dataDirectory = Path.Combine(Path.GetTempPath(), "banklife-bench", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dataDirectory);
-        var scene = new GameScene(new SceneServices { Random = random, DataDirectory = dataDirectory, Shell = new NoShell() });
+        // A failing routine must stop the run, not be logged away while its shortened path is timed.
+        var scene = new GameScene(new SceneServices
+        {
+            Random = random,
+            DataDirectory = dataDirectory,
+            Shell = new NoShell(),
+            RethrowHandlerErrors = true,
+        });
         scene.Frame(0);
         scene.Press("开始界面_新游戏");
         scene.UI.角色创建界面_玩家姓氏输入框.Type("王");
