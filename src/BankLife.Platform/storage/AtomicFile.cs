@@ -33,6 +33,7 @@ public sealed class AtomicFile(IFileSystem files, string path)
             files.CreateDirectory(folder);
         }
 
+        var hadFile = files.FileExists(Path);
         try
         {
             using (var temporary = files.CreateFile(TemporaryPath))
@@ -46,6 +47,11 @@ public sealed class AtomicFile(IFileSystem files, string path)
         catch
         {
             TryDelete(TemporaryPath);
+            if (hadFile)
+            {
+                TryRestoreFromBackup();
+            }
+
             throw;
         }
     }
@@ -82,6 +88,28 @@ public sealed class AtomicFile(IFileSystem files, string path)
         var content = new byte[length];
         stream.ReadExactly(content);
         return content;
+    }
+
+    /// <summary>
+    /// A replace that failed halfway may have moved the old content to the backup's name without putting the new
+    /// content in its place (Windows' replace can); the old content goes back, so the file is never simply gone.
+    /// </summary>
+    private void TryRestoreFromBackup()
+    {
+        try
+        {
+            if (!files.FileExists(Path) && files.FileExists(BackupPath))
+            {
+                files.Replace(BackupPath, Path, backup: null);
+            }
+        }
+        catch (IOException)
+        {
+            // The old content stays under the backup's name.
+        }
+        catch (UnauthorizedAccessException)
+        {
+        }
     }
 
     private void TryDelete(string file)

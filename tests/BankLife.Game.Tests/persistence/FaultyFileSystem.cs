@@ -10,6 +10,9 @@ public enum SaveStep
     Write,
     FlushToDisk,
     Replace,
+
+    /// <summary>The replace failing halfway, the old save already moved to the backup's name (as Windows' own replace can).</summary>
+    ReplaceAfterBackup,
 }
 
 /// <summary>
@@ -72,6 +75,12 @@ public sealed class FaultyFileSystem : IFileSystem
     public void Replace(string source, string destination, string? backup)
     {
         FailAt(SaveStep.Replace);
+        if (Failing == SaveStep.ReplaceAfterBackup && backup is not null && disk.FileExists(destination))
+        {
+            File.Move(destination, backup, overwrite: true);
+            throw new IOException("the new file could not be moved into place");
+        }
+
         disk.Replace(source, destination, backup);
     }
 

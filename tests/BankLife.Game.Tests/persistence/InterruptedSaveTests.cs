@@ -12,6 +12,7 @@ public class InterruptedSaveTests
     [InlineData(SaveStep.Write)]
     [InlineData(SaveStep.FlushToDisk)]
     [InlineData(SaveStep.Replace)]
+    [InlineData(SaveStep.ReplaceAfterBackup)]
     public void A_save_failing_at_any_step_is_reported_and_keeps_the_previous_save(SaveStep step)
     {
         var disk = new FaultyFileSystem();
