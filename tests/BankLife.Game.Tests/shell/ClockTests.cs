@@ -142,33 +142,22 @@ public class ClockTests
     }
 
     [Theory]
-    // speed, hour before the tick, warned
-    [InlineData(1, 1, true)]
-    [InlineData(1, 2, false)]
-    [InlineData(2, 0, true)]
-    [InlineData(2, 1, false)]
-    public void Low_health_is_warned_on_the_tick_that_ends_at_hour_2(int speed, int hour, bool warned)
+    // speed, hour before the tick, health, warned
+    [InlineData(1, 1, 20, true)]
+    [InlineData(1, 1, 21, false)]
+    [InlineData(1, 2, 20, false)]
+    [InlineData(2, 0, 20, true)]
+    [InlineData(2, 1, 20, false)]
+    public void Low_health_is_warned_on_the_tick_that_ends_at_hour_2(int speed, int hour, int health, bool warned)
     {
         using var game = new TestScene().StartNewGame();
         game.UI.时间速度 = speed;
         game.Player.时 = hour;
-        game.Player.健康值 = 20;
+        game.Player.健康值 = health;
 
         game.UI.时间流逝();
 
-        Assert.Equal(warned, game.Notices().Contains("您的健康值过低，请及时医疗！"));
-    }
-
-    [Fact]
-    public void Health_21_at_two_o_clock_is_not_warned()
-    {
-        using var game = new TestScene().StartNewGame();
-        game.Player.时 = 1;
-        game.Player.健康值 = 21;
-
-        game.UI.时间流逝();
-
-        Assert.Empty(game.Notices());
+        Assert.Equal(warned ? ["您的健康值过低，请及时医疗！"] : [], game.Notices());
     }
 
     [Fact]
