@@ -22,6 +22,7 @@ public class ClockTests
 
         Assert.Equal(endHour, game.Player.时.Value);
         Assert.Equal(5 + days, game.Player.天.Value);
+        Assert.Equal(100 - 2 * days, game.Player.健康值.Value); // the player's daily routine ran once per new day
     }
 
     [Fact]
