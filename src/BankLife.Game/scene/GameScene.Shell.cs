@@ -96,10 +96,11 @@ public sealed partial class GameScene
 
         var prompt = AddScreen(Gm.提示界面, Gm.关闭提示界面);
         prompt.Add(Gm.提示内容);
+        // OK is a field of its manager, so it is named "GmManager.确定按钮" with the other widgets; it is pressed by
+        // its control name like every button. Its follow-ups are wired at run time by each question.
         prompt.Add(Gm.确定按钮);
-        Gm.确定按钮.Name = "提示界面_确定";
         Gm.确定按钮.BindInScene(UI.音效播放器.Play);
-        buttons.Add(Gm.确定按钮.Name, Gm.确定按钮);
+        buttons.Add("提示界面_确定", Gm.确定按钮);
         AddButton(prompt, "提示界面_取消", "取消", Gm.关闭提示界面);
 
         Root.Add(UI.高级画布);
