@@ -266,6 +266,8 @@ public sealed class CunDangManager
             // The game is whole in memory and goes to the file at the next save.
         }
 
+        // The question may have waited while a new game was started behind it; its clock gives way to the loaded one.
+        UIManager.Instance.停止时间流逝();
         进入存档(backup);
     }
 

@@ -110,6 +110,26 @@ public class DamagedSaveTests
     }
 
     [Fact]
+    public void The_backup_taken_after_a_new_game_was_started_behind_the_question_runs_on_one_clock()
+    {
+        using var game = new TestScene().StartNewGame();
+        game.Player.时 = 5;
+        SaveFixture.SaveFromSettings(game);
+        SaveFixture.SaveFromSettings(game);
+        CutSaveShort(game);
+        SaveFixture.BackToStartScreen(game);
+        game.Scene.Press("开始界面_继续游戏");
+
+        // The question stays open while the player starts a new game from the start screen behind it.
+        game.StartNewGame();
+        game.Scene.Press("提示界面_确定");
+
+        Assert.Equal(5, game.Player.时.Value);
+        game.Ticks(1);
+        Assert.Equal(6, game.Player.时.Value);
+    }
+
+    [Fact]
     public void Declining_the_backup_changes_nothing()
     {
         using var game = new TestScene().StartNewGame();
