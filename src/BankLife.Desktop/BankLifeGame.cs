@@ -33,6 +33,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     private FontLibrary? fonts;
     private float lastWheel;
     private Point scaledFor;
+    private int drawnHairline;
     private GameTime? frameTime;
     // Delegates made once: a frame that changes nothing allocates nothing.
     private Action? runFrame;
@@ -229,15 +230,21 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         }
 
         var resolution = MathF.Max(0.5f, MathF.Round(scale * 4f) / 4f);
-        if (fonts is not null && fonts.Resolution == resolution)
+        var hairline = Theme.HairlineAt(scale);
+        if (fonts is not null && fonts.Resolution == resolution && drawnHairline == hairline)
         {
             return;
         }
 
         var focused = (Desktop.FocusedKeyboardWidget?.Tag as ViewTag)?.Scene;
-        fonts?.Dispose();
-        fonts = new FontLibrary(resolution);
-        View = new SceneView(Scene, new ViewContext(new Theme(fonts), Scene));
+        if (fonts is null || fonts.Resolution != resolution)
+        {
+            fonts?.Dispose();
+            fonts = new FontLibrary(resolution);
+        }
+
+        drawnHairline = hairline;
+        View = new SceneView(Scene, new ViewContext(new Theme(fonts, scale), Scene));
         View.Show(Desktop, overlay!);
         View.Sync(Desktop);
         if (focused is not null && View.Bindings.FirstOrDefault(b => ReferenceEquals(b.Scene, focused)) is { } again)

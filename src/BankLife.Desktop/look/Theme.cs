@@ -73,12 +73,26 @@ public sealed class Theme
 
     private readonly Dictionary<Color, IBrush> brushes = new();
 
-    public Theme(FontLibrary fonts)
+    /// <param name="scale">Window pixels per layout pixel, which decides how thin a line may be drawn.</param>
+    public Theme(FontLibrary fonts, float scale = 1f)
     {
         Fonts = fonts;
+        Hairline = HairlineAt(scale);
     }
 
     public FontLibrary Fonts { get; }
+
+    /// <summary>The thinnest line in layout pixels that still covers a whole window pixel at this scale.</summary>
+    public int Hairline { get; }
+
+    /// <summary>
+    /// A line of one layout pixel drawn smaller than one window pixel misses some rows of pixels and the frame shows
+    /// gaps, so below full size every line is widened until it covers at least one pixel.
+    /// </summary>
+    public static int HairlineAt(float scale) => scale >= 1f ? 1 : (int)MathF.Ceiling(1f / MathF.Max(scale, 0.05f));
+
+    /// <summary>A border of <paramref name="layoutPixels"/>, never thinner than <see cref="Hairline"/>.</summary>
+    public Thickness Line(int layoutPixels) => new(Math.Max(layoutPixels, Hairline));
 
     public static int SizeOf(TextRole role) => role switch
     {
@@ -123,7 +137,7 @@ public sealed class Theme
     {
         frame.Background = Brush(raised ? PanelFill : PanelInset);
         frame.Border = Brush(raised ? Gold : InputBorder);
-        frame.BorderThickness = new Thickness(raised ? FrameBorder : 1);
+        frame.BorderThickness = Line(raised ? FrameBorder : 1);
     }
 
     public void StyleButton(Button button, Label caption, ButtonRole role)
@@ -141,7 +155,7 @@ public sealed class Theme
         button.Border = Brush(border);
         button.OverBorder = Brush(GoldBright);
         button.DisabledBorder = Brush(ButtonDisabled);
-        button.BorderThickness = new Thickness(FrameBorder);
+        button.BorderThickness = Line(FrameBorder);
         button.Padding = new Thickness(16, 6);
         caption.Font = Font(TextRole.Body);
         caption.TextColor = text;
@@ -159,7 +173,7 @@ public sealed class Theme
         box.Border = Brush(InputBorder);
         box.FocusedBorder = Brush(Gold);
         box.OverBorder = Brush(ButtonHover);
-        box.BorderThickness = new Thickness(FrameBorder);
+        box.BorderThickness = Line(FrameBorder);
         box.Padding = new Thickness(12, 6);
         box.TextVerticalAlignment = VerticalAlignment.Center;
         box.Selection = Brush(new Color(80, 120, 180));

@@ -24,7 +24,7 @@ public sealed class BadgeView : IBinding
         view = ViewContext.Tag(new MyraPanel(), panel, primary: true);
         view.Background = theme.Brush(Theme.DangerDeep);
         view.Border = theme.Brush(Theme.Danger);
-        view.BorderThickness = new Thickness(Theme.FrameBorder);
+        view.BorderThickness = theme.Line(Theme.FrameBorder);
         view.Padding = new Thickness(16, 4);
         var text = ViewContext.Tag(theme.Text(slot?.Caption ?? ScreenView.CaptionOf(panel.Name), TextRole.Heading), panel, primary: false);
         text.Wrap = false;

@@ -20,7 +20,7 @@ public sealed class SliderView : IBinding
         var theme = context.Theme;
         view.Background = theme.Brush(Theme.InputFill);
         view.Border = theme.Brush(Theme.InputBorder);
-        view.BorderThickness = new Thickness(1);
+        view.BorderThickness = theme.Line(1);
         view.Height = 14;
         view.VerticalAlignment = VerticalAlignment.Center;
         // The knob: a gold handle that stands out of the track.

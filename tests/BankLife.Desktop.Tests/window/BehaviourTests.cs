@@ -120,6 +120,83 @@ public sealed class BehaviourTests(ITestOutputHelper output)
         window.Screenshot("42-settings-volumes");
     }
 
+    [SkippableTheory]
+    [InlineData(1000, 720)]
+    [InlineData(960, 540)]
+    [InlineData(1200, 700)]
+    public void Every_frame_of_the_main_screen_keeps_all_four_sides_in_a_smaller_window(int width, int height)
+    {
+        using var window = GameWindow.Open(output).StartNewGame();
+        window.Game.Resize(width, height);
+        window.Frames(3);
+        var shot = window.Screenshot($"52-main-{width}x{height}");
+        var main = window.View.Screens.Single(s => ReferenceEquals(s.Scene, window.Scene.UI.游戏主界面));
+        var frames = Descendants(main.View)
+            // A scroll bar's knob covers the end of its track, so its frame is left out.
+            .Where(w => w.Border is Myra.Graphics2D.Brushes.SolidBrush && w.BorderThickness.Left > 0 && w.Visible && w is not Myra.Graphics2D.UI.Slider)
+            .ToList();
+        Assert.True(frames.Count >= 4, "the main screen's cards were not found");
+        var gaps = new List<string>();
+        foreach (var frame in frames)
+        {
+            var colour = ((Myra.Graphics2D.Brushes.SolidBrush)frame.Border).Color;
+            var area = GameWindow.ToWindow(frame);
+            foreach (var (side, drawn) in new[]
+                     {
+                         ("left", EdgeDrawn(shot, colour, area.Left, area.Top, vertical: true, area.Height)),
+                         ("right", EdgeDrawn(shot, colour, area.Right - 1, area.Top, vertical: true, area.Height)),
+                         ("top", EdgeDrawn(shot, colour, area.Left, area.Top, vertical: false, area.Width)),
+                         ("bottom", EdgeDrawn(shot, colour, area.Left, area.Bottom - 1, vertical: false, area.Width)),
+                     })
+            {
+                if (!drawn)
+                {
+                    gaps.Add($"{frame.GetType().Name} at {area}: {side} side missing");
+                }
+            }
+        }
+
+        Assert.True(gaps.Count == 0, string.Join("\n", gaps));
+    }
+
+    private static IEnumerable<Myra.Graphics2D.UI.Widget> Descendants(Myra.Graphics2D.UI.Widget view)
+    {
+        yield return view;
+        var inside = view switch
+        {
+            Myra.Graphics2D.UI.Container container => container.Widgets.ToList(),
+            Myra.Graphics2D.UI.ContentControl { Content: { } content } => [content],
+            _ => new List<Myra.Graphics2D.UI.Widget>(),
+        };
+        foreach (var child in inside.SelectMany(Descendants))
+        {
+            yield return child;
+        }
+    }
+
+    /// <summary>Whether nine in ten points along an edge have the border's colour within a pixel of it.</summary>
+    private static bool EdgeDrawn(Screenshot shot, Color colour, int x, int y, bool vertical, int length)
+    {
+        static bool Near(Color a, Color b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) < 60;
+        var hits = 0;
+        var points = 0;
+        for (var along = 6; along < length - 6; along++)
+        {
+            points++;
+            for (var across = -1; across <= 1; across++)
+            {
+                var (px, py) = vertical ? (x + across, y + along) : (x + along, y + across);
+                if (px >= 0 && py >= 0 && px < shot.Width && py < shot.Height && Near(shot.At(px, py), colour))
+                {
+                    hits++;
+                    break;
+                }
+            }
+        }
+
+        return points > 0 && hits * 10 >= points * 9;
+    }
+
     [SkippableFact]
     public void The_interface_scales_with_the_window_and_F11_toggles_fullscreen()
     {
