@@ -160,6 +160,28 @@ public class SaveAndLoadTests
     }
 
     [Fact]
+    public void A_player_dying_at_the_new_day_overwrites_the_save_neither_then_nor_on_closing_the_window()
+    {
+        using var game = new TestScene().StartNewGame();
+        game.Player.C币 = 100;
+        game.Player.健康值 = 50;
+        SaveFixture.SaveFromSettings(game);
+        game.Player.C币 = 200;
+        game.Player.健康值 = 1;
+        game.Player.时 = 23;
+
+        game.Ticks(1);
+        Assert.True(game.UI.死亡界面.ActiveSelf);
+        Assert.DoesNotContain("存档自动保存成功！", game.Scene.Gm.日志内容文本.Text);
+        game.Scene.SaveOnExit();
+
+        using var next = new TestScene(dataDirectory: game.DataDirectory);
+        next.Scene.Press("开始界面_继续游戏");
+        Assert.Equal(100L, next.Player.C币.Value);
+        Assert.Equal(50, next.Player.健康值.Value);
+    }
+
+    [Fact]
     public void Continue_without_a_save_says_so_and_stays_on_the_start_screen()
     {
         using var game = new TestScene();
