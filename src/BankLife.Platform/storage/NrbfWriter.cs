@@ -53,7 +53,9 @@ public sealed class NrbfWriter
     public NrbfWriter(Stream stream)
     {
         // The format's texts are UTF-8 with a 7-bit encoded byte count, which is exactly how BinaryWriter writes a string.
-        output = new BinaryWriter(stream, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true), leaveOpen: true);
+        // Half of a character pair (left by deleting one half of a pasted emoji) is written as U+FFFD, as the
+        // reference writer does, so such a name never stops the game from being saved.
+        output = new BinaryWriter(stream, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: false), leaveOpen: true);
     }
 
     public void Flush() => output.Flush();

@@ -108,6 +108,21 @@ public class SaveAndLoadTests
     }
 
     [Fact]
+    public void A_name_holding_half_of_a_character_pair_is_saved_with_the_replacement_character_in_its_place()
+    {
+        using var game = new TestScene().StartNewGame();
+        // A pasted emoji with one backspace: only its first half is left.
+        game.Player.姓名 = "王\uD83D";
+
+        SaveFixture.SaveFromSettings(game);
+        Assert.Contains("存档保存成功！", game.Notices());
+        SaveFixture.BackToStartScreen(game);
+        game.Scene.Press("开始界面_继续游戏");
+
+        Assert.Equal("王\uFFFD", game.Player.姓名);
+    }
+
+    [Fact]
     public void Todays_network_date_is_not_saved()
     {
         using var game = new TestScene().StartNewGame();
