@@ -70,6 +70,15 @@ public sealed class ScreensTests(ITestOutputHelper output)
         Assert.True(window.Scene.Player.角色界面.ActiveSelf);
         var character = window.Screenshot("10-character-screen");
         window.AssertTextFits();
+        // A caption of the layout never repeats what the game's own text already says ("国家" before "国家：C国").
+        foreach (var slot in BankLife.Desktop.Layout.LayoutCatalog.Dedicated.SelectMany(l => l.Slots).Where(s => s.Caption is not null))
+        {
+            if (window.Scene.Widgets.TryGetValue(slot.SceneName, out var widget) && widget is BankLife.Platform.UI.TextLabel { Text.Length: > 0 } label)
+            {
+                Assert.False(label.Text.StartsWith(slot.Caption!, StringComparison.Ordinal), $"{slot.SceneName}: caption {slot.Caption} before {label.Text}");
+            }
+        }
+
         Assert.True(character.ColoursIn(window.RectangleOf("PlayerManager.角色界面_姓名")) > 8, "the character's name is not drawn");
         window.Press(Keys.Escape);
         Assert.False(window.Scene.Player.角色界面.ActiveSelf);

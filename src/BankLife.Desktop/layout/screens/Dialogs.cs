@@ -16,7 +16,8 @@ public static class Dialogs
         Slots =
         [
             new Slot("PlayerManager.角色界面_姓名", new Rectangle(Pad, 92, 300, 40)) { Caption = "姓名", Text = TextRole.Heading },
-            new Slot("PlayerManager.角色界面_国家", new Rectangle(370, 92, 290, 40)) { Caption = "国家", Text = TextRole.Heading },
+            // The game writes "国家：C国" itself: no caption of ours in front of it.
+            new Slot("PlayerManager.角色界面_国家", new Rectangle(370, 92, 290, 40)) { Text = TextRole.Heading },
             new Slot("PlayerManager.角色界面_健康值", new Rectangle(Pad, 150, 300, 36)),
             new Slot("PlayerManager.角色界面_心情值", new Rectangle(Pad, 192, 300, 36)),
             new Slot("PlayerManager.角色界面_疲劳值", new Rectangle(Pad, 234, 300, 36)),
