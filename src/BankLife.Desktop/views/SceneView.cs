@@ -115,25 +115,6 @@ public sealed class SceneView
         }
     }
 
-    /// <summary>Tab: the next input of the screen in front (wrapping), or its first when none has the keyboard.</summary>
-    public void FocusNextInput(MyraDesktop desktop, bool backwards = false)
-    {
-        if (Topmost is not { } front)
-        {
-            return;
-        }
-
-        var inputs = Flatten(front.Children).OfType<InputView>().ToList();
-        if (inputs.Count == 0)
-        {
-            return;
-        }
-
-        var at = inputs.FindIndex(input => ReferenceEquals(input.View, desktop.FocusedKeyboardWidget));
-        var next = at < 0 ? 0 : (at + (backwards ? inputs.Count - 1 : 1)) % inputs.Count;
-        desktop.FocusedKeyboardWidget = inputs[next].View;
-    }
-
     /// <summary>
     /// The keyboard belongs to the screen in front: a screen coming forward gives its first input the keyboard, and
     /// typing never reaches an input on a screen that is hidden or behind.
