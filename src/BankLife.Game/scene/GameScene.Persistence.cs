@@ -6,11 +6,11 @@ namespace BankLife.Game;
 public sealed partial class GameScene
 {
     /// <summary>
-    /// A game is being played: its main screen is up and its player alive. The game left for the start screen is
-    /// still in memory, and a dead player's game ends at the death screen (the player's health reaches 0 in the
-    /// tick that then opens it); neither overwrites the save by itself.
+    /// A game is being played: its main screen is up. The game left for the start screen is still in memory but
+    /// never overwrites the save by itself. A player who died stays dead in the save, so that closing the window
+    /// at the death screen is no way back to a living yesterday: continuing brings the death screen back.
     /// </summary>
-    private bool GameInProgress => UI.游戏主界面.ActiveSelf && !UI.死亡界面.ActiveSelf && Player.健康值 > 0;
+    private bool GameInProgress => UI.游戏主界面.ActiveSelf;
 
     /// <summary>The window calls this when it is closed: a game in progress is saved before the program ends.</summary>
     public void SaveOnExit()

@@ -175,11 +175,10 @@ public class SaveAndLoadTests
     }
 
     [Fact]
-    public void A_player_dying_at_the_new_day_overwrites_the_save_neither_then_nor_on_closing_the_window()
+    public void A_player_who_died_stays_dead_in_the_save_when_the_window_is_closed_at_the_death_screen()
     {
         using var game = new TestScene().StartNewGame();
         game.Player.C币 = 100;
-        game.Player.健康值 = 50;
         SaveFixture.SaveFromSettings(game);
         game.Player.C币 = 200;
         game.Player.健康值 = 1;
@@ -187,13 +186,14 @@ public class SaveAndLoadTests
 
         game.Ticks(1);
         Assert.True(game.UI.死亡界面.ActiveSelf);
-        Assert.DoesNotContain("存档自动保存成功！", game.Scene.Gm.日志内容文本.Text);
         game.Scene.SaveOnExit();
 
         using var next = new TestScene(dataDirectory: game.DataDirectory);
         next.Scene.Press("开始界面_继续游戏");
-        Assert.Equal(100L, next.Player.C币.Value);
-        Assert.Equal(50, next.Player.健康值.Value);
+        Assert.True(next.Player.健康值 <= 0);
+        Assert.NotEqual(100L, next.Player.C币.Value);
+        next.Ticks(1);
+        Assert.True(next.UI.死亡界面.ActiveSelf);
     }
 
     [Fact]
