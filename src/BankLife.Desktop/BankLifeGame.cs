@@ -48,7 +48,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     public BankLifeGame(Func<ISystemShell, GameScene> createScene, IInputSource? input = null, Func<GameTime, double>? clock = null)
     {
         this.createScene = createScene;
-        this.input = input ?? new DeviceInput();
+        this.input = input ?? new DeviceInput(Window);
         this.clock = clock ?? (time => time.TotalGameTime.TotalSeconds);
         graphics = new GraphicsDeviceManager(this)
         {

@@ -21,6 +21,19 @@ public interface IInputSource
 /// <summary>The real mouse and keyboard of the window.</summary>
 public sealed class DeviceInput : IInputSource
 {
+    // One record for the window's own keys and one for the desktop's: each reader forgets what it has seen.
+    private readonly KeyTaps windowKeys = new();
+    private readonly KeyTaps desktopKeys = new();
+
+    public DeviceInput(Microsoft.Xna.Framework.GameWindow window)
+    {
+        window.KeyDown += (_, args) =>
+        {
+            windowKeys.Press(args.Key);
+            desktopKeys.Press(args.Key);
+        };
+    }
+
     public MouseInfo Mouse
     {
         get
@@ -37,14 +50,14 @@ public sealed class DeviceInput : IInputSource
         }
     }
 
-    public bool IsDown(Keys key) => Keyboard.GetState().IsKeyDown(key);
+    public bool IsDown(Keys key) => windowKeys.IsDown(key, Keyboard.GetState().IsKeyDown(key));
 
     public void FillDownKeys(bool[] keys)
     {
         var state = Keyboard.GetState();
         for (var i = 0; i < keys.Length; i++)
         {
-            keys[i] = state.IsKeyDown((Keys)i);
+            keys[i] = desktopKeys.IsDown((Keys)i, state.IsKeyDown((Keys)i));
         }
     }
 }
