@@ -315,6 +315,21 @@ public static class GameWindowExtensions
             }
         }
 
+        foreach (var binding in window.View.Bindings.OfType<Views.ButtonView>())
+        {
+            if (!IsShown(binding.Button) || binding.Button.Content is not Myra.Graphics2D.UI.Label caption || string.IsNullOrEmpty(caption.Text))
+            {
+                continue;
+            }
+
+            var inside = binding.Button.ActualBounds.Width - binding.Button.Padding.Left - binding.Button.Padding.Right;
+            var needed = new Myra.Graphics2D.UI.Label { Text = caption.Text, Font = caption.Font }.Measure(new Microsoft.Xna.Framework.Point(int.MaxValue, int.MaxValue));
+            if (needed.X > inside)
+            {
+                cut.Add($"{binding.Scene.Name}: caption needs {needed.X}, has {inside}");
+            }
+        }
+
         Assert.True(cut.Count == 0, "text cut off:\n" + string.Join("\n", cut));
     }
 
