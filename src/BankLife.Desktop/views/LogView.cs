@@ -69,6 +69,8 @@ public sealed class LogView : IBinding
     {
         public LogWindow()
         {
+            // Without clipping, the lines scrolled out of the window would be drawn over the screen above it.
+            ClipToBounds = true;
             ShowHorizontalScrollBar = false;
             ShowVerticalScrollBar = false;
         }

@@ -198,6 +198,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         Game.Dispose();
+        ForgetMyraDeviceState();
         try
         {
             Directory.Delete(DataDirectory, recursive: true);
@@ -206,6 +207,16 @@ public sealed class GameWindow : IDisposable
         {
         }
     }
+
+    /// <summary>
+    /// Myra keeps its scissor-testing rasterizer state in a static field, bound to the first graphics device that
+    /// used it. The game has one device for its whole life, but these tests open one window after another in one
+    /// process: without this, every later window would draw without clipping.
+    /// </summary>
+    private static void ForgetMyraDeviceState() =>
+        typeof(Myra.Graphics2D.RenderContext)
+            .GetField("_uiRasterizerState", System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.NonPublic)
+            ?.SetValue(null, null);
 }
 
 /// <summary>A frame's pixels, with the questions the tests ask of a region.</summary>

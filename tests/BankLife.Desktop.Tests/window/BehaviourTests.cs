@@ -68,6 +68,8 @@ public sealed class BehaviourTests(ITestOutputHelper output)
     {
         using var window = GameWindow.Open(output).StartNewGame();
         var gm = window.Scene.Gm;
+        window.Frames(2);
+        var empty = window.Screenshot("39-log-empty");
         for (var i = 1; i <= 40; i++)
         {
             gm.新增日志("第" + i + "条日志：银行今日盈利" + (i * 37) + "C币");
@@ -79,6 +81,9 @@ public sealed class BehaviourTests(ITestOutputHelper output)
         Assert.Equal(0f, gm.日志滚动条.Value);
         var area = window.RectangleOf("GmManager.日志内容文本");
         var bottom = window.Screenshot("40-log-newest");
+        // Above the log, left of the clock: the lines scrolled out of the log must not be drawn there.
+        var aboveLog = new Rectangle(area.X, 0, 500, area.Y - 60);
+        Assert.Equal(0, bottom.Differences(empty, aboveLog));
 
         window.Input.MoveTo(area.Center);
         window.Wheel(3);
