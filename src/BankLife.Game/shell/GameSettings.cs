@@ -1,3 +1,5 @@
+using BankLife.Platform;
+
 namespace BankLife.Game;
 
 /// <summary>
@@ -22,22 +24,7 @@ public sealed record GameSettings
     public static GameSettings FromCommandLine(IReadOnlyList<string> args, Func<string, string?> environment)
     {
         // An empty value, from either place, is no choice: the next place or the default decides.
-        string? Read(string option, string variable)
-        {
-            for (var i = 0; i < args.Count; i++)
-            {
-                var value = args[i] == option && i + 1 < args.Count ? args[i + 1]
-                    : args[i].StartsWith(option + "=", StringComparison.Ordinal) ? args[i][(option.Length + 1)..]
-                    : null;
-                if (!string.IsNullOrWhiteSpace(value))
-                {
-                    return value;
-                }
-            }
-
-            var fromEnvironment = environment(variable);
-            return string.IsNullOrWhiteSpace(fromEnvironment) ? null : fromEnvironment;
-        }
+        string? Read(string option, string variable) => CommandLineSetting.Read(args, option, variable, environment);
 
         var defaults = new GameSettings();
         return new GameSettings

@@ -11,27 +11,8 @@ public static class DataDirectory
 
     public static string Resolve(IReadOnlyList<string> args, Func<string, string?> environment)
     {
-        for (var i = 0; i < args.Count; i++)
-        {
-            // An empty value is no choice (and no path at all): the variable or the default decides.
-            if (args[i] == Option && i + 1 < args.Count && !string.IsNullOrWhiteSpace(args[i + 1]))
-            {
-                return Path.GetFullPath(args[i + 1]);
-            }
-
-            if (args[i].StartsWith(Option + "=", StringComparison.Ordinal) && !string.IsNullOrWhiteSpace(args[i][(Option.Length + 1)..]))
-            {
-                return Path.GetFullPath(args[i][(Option.Length + 1)..]);
-            }
-        }
-
-        var fromEnvironment = environment(EnvironmentVariable);
-        if (!string.IsNullOrWhiteSpace(fromEnvironment))
-        {
-            return Path.GetFullPath(fromEnvironment);
-        }
-
-        return Path.Combine(DefaultRoot(environment), "BankLife");
+        var chosen = CommandLineSetting.Read(args, Option, EnvironmentVariable, environment);
+        return chosen is not null ? Path.GetFullPath(chosen) : Path.Combine(DefaultRoot(environment), "BankLife");
     }
 
     /// <summary>%APPDATA% on Windows, ~/Library/Application Support on macOS, $XDG_DATA_HOME or ~/.local/share elsewhere.</summary>
