@@ -122,9 +122,8 @@ public sealed partial class UIManager
 
     public void 修改名称界面_修改()
     {
-        if (修改名称界面_姓氏输入框.Text.Length == 0 || 修改名称界面_名称输入框.Text.Length == 0)
+        if (改名输入为空())
         {
-            弹出提示("输入框不可为空！");
             return;
         }
 
@@ -143,13 +142,24 @@ public sealed partial class UIManager
 
     public void 修改名称界面_免费修改()
     {
-        if (修改名称界面_姓氏输入框.Text.Length == 0 || 修改名称界面_名称输入框.Text.Length == 0)
+        if (改名输入为空())
         {
-            弹出提示("输入框不可为空！");
             return;
         }
 
         PlayerManager.Instance.播放广告5();
+    }
+
+    /// <summary>Both renames refuse an empty surname or given name with the same notice.</summary>
+    private bool 改名输入为空()
+    {
+        if (修改名称界面_姓氏输入框.Text.Length > 0 && 修改名称界面_名称输入框.Text.Length > 0)
+        {
+            return false;
+        }
+
+        弹出提示("输入框不可为空！");
+        return true;
     }
 
     /// <summary>Takes the rename screen's two inputs as the player's new name.</summary>
