@@ -187,9 +187,9 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
                 ToggleFullScreen();
                 break;
             case Keys.Escape:
-                Scene.CloseTopmostPanel();
+                Scene.Escape();
                 break;
-            case Keys.Enter when Scene.Gm.提示界面.ActiveInHierarchy:
+            case Keys.Enter when ReferenceEquals(Scene.Screens.Front?.Panel, Scene.Gm.提示界面):
                 Scene.Press(Scene.Gm.确定按钮);
                 break;
         }

@@ -1,3 +1,4 @@
+using BankLife.Game;
 using BankLife.Platform.UI;
 
 namespace BankLife.Desktop.Layout;
@@ -8,12 +9,16 @@ public sealed record PlacedWidget(Widget Scene, Slot? Slot)
     public bool InFlow => Slot is null || Slot.Area.IsEmpty;
 }
 
-/// <summary>A screen to draw: a panel of the scene, its layout and its widgets in the scene's order.</summary>
-public sealed record ScreenPlan(Widget Panel, ScreenLayout Layout, IReadOnlyList<PlacedWidget> Widgets);
+/// <summary>A screen to draw: a screen of the scene, its layout and its widgets in the scene's order.</summary>
+public sealed record ScreenPlan(Screen Screen, ScreenLayout Layout, IReadOnlyList<PlacedWidget> Widgets)
+{
+    public Widget Panel => Screen.Panel;
+}
 
 /// <summary>
-/// What the window draws for a scene, worked out from the scene's tree and the layouts alone: the screens in
-/// drawing order (a panel inside a panel is drawn right after it), the sound players and the notice canvas.
+/// What the window draws for a scene, worked out from the scene's tree, its screens and the layouts alone: the
+/// screens in the order the scene added them (the scene's layers decide which is drawn in front), the sound
+/// players and the notice canvas.
 /// </summary>
 public sealed class ViewPlan
 {
@@ -34,9 +39,13 @@ public sealed class ViewPlan
     /// <summary>Slots of the dedicated layouts that name no widget of their panel (a renamed or removed widget).</summary>
     public IReadOnlyList<string> UnknownSlots { get; }
 
-    public static ViewPlan For(Widget root)
+    public static ViewPlan For(GameScene scene) => For(scene.Root, scene.Screens.All);
+
+    /// <summary>Every child of <paramref name="root"/> is a sound player, the notice canvas or one of <paramref name="screens"/>.</summary>
+    public static ViewPlan For(Widget root, IReadOnlyList<Screen> screens)
     {
-        var screens = new List<ScreenPlan>();
+        var byPanel = screens.ToDictionary(screen => (Widget)screen.Panel);
+        var plans = new List<ScreenPlan>();
         var audio = new List<AudioSource>();
         var unknown = new List<string>();
         Widget? notices = null;
@@ -51,38 +60,28 @@ public sealed class ViewPlan
                     notices = child;
                     break;
                 default:
-                    AddScreen(child, screens, unknown);
+                    var screen = byPanel.GetValueOrDefault(child)
+                        ?? throw new InvalidOperationException(child.Name + " is in the scene but was not added as a screen with its layer");
+                    plans.Add(PlanScreen(screen, unknown));
                     break;
             }
         }
 
-        return new ViewPlan(screens, audio, notices, unknown);
+        return new ViewPlan(plans, audio, notices, unknown);
     }
 
-    private static void AddScreen(Widget panel, List<ScreenPlan> screens, List<string> unknown)
+    private static ScreenPlan PlanScreen(Screen screen, List<string> unknown)
     {
-        var layout = LayoutCatalog.For(panel.Name);
+        var layout = LayoutCatalog.For(screen.Panel.Name);
         var slots = layout.Slots.ToDictionary(slot => slot.SceneName, StringComparer.Ordinal);
         var placed = new List<PlacedWidget>();
-        var nested = new List<Widget>();
-        foreach (var child in panel.Children)
+        foreach (var child in screen.Panel.Children)
         {
-            // A panel with widgets of its own is a screen over this one; an empty one is a sign drawn on it.
-            if (child is Panel && child.Children.Count > 0)
-            {
-                nested.Add(child);
-                continue;
-            }
-
             slots.Remove(child.Name, out var slot);
             placed.Add(new PlacedWidget(child, slot));
         }
 
         unknown.AddRange(slots.Keys.Select(name => layout.Panel + " → " + name));
-        screens.Add(new ScreenPlan(panel, layout, placed));
-        foreach (var inner in nested)
-        {
-            AddScreen(inner, screens, unknown);
-        }
+        return new ScreenPlan(screen, layout, placed);
     }
 }

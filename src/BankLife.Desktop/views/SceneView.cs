@@ -8,18 +8,21 @@ using MyraWidget = Myra.Graphics2D.UI.Widget;
 namespace BankLife.Desktop.Views;
 
 /// <summary>
-/// Everything the window draws for a scene: one view per screen in the scene's drawing order, the notices on top.
-/// It holds no game state: each frame it reads the scene and brings the views up to date.
+/// Everything the window draws for a scene: one view per screen, drawn by the screen's layer and, within a layer,
+/// the one opened last in front; the notices on top. It holds no game state: each frame it reads the scene and
+/// brings the views up to date.
 /// </summary>
 public sealed class SceneView
 {
     private readonly List<ScreenView> screens = new();
+    // The views from the back to the front; the desktop draws them in this order and gives clicks to the front.
+    private readonly ScreenView[] drawing;
     private ScreenView? focusedScreen;
 
     public SceneView(GameScene scene, ViewContext context)
     {
         Scene = scene;
-        Plan = ViewPlan.For(scene.Root);
+        Plan = ViewPlan.For(scene);
         Root = new MyraPanel
         {
             HorizontalAlignment = HorizontalAlignment.Stretch,
@@ -27,10 +30,11 @@ public sealed class SceneView
         };
         foreach (var screen in Plan.Screens)
         {
-            var view = new ScreenView(screen, context);
-            screens.Add(view);
-            Root.Widgets.Add(view.View);
+            screens.Add(new ScreenView(screen, context));
         }
+
+        drawing = screens.ToArray();
+        PutInDrawingOrder();
 
         if (Plan.Notices is { } canvas)
         {
@@ -75,16 +79,19 @@ public sealed class SceneView
         }
     }
 
+    /// <summary>The screens as drawn, from the back to the front.</summary>
+    public IReadOnlyList<ScreenView> Drawing => drawing;
+
     /// <summary>The screen in front: the last one shown in drawing order.</summary>
     public ScreenView? Topmost
     {
         get
         {
-            for (var i = screens.Count - 1; i >= 0; i--)
+            for (var i = drawing.Length - 1; i >= 0; i--)
             {
-                if (screens[i].Shown)
+                if (drawing[i].Shown)
                 {
-                    return screens[i];
+                    return drawing[i];
                 }
             }
 
@@ -97,6 +104,12 @@ public sealed class SceneView
         foreach (var screen in screens)
         {
             screen.Sync();
+        }
+
+        if (PutInDrawingOrder())
+        {
+            // The views were put back on the desktop: the keyboard goes to the front screen again.
+            focusedScreen = null;
         }
 
         Notices?.Sync();
@@ -130,6 +143,47 @@ public sealed class SceneView
         focusedScreen = front;
         var first = front is null ? null : Flatten(front.Children).OfType<InputView>().FirstOrDefault();
         desktop.FocusedKeyboardWidget = first?.View;
+    }
+
+    /// <summary>
+    /// Sorts the views by the scene's drawing order (layer, then when each was opened) and, only when that moved
+    /// one, puts them on the desktop again in that order. A frame in which no screen was opened changes nothing.
+    /// </summary>
+    private bool PutInDrawingOrder()
+    {
+        // Insertion sort: stable, in place, and one pass when nothing moved.
+        for (var i = 1; i < drawing.Length; i++)
+        {
+            var view = drawing[i];
+            var j = i - 1;
+            while (j >= 0 && Screen.CompareDrawing(drawing[j].Screen, view.Screen) > 0)
+            {
+                drawing[j + 1] = drawing[j];
+                j--;
+            }
+
+            drawing[j + 1] = view;
+        }
+
+        var widgets = Root.Widgets;
+        var same = widgets.Count == drawing.Length;
+        for (var i = 0; same && i < drawing.Length; i++)
+        {
+            same = ReferenceEquals(widgets[i], drawing[i].View);
+        }
+
+        if (same)
+        {
+            return false;
+        }
+
+        widgets.Clear();
+        foreach (var view in drawing)
+        {
+            widgets.Add(view.View);
+        }
+
+        return true;
     }
 
     private static IEnumerable<IBinding> Flatten(IEnumerable<IBinding> bindings)

@@ -1,5 +1,6 @@
 using BankLife.Desktop.Layout;
 using BankLife.Desktop.Look;
+using BankLife.Game;
 using BankLife.Platform.UI;
 using Microsoft.Xna.Framework;
 using Myra.Graphics2D;
@@ -22,12 +23,14 @@ public sealed class ScreenView : IBinding
 
     private readonly SceneWidget panel;
     private readonly MyraPanel root;
+    private readonly Screen screen;
     private readonly List<IBinding> children = new();
     private readonly List<MyraWidget> elements = new();
     private readonly ViewContext context;
 
     public ScreenView(ScreenPlan plan, ViewContext context)
     {
+        screen = plan.Screen;
         panel = plan.Panel;
         Layout = plan.Layout;
         this.context = context;
@@ -44,6 +47,8 @@ public sealed class ScreenView : IBinding
 
     public ScreenLayout Layout { get; }
     public SceneWidget Scene => panel;
+    /// <summary>The scene's screen: its layer and when it was opened decide where this view is drawn.</summary>
+    public Screen Screen => screen;
     public MyraWidget View => root;
     public IReadOnlyList<IBinding> Children => children;
     public bool Shown => root.Visible;

@@ -2,16 +2,17 @@ namespace BankLife.Game;
 
 /// <summary>
 /// The bank's five screens and their controls. The bank screen is reached from the main screen; the management,
-/// equipment, help and maintenance-fund screens from the bank screen. Esc closes each through its own toggle.
+/// equipment, help and maintenance-fund screens from the bank screen; all are dialogs, and Esc closes each
+/// through its own toggle.
 /// </summary>
 public sealed partial class GameScene
 {
-    partial void BuildBankScreens()
+    private void BuildBankScreens()
     {
         UI.游戏主界面.Add(Bank.游戏主界面_银行停运标志);
         AddButton(UI.游戏主界面, "游戏主界面_银行", "银行", Bank.控制银行界面显示);
 
-        var bank = AddScreen(Bank.银行界面, Bank.控制银行界面显示);
+        var bank = AddScreen(Bank.银行界面, ScreenLayer.Dialog, Bank.控制银行界面显示);
         foreach (var label in new[]
                  {
                      Bank.银行界面_银行名称, Bank.银行界面_银行等级, Bank.银行界面_银行自助机等级, Bank.银行界面_银行验钞机等级,
@@ -35,14 +36,14 @@ public sealed partial class GameScene
         BuildBankEquipmentScreen();
         BuildBankFundScreen();
 
-        var help = AddScreen(Bank.银行界面_银行帮助界面, Bank.控制银行帮助界面显示);
+        var help = AddScreen(Bank.银行界面_银行帮助界面, ScreenLayer.Dialog, Bank.控制银行帮助界面显示);
         help.Add(Bank.银行帮助界面_说明);
         AddButton(help, "银行帮助界面_返回", "返回", Bank.控制银行帮助界面显示);
     }
 
     private void BuildBankManagementScreen()
     {
-        var management = AddScreen(Bank.银行界面_银行管理界面, Bank.控制银行管理界面显示);
+        var management = AddScreen(Bank.银行界面_银行管理界面, ScreenLayer.Dialog, Bank.控制银行管理界面显示);
         foreach (var label in new[]
                  {
                      Bank.银行管理界面_员工人数, Bank.银行管理界面_安保人数, Bank.银行管理界面_银行等级,
@@ -64,7 +65,7 @@ public sealed partial class GameScene
 
     private void BuildBankEquipmentScreen()
     {
-        var equipment = AddScreen(Bank.银行界面_银行设备管理界面, Bank.控制银行设备管理界面显示);
+        var equipment = AddScreen(Bank.银行界面_银行设备管理界面, ScreenLayer.Dialog, Bank.控制银行设备管理界面显示);
         foreach (var label in new[]
                  {
                      Bank.银行设备_自助机等级, Bank.银行设备_验钞机等级, Bank.银行设备_监控等级, Bank.银行设备_金库等级,
@@ -83,7 +84,7 @@ public sealed partial class GameScene
 
     private void BuildBankFundScreen()
     {
-        var fund = AddScreen(Bank.银行界面_银行维护金界面, Bank.控制银行维护金界面显示);
+        var fund = AddScreen(Bank.银行界面_银行维护金界面, ScreenLayer.Dialog, Bank.控制银行维护金界面显示);
         fund.Add(Bank.银行维护金界面_银行维护金输入框);
         AddButton(fund, "银行维护金界面_注入", "注入维护金", Bank.注入银行维护资金);
         AddButton(fund, "银行维护金界面_返回", "返回", Bank.控制银行维护金界面显示);

@@ -21,9 +21,9 @@ public sealed partial class GameScene
         }
     }
 
-    partial void BuildPersistenceControls() => UI.新的一天 += AutoSaveNewDay;
+    private void WireAutoSave() => UI.新的一天 += AutoSaveNewDay;
 
-    partial void BuildSettingsSaveControls(Panel settings) => AddButton(settings, "设置界面_手动存档", "保存存档", CunDang.手动存档);
+    private void AddSaveButton(Panel settings) => AddButton(settings, "设置界面_手动存档", "保存存档", CunDang.手动存档);
 
     private void AutoSaveNewDay()
     {

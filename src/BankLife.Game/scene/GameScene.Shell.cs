@@ -2,21 +2,21 @@ using BankLife.Platform.UI;
 
 namespace BankLife.Game;
 
-/// <summary>The shell's screens and controls: start, creation, main screen, character, settings, rename, death.</summary>
+/// <summary>
+/// The shell's screens and controls: the start, creation and main pages; the character, settings, rename and
+/// opening-notice dialogs; death and the prompt over everything.
+/// </summary>
 public sealed partial class GameScene
 {
     private void BuildShell()
     {
-        Root.Add(UI.音乐播放器);
-        Root.Add(UI.音效播放器);
-
-        var start = AddScreen(UI.开始界面);
+        var start = AddScreen(UI.开始界面, ScreenLayer.Page, escape: null);
         AddButton(start, "开始界面_新游戏", "新游戏", UI.新游戏);
         AddButton(start, "开始界面_继续游戏", "继续游戏", UI.继续游戏);
         AddButton(start, "开始界面_加入玩家群", "加入玩家群", UI.加入玩家群);
         AddButton(start, "开始界面_退出游戏", "退出游戏", UI.退出游戏);
 
-        var create = AddScreen(UI.角色创建界面, UI.角色创建界面_返回);
+        var create = AddScreen(UI.角色创建界面, ScreenLayer.Page, UI.角色创建界面_返回);
         foreach (var input in new[] { UI.角色创建界面_玩家姓氏输入框, UI.角色创建界面_玩家名称输入框, UI.角色创建界面_银行名称输入框 })
         {
             create.Add(input).ValueChanged += () => Guard(UI.角色创建界面_输入预览);
@@ -28,7 +28,7 @@ public sealed partial class GameScene
         AddButton(create, "角色创建界面_返回", "返回", UI.角色创建界面_返回);
         AddButton(create, "角色创建界面_创建", "创建角色", UI.角色创建界面_创建);
 
-        var main = AddScreen(UI.游戏主界面);
+        var main = AddScreen(UI.游戏主界面, ScreenLayer.Page, escape: null);
         foreach (var label in new[]
                  {
                      UI.游戏主界面_名称, UI.游戏主界面_游戏时间, UI.游戏主界面_健康值, UI.游戏主界面_心情值, UI.游戏主界面_疲劳值,
@@ -43,12 +43,14 @@ public sealed partial class GameScene
         AddButton(main, "游戏主界面_时间速度", "时间速度", UI.更改时间速度);
         AddButton(main, "游戏主界面_角色", "角色", Player.控制角色界面显示);
         AddButton(main, "游戏主界面_设置", "设置", UI.控制设置界面显示);
+
+        BuildShellDialogs();
+        BuildShellModals();
     }
 
-    /// <summary>The screens drawn over the main screen and its bank screens, then death, the prompt and the notices.</summary>
-    private void BuildOverlays()
+    private void BuildShellDialogs()
     {
-        var character = AddScreen(Player.角色界面, Player.控制角色界面显示);
+        var character = AddScreen(Player.角色界面, ScreenLayer.Dialog, Player.控制角色界面显示);
         foreach (var label in new[]
                  {
                      Player.角色界面_姓名, Player.角色界面_国家, Player.角色界面_健康值, Player.角色界面_疲劳值, Player.角色界面_心情值,
@@ -60,41 +62,34 @@ public sealed partial class GameScene
 
         AddButton(character, "角色界面_返回", "返回", Player.控制角色界面显示);
 
-        var settings = AddScreen(UI.设置界面, UI.控制设置界面显示);
+        var settings = AddScreen(UI.设置界面, ScreenLayer.Dialog, UI.控制设置界面显示);
         settings.Add(UI.音乐音量滑动条).ValueChanged += () => Guard(UI.设置界面_调节音量);
         settings.Add(UI.音效音量滑动条).ValueChanged += () => Guard(UI.设置界面_调节音量);
         AddButton(settings, "设置界面_修改名称", "修改名称", UI.控制修改名称界面显示);
         AddButton(settings, "设置界面_回到主界面", "回到主界面", UI.设置界面_回到主界面);
         AddButton(settings, "设置界面_返回", "返回", UI.控制设置界面显示);
-        BuildSettingsSaveControls(settings);
+        AddSaveButton(settings);
 
-        var rename = AddScreen(UI.修改名称界面, UI.控制修改名称界面显示);
+        var rename = AddScreen(UI.修改名称界面, ScreenLayer.Dialog, UI.控制修改名称界面显示);
         rename.Add(UI.修改名称界面_姓氏输入框);
         rename.Add(UI.修改名称界面_名称输入框);
         AddButton(rename, "修改名称界面_修改", "花费5万C币修改", UI.修改名称界面_修改);
         AddButton(rename, "修改名称界面_免费修改", "看广告免费修改", UI.修改名称界面_免费修改);
         AddButton(rename, "修改名称界面_返回", "返回", UI.控制修改名称界面显示);
 
-        var opening = AddScreen(UI.开局提示界面, UI.关闭开局提示界面);
+        var opening = AddScreen(UI.开局提示界面, ScreenLayer.Dialog, UI.关闭开局提示界面);
         AddButton(opening, "开局提示界面_关闭", "开始经营", UI.关闭开局提示界面);
+    }
 
-        // Screens of the city, the market, tasks, achievements, sign-in, property and events: their
-        // controls come with their own rules; until then they stay closed.
-        foreach (var later in new[]
-                 {
-                     XingDong.行动界面, RenWu.任务界面, ChengJiu.成就界面, GuPiao.股票界面, QianDao.签到界面, ZiChan.资产界面,
-                     SuiJiShiJian.随机事件界面,
-                 })
-        {
-            AddScreen(later);
-        }
-
-        var death = AddScreen(UI.死亡界面);
+    private void BuildShellModals()
+    {
+        // Death is left only by its own buttons: Esc there does nothing, and reaches nothing beneath it.
+        var death = AddScreen(UI.死亡界面, ScreenLayer.Modal, escape: null);
         death.Add(UI.死亡界面_介绍);
         AddButton(death, "死亡界面_退出", "回到开始界面", UI.死亡界面_退出);
         AddButton(death, "死亡界面_复活", "看广告复活", UI.死亡界面_复活);
 
-        var prompt = AddScreen(Gm.提示界面, Gm.关闭提示界面);
+        var prompt = AddScreen(Gm.提示界面, ScreenLayer.Modal, Gm.关闭提示界面);
         prompt.Add(Gm.提示内容);
         // OK is a field of its manager, so it is named "GmManager.确定按钮" with the other widgets; it is pressed by
         // its control name like every button. Its follow-ups are wired at run time by each question.
@@ -102,9 +97,5 @@ public sealed partial class GameScene
         Gm.确定按钮.BindInScene(UI.音效播放器.Play);
         buttons.Add("提示界面_确定", Gm.确定按钮);
         AddButton(prompt, "提示界面_取消", "取消", Gm.关闭提示界面);
-
-        Root.Add(UI.高级画布);
     }
-
-    partial void BuildSettingsSaveControls(Panel settings);
 }

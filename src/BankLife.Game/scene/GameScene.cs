@@ -17,7 +17,6 @@ public sealed partial class GameScene
 
     private readonly Dictionary<string, Widget> widgets = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Button> buttons = new(StringComparer.Ordinal);
-    private readonly List<(Panel Panel, Action Close)> closablePanels = new();
     private readonly SceneServices services;
     private double frameTime;
     private Action? advanceScheduler;
@@ -43,10 +42,17 @@ public sealed partial class GameScene
         CunDang = new CunDangManager(services.DataDirectory, services.FileSystem);
 
         Root = new Widget("画布");
+        Screens = new ScreenStack(Root);
+        Root.Add(UI.音乐播放器);
+        Root.Add(UI.音效播放器);
         BuildShell();
         BuildBankScreens();
-        BuildPersistenceControls();
-        BuildOverlays();
+        BuildCityScreens();
+        BuildWealthScreens();
+        BuildProgressScreens();
+        WireAutoSave();
+        // Notices and fades are drawn over every screen and never take a click.
+        Root.Add(UI.高级画布);
         RegisterManagerWidgets();
         UI.设置界面_调节音量();
     }
@@ -69,8 +75,11 @@ public sealed partial class GameScene
     public SuiJiShiJianManager SuiJiShiJian { get; }
     public CunDangManager CunDang { get; }
 
-    /// <summary>The widget tree: every screen in drawing order, the top canvas last.</summary>
+    /// <summary>The widget tree: the sound players, every screen, the notice canvas.</summary>
     public Widget Root { get; }
+
+    /// <summary>Every screen with its layer and Esc action: what is in front, what Esc does.</summary>
+    public ScreenStack Screens { get; }
 
     /// <summary>Every widget by its scene name ("UIManager.游戏主界面", or a button's own name).</summary>
     public IReadOnlyDictionary<string, Widget> Widgets => widgets;
@@ -121,19 +130,19 @@ public sealed partial class GameScene
 
     public void Press(Button button) => Guard(button.Click);
 
-    /// <summary>Esc: closes the topmost open panel that has a way out, through its own control.</summary>
-    public bool CloseTopmostPanel()
+    /// <summary>
+    /// Esc: the screen in front does what its own back button would. Nothing beneath it is ever reached: a screen
+    /// without an Esc action (death, the start screen) keeps Esc to itself. True when an action ran.
+    /// </summary>
+    public bool Escape()
     {
-        for (var i = closablePanels.Count - 1; i >= 0; i--)
+        if (Screens.Front?.Escape is not { } escape)
         {
-            if (closablePanels[i].Panel.ActiveInHierarchy)
-            {
-                Guard(closablePanels[i].Close);
-                return true;
-            }
+            return false;
         }
 
-        return false;
+        Guard(escape);
+        return true;
     }
 
     /// <summary>Runs a handler so that its failure never takes the player's game down with it.</summary>
@@ -155,17 +164,11 @@ public sealed partial class GameScene
         }
     }
 
-    /// <summary>Puts a panel in the tree; <paramref name="close"/> is what Esc does while it is the topmost one.</summary>
-    private T AddScreen<T>(T panel, Action? close = null) where T : Widget
-    {
-        Root.Add(panel);
-        if (close is not null && panel is Panel closable)
-        {
-            closablePanels.Add((closable, close));
-        }
-
-        return panel;
-    }
+    /// <summary>
+    /// Puts a screen in the scene in its <paramref name="layer"/>; <paramref name="escape"/> is what Esc does while it
+    /// is in front (null: Esc does nothing there).
+    /// </summary>
+    private Panel AddScreen(Panel panel, ScreenLayer layer, Action? escape) => Screens.Add(panel, layer, escape).Panel;
 
     /// <summary>A button on <paramref name="parent"/>, bound to <paramref name="action"/>; every click also plays the click sound.</summary>
     private Button AddButton(Widget parent, string name, string caption, Action action)
@@ -199,8 +202,4 @@ public sealed partial class GameScene
             }
         }
     }
-
-    partial void BuildBankScreens();
-
-    partial void BuildPersistenceControls();
 }

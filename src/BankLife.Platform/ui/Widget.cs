@@ -6,6 +6,9 @@ namespace BankLife.Platform.UI;
 /// </summary>
 public class Widget
 {
+    // Shared by every widget, so that of two widgets the one shown later always has the larger number.
+    private static long showings;
+
     private readonly List<Widget> children = new();
     private bool active = true;
 
@@ -27,10 +30,24 @@ public class Widget
 
     public bool ActiveSelf => active;
 
+    /// <summary>
+    /// When the widget was last turned from hidden to shown, as a count of such showings: of two screens in the
+    /// same layer, the one opened later is in front. 0 for a widget never hidden and shown again.
+    /// </summary>
+    public long ShownOrder { get; private set; }
+
     /// <summary>Shown here and under every parent.</summary>
     public bool ActiveInHierarchy => active && (Parent?.ActiveInHierarchy ?? true);
 
-    public void SetActive(bool value) => active = value;
+    public void SetActive(bool value)
+    {
+        if (value && !active)
+        {
+            ShownOrder = Interlocked.Increment(ref showings);
+        }
+
+        active = value;
+    }
 
     public T Add<T>(T child) where T : Widget
     {

@@ -1,6 +1,7 @@
 using BankLife.Desktop.Layout;
 using BankLife.Desktop.Look;
 using BankLife.Desktop.Tests.Support;
+using BankLife.Game;
 using BankLife.Platform.UI;
 
 namespace BankLife.Desktop.Tests.Layout;
@@ -12,15 +13,15 @@ public sealed class ViewPlanTests
     public void Every_widget_of_the_scene_has_exactly_one_place_in_the_plan()
     {
         var scene = HeadlessScene.Create();
-        var plan = ViewPlan.For(scene.Root);
+        var plan = ViewPlan.For(scene);
         var places = new Dictionary<Widget, int>(ReferenceEqualityComparer.Instance);
         void Count(Widget widget) => places[widget] = places.GetValueOrDefault(widget) + 1;
         void CountWithInside(Widget widget)
         {
             Count(widget);
-            if (widget is not Panel and not TextLabel && widget.GetType() == typeof(Widget))
+            if (widget is Panel { Children.Count: > 0 } || widget.GetType() == typeof(Widget))
             {
-                // A plain container draws its own children.
+                // A container inside a screen (a plain one, or a panel with widgets of its own) draws its children.
                 foreach (var child in widget.Children)
                 {
                     CountWithInside(child);
@@ -49,7 +50,7 @@ public sealed class ViewPlanTests
     [Fact]
     public void Every_slot_of_a_layout_names_a_widget_of_its_screen()
     {
-        var plan = ViewPlan.For(HeadlessScene.Create().Root);
+        var plan = ViewPlan.For(HeadlessScene.Create());
 
         Assert.Empty(plan.UnknownSlots);
         foreach (var layout in LayoutCatalog.Dedicated)
@@ -66,9 +67,10 @@ public sealed class ViewPlanTests
         panel.Add(new InputField("XingDongManager.酒吧界面_数量输入框"));
         panel.Add(new Button("酒吧界面_返回", "返回"));
         var root = new Widget("画布");
-        root.Add(panel);
+        var screens = new ScreenStack(root);
+        screens.Add(panel, ScreenLayer.Dialog, escape: null);
 
-        var screen = Assert.Single(ViewPlan.For(root).Screens);
+        var screen = Assert.Single(ViewPlan.For(root, screens.All).Screens);
 
         Assert.False(LayoutCatalog.HasDedicated(panel.Name));
         Assert.Equal("酒吧", screen.Layout.Title);

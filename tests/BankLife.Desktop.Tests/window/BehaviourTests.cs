@@ -258,4 +258,38 @@ public sealed class BehaviourTests(ITestOutputHelper output)
             Assert.True(File.Exists(save), "closing the window during a game did not save it");
         }
     }
+
+    [SkippableFact]
+    public void The_screen_in_front_follows_its_layer_and_takes_the_clicks_and_Esc_at_death_reaches_nothing_beneath()
+    {
+        using var window = GameWindow.Open(output).StartNewGame();
+        var scene = window.Scene;
+        window.ClickAndSettle("游戏主界面_银行");
+
+        // The character screen was built before the bank's: opened after it, it is drawn over it and clicked.
+        scene.Player.角色界面.SetActive(true);
+        window.Frames();
+        Assert.Same(scene.Player.角色界面, window.View.Topmost!.Scene);
+        window.ClickAndSettle("角色界面_返回");
+        Assert.False(scene.Player.角色界面.ActiveSelf);
+        Assert.True(scene.Bank.银行界面.ActiveSelf);
+
+        scene.Player.健康值 = 0;
+        window.Wait(1.1);
+        Assert.True(scene.UI.死亡界面.ActiveSelf);
+        // Opened after death, a dialog stays beneath it.
+        scene.Player.角色界面.SetActive(true);
+        window.Frames();
+        Assert.Same(scene.UI.死亡界面, window.View.Topmost!.Scene);
+        Assert.Same(scene.UI.死亡界面, window.View.Drawing[^1].Scene);
+
+        window.Press(Keys.Escape);
+        window.Wait(0.6);
+        Assert.True(scene.UI.死亡界面.ActiveSelf);
+        Assert.True(scene.Bank.银行界面.ActiveSelf);
+        Assert.True(scene.Player.角色界面.ActiveSelf);
+        window.Screenshot("61-death-over-dialogs");
+        window.ClickAndSettle("死亡界面_退出");
+        Assert.True(scene.UI.开始界面.ActiveSelf);
+    }
 }

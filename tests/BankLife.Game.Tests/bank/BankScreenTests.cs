@@ -189,7 +189,7 @@ public class BankScreenTests
         {
             game.Scene.Press(button);
             Assert.True(panel.ActiveSelf, button);
-            Assert.True(game.Scene.CloseTopmostPanel());
+            Assert.True(game.Scene.Escape());
             Assert.False(panel.ActiveSelf, button);
             Assert.True(bank.银行界面.ActiveSelf, button);
         }

@@ -57,7 +57,7 @@ public class MessageTests
         game.Scene.Gm.显示提示界面("问题", () => { });
         Assert.Equal(2, game.Scene.Gm.确定按钮.RuntimeListenerCount);
 
-        Assert.True(game.Scene.CloseTopmostPanel());
+        Assert.True(game.Scene.Escape());
         Assert.False(game.Scene.Gm.提示界面.ActiveSelf);
     }
 

@@ -1,0 +1,95 @@
+using BankLife.Platform.UI;
+
+namespace BankLife.Game;
+
+/// <summary>Where a screen stands: a higher layer is always in front of a lower one, whatever was opened first.</summary>
+public enum ScreenLayer
+{
+    /// <summary>Fills the window and replaces the page before it: start, character creation, the main screen.</summary>
+    Page,
+    /// <summary>Over a page or another dialog: the bank, character, settings and the like.</summary>
+    Dialog,
+    /// <summary>Over everything, until answered: the prompt, the event dialog, the death screen.</summary>
+    Modal,
+}
+
+/// <summary>
+/// A screen of the scene: its panel, its layer and what Esc does while it is in front. A screen whose Esc is null
+/// keeps Esc from reaching anything beneath it (the death screen is left only by its own buttons).
+/// </summary>
+public sealed record Screen(Panel Panel, ScreenLayer Layer, Action? Escape)
+{
+    /// <summary>Its place in the order the screens were added: it only breaks ties between screens never reopened.</summary>
+    public int Index { get; init; }
+
+    /// <summary>
+    /// Drawing order: by layer, then by when it was last opened, so the screen opened from another is in front of
+    /// it. The front screen is the last shown one in this order; it alone takes clicks and Esc.
+    /// </summary>
+    public static int CompareDrawing(Screen a, Screen b)
+    {
+        var byLayer = a.Layer.CompareTo(b.Layer);
+        if (byLayer != 0)
+        {
+            return byLayer;
+        }
+
+        var byShown = a.Panel.ShownOrder.CompareTo(b.Panel.ShownOrder);
+        return byShown != 0 ? byShown : a.Index.CompareTo(b.Index);
+    }
+}
+
+/// <summary>Every screen of the scene, each with its layer and Esc action; which one is in front, and what Esc does.</summary>
+public sealed class ScreenStack
+{
+    private readonly List<Screen> screens = new();
+    private readonly Widget root;
+
+    public ScreenStack(Widget root)
+    {
+        this.root = root;
+    }
+
+    /// <summary>The screens in the order they were added (not their drawing order).</summary>
+    public IReadOnlyList<Screen> All => screens;
+
+    /// <summary>Puts <paramref name="panel"/> in the scene as a screen of <paramref name="layer"/>.</summary>
+    public Screen Add(Panel panel, ScreenLayer layer, Action? escape)
+    {
+        if (screens.Exists(screen => ReferenceEquals(screen.Panel, panel)))
+        {
+            throw new InvalidOperationException(panel.Name + " is already a screen");
+        }
+
+        root.Add(panel);
+        var screen = new Screen(panel, layer, escape) { Index = screens.Count };
+        screens.Add(screen);
+        return screen;
+    }
+
+    /// <summary>The shown screen in front of every other, or null when none is shown.</summary>
+    public Screen? Front
+    {
+        get
+        {
+            Screen? front = null;
+            foreach (var screen in screens)
+            {
+                if (screen.Panel.ActiveInHierarchy && (front is null || Screen.CompareDrawing(screen, front) > 0))
+                {
+                    front = screen;
+                }
+            }
+
+            return front;
+        }
+    }
+
+    /// <summary>The screens from the back to the front.</summary>
+    public List<Screen> InDrawingOrder()
+    {
+        var ordered = new List<Screen>(screens);
+        ordered.Sort(Screen.CompareDrawing);
+        return ordered;
+    }
+}
