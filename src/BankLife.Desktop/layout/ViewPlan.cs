@@ -22,7 +22,7 @@ public sealed record ScreenPlan(Screen Screen, ScreenLayout Layout, IReadOnlyLis
 /// </summary>
 public sealed class ViewPlan
 {
-    public const string NoticeCanvas = "UIManager.高级画布";
+    public const string NoticeCanvas = WidgetNames.UI.高级画布;
 
     private ViewPlan(IReadOnlyList<ScreenPlan> screens, IReadOnlyList<AudioSource> audio, Widget? notices, IReadOnlyList<string> unknownSlots)
     {

@@ -16,8 +16,8 @@ namespace BankLife.Desktop.Views;
 /// </summary>
 public sealed class NoticeLayer : IBinding
 {
-    public const string NoticeName = "弹出提示内容";
-    public const string FadeName = "黑色转场";
+    public const string NoticeName = nameof(UIManager.弹出提示内容);
+    public const string FadeName = nameof(UIManager.黑色转场);
 
     private const double SlideIn = 0.25;
     private const double FadeOutFrom = UIManager.提示持续秒数 - 0.45;

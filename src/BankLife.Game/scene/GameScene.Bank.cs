@@ -10,7 +10,7 @@ public sealed partial class GameScene
     private void BuildBankScreens()
     {
         UI.游戏主界面.Add(Bank.游戏主界面_银行停运标志);
-        AddButton(UI.游戏主界面, "游戏主界面_银行", "银行", Bank.控制银行界面显示);
+        AddButton(UI.游戏主界面, ButtonNames.游戏主界面_银行, "银行", Bank.控制银行界面显示);
 
         var bank = AddScreen(Bank.银行界面, ScreenLayer.Dialog, Bank.控制银行界面显示);
         foreach (var label in new[]
@@ -26,11 +26,11 @@ public sealed partial class GameScene
         }
 
         bank.Add(Bank.银行界面_停运标志);
-        AddButton(bank, "银行界面_银行管理", "银行管理", Bank.控制银行管理界面显示);
-        AddButton(bank, "银行界面_设备管理", "设备管理", Bank.控制银行设备管理界面显示);
-        AddButton(bank, "银行界面_银行维护金", "银行维护金", Bank.控制银行维护金界面显示);
-        AddButton(bank, "银行界面_银行帮助", "帮助", Bank.控制银行帮助界面显示);
-        AddButton(bank, "银行界面_返回", "返回", Bank.控制银行界面显示);
+        AddButton(bank, ButtonNames.银行界面_银行管理, "银行管理", Bank.控制银行管理界面显示);
+        AddButton(bank, ButtonNames.银行界面_设备管理, "设备管理", Bank.控制银行设备管理界面显示);
+        AddButton(bank, ButtonNames.银行界面_银行维护金, "银行维护金", Bank.控制银行维护金界面显示);
+        AddButton(bank, ButtonNames.银行界面_银行帮助, "帮助", Bank.控制银行帮助界面显示);
+        AddButton(bank, ButtonNames.银行界面_返回, "返回", Bank.控制银行界面显示);
 
         BuildBankManagementScreen();
         BuildBankEquipmentScreen();
@@ -38,7 +38,7 @@ public sealed partial class GameScene
 
         var help = AddScreen(Bank.银行界面_银行帮助界面, ScreenLayer.Dialog, Bank.控制银行帮助界面显示);
         help.Add(Bank.银行帮助界面_说明);
-        AddButton(help, "银行帮助界面_返回", "返回", Bank.控制银行帮助界面显示);
+        AddButton(help, ButtonNames.银行帮助界面_返回, "返回", Bank.控制银行帮助界面显示);
     }
 
     private void BuildBankManagementScreen()
@@ -54,13 +54,13 @@ public sealed partial class GameScene
         }
 
         management.Add(Bank.银行管理界面_银行名称输入框);
-        AddButton(management, "银行管理界面_雇佣员工", "雇佣员工", Bank.银行雇佣员工);
-        AddButton(management, "银行管理界面_解雇员工", "解雇员工", Bank.银行解雇员工);
-        AddButton(management, "银行管理界面_雇佣安保", "雇佣保安", Bank.银行雇佣安保);
-        AddButton(management, "银行管理界面_解雇安保", "解雇保安", Bank.银行解雇安保);
-        AddButton(management, "银行管理界面_银行升级", "银行升级", Bank.银行管理_银行升级);
-        AddButton(management, "银行管理界面_修改银行名称", "修改银行名称", Bank.银行管理_修改银行名称);
-        AddButton(management, "银行管理界面_返回", "返回", Bank.控制银行管理界面显示);
+        AddButton(management, ButtonNames.银行管理界面_雇佣员工, "雇佣员工", Bank.银行雇佣员工);
+        AddButton(management, ButtonNames.银行管理界面_解雇员工, "解雇员工", Bank.银行解雇员工);
+        AddButton(management, ButtonNames.银行管理界面_雇佣安保, "雇佣保安", Bank.银行雇佣安保);
+        AddButton(management, ButtonNames.银行管理界面_解雇安保, "解雇保安", Bank.银行解雇安保);
+        AddButton(management, ButtonNames.银行管理界面_银行升级, "银行升级", Bank.银行管理_银行升级);
+        AddButton(management, ButtonNames.银行管理界面_修改银行名称, "修改银行名称", Bank.银行管理_修改银行名称);
+        AddButton(management, ButtonNames.银行管理界面_返回, "返回", Bank.控制银行管理界面显示);
     }
 
     private void BuildBankEquipmentScreen()
@@ -75,18 +75,18 @@ public sealed partial class GameScene
             equipment.Add(label);
         }
 
-        AddButton(equipment, "银行设备管理界面_升级自助机", "升级自助机", () => Bank.银行设备升级(1));
-        AddButton(equipment, "银行设备管理界面_升级验钞机", "升级验钞机", () => Bank.银行设备升级(2));
-        AddButton(equipment, "银行设备管理界面_升级监控", "升级监控", () => Bank.银行设备升级(3));
-        AddButton(equipment, "银行设备管理界面_升级金库", "升级金库", () => Bank.银行设备升级(4));
-        AddButton(equipment, "银行设备管理界面_返回", "返回", Bank.控制银行设备管理界面显示);
+        AddButton(equipment, ButtonNames.银行设备管理界面_升级自助机, "升级自助机", () => Bank.银行设备升级(1));
+        AddButton(equipment, ButtonNames.银行设备管理界面_升级验钞机, "升级验钞机", () => Bank.银行设备升级(2));
+        AddButton(equipment, ButtonNames.银行设备管理界面_升级监控, "升级监控", () => Bank.银行设备升级(3));
+        AddButton(equipment, ButtonNames.银行设备管理界面_升级金库, "升级金库", () => Bank.银行设备升级(4));
+        AddButton(equipment, ButtonNames.银行设备管理界面_返回, "返回", Bank.控制银行设备管理界面显示);
     }
 
     private void BuildBankFundScreen()
     {
         var fund = AddScreen(Bank.银行界面_银行维护金界面, ScreenLayer.Dialog, Bank.控制银行维护金界面显示);
         fund.Add(Bank.银行维护金界面_银行维护金输入框);
-        AddButton(fund, "银行维护金界面_注入", "注入维护金", Bank.注入银行维护资金);
-        AddButton(fund, "银行维护金界面_返回", "返回", Bank.控制银行维护金界面显示);
+        AddButton(fund, ButtonNames.银行维护金界面_注入, "注入维护金", Bank.注入银行维护资金);
+        AddButton(fund, ButtonNames.银行维护金界面_返回, "返回", Bank.控制银行维护金界面显示);
     }
 }

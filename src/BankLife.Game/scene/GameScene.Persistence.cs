@@ -23,7 +23,7 @@ public sealed partial class GameScene
 
     private void WireAutoSave() => UI.新的一天 += AutoSaveNewDay;
 
-    private void AddSaveButton(Panel settings) => AddButton(settings, "设置界面_手动存档", "保存存档", CunDang.手动存档);
+    private void AddSaveButton(Panel settings) => AddButton(settings, ButtonNames.设置界面_手动存档, "保存存档", CunDang.手动存档);
 
     private void AutoSaveNewDay()
     {

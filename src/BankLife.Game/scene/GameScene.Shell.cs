@@ -11,10 +11,10 @@ public sealed partial class GameScene
     private void BuildShell()
     {
         var start = AddScreen(UI.开始界面, ScreenLayer.Page, escape: null);
-        AddButton(start, "开始界面_新游戏", "新游戏", UI.新游戏);
-        AddButton(start, "开始界面_继续游戏", "继续游戏", UI.继续游戏);
-        AddButton(start, "开始界面_加入玩家群", "加入玩家群", UI.加入玩家群);
-        AddButton(start, "开始界面_退出游戏", "退出游戏", UI.退出游戏);
+        AddButton(start, ButtonNames.开始界面_新游戏, "新游戏", UI.新游戏);
+        AddButton(start, ButtonNames.开始界面_继续游戏, "继续游戏", UI.继续游戏);
+        AddButton(start, ButtonNames.开始界面_加入玩家群, "加入玩家群", UI.加入玩家群);
+        AddButton(start, ButtonNames.开始界面_退出游戏, "退出游戏", UI.退出游戏);
 
         var create = AddScreen(UI.角色创建界面, ScreenLayer.Page, UI.角色创建界面_返回);
         foreach (var input in new[] { UI.角色创建界面_玩家姓氏输入框, UI.角色创建界面_玩家名称输入框, UI.角色创建界面_银行名称输入框 })
@@ -25,8 +25,8 @@ public sealed partial class GameScene
         create.Add(UI.角色创建界面_国家选择框).ValueChanged += () => Guard(UI.选择国家);
         create.Add(UI.角色创建界面_国家特性);
         create.Add(UI.角色创建界面_名称输入预览);
-        AddButton(create, "角色创建界面_返回", "返回", UI.角色创建界面_返回);
-        AddButton(create, "角色创建界面_创建", "创建角色", UI.角色创建界面_创建);
+        AddButton(create, ButtonNames.角色创建界面_返回, "返回", UI.角色创建界面_返回);
+        AddButton(create, ButtonNames.角色创建界面_创建, "创建角色", UI.角色创建界面_创建);
 
         var main = AddScreen(UI.游戏主界面, ScreenLayer.Page, escape: null);
         foreach (var label in new[]
@@ -40,9 +40,9 @@ public sealed partial class GameScene
 
         main.Add(Gm.日志内容文本);
         main.Add(Gm.日志滚动条);
-        AddButton(main, "游戏主界面_时间速度", "时间速度", UI.更改时间速度);
-        AddButton(main, "游戏主界面_角色", "角色", Player.控制角色界面显示);
-        AddButton(main, "游戏主界面_设置", "设置", UI.控制设置界面显示);
+        AddButton(main, ButtonNames.游戏主界面_时间速度, "时间速度", UI.更改时间速度);
+        AddButton(main, ButtonNames.游戏主界面_角色, "角色", Player.控制角色界面显示);
+        AddButton(main, ButtonNames.游戏主界面_设置, "设置", UI.控制设置界面显示);
 
         BuildShellDialogs();
         BuildShellModals();
@@ -60,25 +60,25 @@ public sealed partial class GameScene
             character.Add(label);
         }
 
-        AddButton(character, "角色界面_返回", "返回", Player.控制角色界面显示);
+        AddButton(character, ButtonNames.角色界面_返回, "返回", Player.控制角色界面显示);
 
         var settings = AddScreen(UI.设置界面, ScreenLayer.Dialog, UI.控制设置界面显示);
         settings.Add(UI.音乐音量滑动条).ValueChanged += () => Guard(UI.设置界面_调节音量);
         settings.Add(UI.音效音量滑动条).ValueChanged += () => Guard(UI.设置界面_调节音量);
-        AddButton(settings, "设置界面_修改名称", "修改名称", UI.控制修改名称界面显示);
-        AddButton(settings, "设置界面_回到主界面", "回到主界面", UI.设置界面_回到主界面);
-        AddButton(settings, "设置界面_返回", "返回", UI.控制设置界面显示);
+        AddButton(settings, ButtonNames.设置界面_修改名称, "修改名称", UI.控制修改名称界面显示);
+        AddButton(settings, ButtonNames.设置界面_回到主界面, "回到主界面", UI.设置界面_回到主界面);
+        AddButton(settings, ButtonNames.设置界面_返回, "返回", UI.控制设置界面显示);
         AddSaveButton(settings);
 
         var rename = AddScreen(UI.修改名称界面, ScreenLayer.Dialog, UI.控制修改名称界面显示);
         rename.Add(UI.修改名称界面_姓氏输入框);
         rename.Add(UI.修改名称界面_名称输入框);
-        AddButton(rename, "修改名称界面_修改", "花费5万C币修改", UI.修改名称界面_修改);
-        AddButton(rename, "修改名称界面_免费修改", "看广告免费修改", UI.修改名称界面_免费修改);
-        AddButton(rename, "修改名称界面_返回", "返回", UI.控制修改名称界面显示);
+        AddButton(rename, ButtonNames.修改名称界面_修改, "花费5万C币修改", UI.修改名称界面_修改);
+        AddButton(rename, ButtonNames.修改名称界面_免费修改, "看广告免费修改", UI.修改名称界面_免费修改);
+        AddButton(rename, ButtonNames.修改名称界面_返回, "返回", UI.控制修改名称界面显示);
 
         var opening = AddScreen(UI.开局提示界面, ScreenLayer.Dialog, UI.关闭开局提示界面);
-        AddButton(opening, "开局提示界面_关闭", "开始经营", UI.关闭开局提示界面);
+        AddButton(opening, ButtonNames.开局提示界面_关闭, "开始经营", UI.关闭开局提示界面);
     }
 
     private void BuildShellModals()
@@ -86,8 +86,8 @@ public sealed partial class GameScene
         // Death is left only by its own buttons: Esc there does nothing, and reaches nothing beneath it.
         var death = AddScreen(UI.死亡界面, ScreenLayer.Modal, escape: null);
         death.Add(UI.死亡界面_介绍);
-        AddButton(death, "死亡界面_退出", "回到开始界面", UI.死亡界面_退出);
-        AddButton(death, "死亡界面_复活", "看广告复活", UI.死亡界面_复活);
+        AddButton(death, ButtonNames.死亡界面_退出, "回到开始界面", UI.死亡界面_退出);
+        AddButton(death, ButtonNames.死亡界面_复活, "看广告复活", UI.死亡界面_复活);
 
         var prompt = AddScreen(Gm.提示界面, ScreenLayer.Modal, Gm.关闭提示界面);
         prompt.Add(Gm.提示内容);
@@ -95,7 +95,7 @@ public sealed partial class GameScene
         // its control name like every button. Its follow-ups are wired at run time by each question.
         prompt.Add(Gm.确定按钮);
         Gm.确定按钮.BindInScene(UI.音效播放器.Play);
-        buttons.Add("提示界面_确定", Gm.确定按钮);
-        AddButton(prompt, "提示界面_取消", "取消", Gm.关闭提示界面);
+        buttons.Add(ButtonNames.提示界面_确定, Gm.确定按钮);
+        AddButton(prompt, ButtonNames.提示界面_取消, "取消", Gm.关闭提示界面);
     }
 }

@@ -36,13 +36,13 @@ public sealed partial class UIManager
 
     /// <summary>Container of the pop-up notices and fades, drawn above every screen.</summary>
     public readonly Widget 高级画布 = new();
-    public readonly Template 弹出提示内容 = new("弹出提示内容", name =>
+    public readonly Template 弹出提示内容 = new(nameof(弹出提示内容), name =>
     {
         var notice = new Widget(name);
         notice.Add(new TextLabel(name + ".文本"));
         return notice;
     });
-    public readonly Template 黑色转场 = new("黑色转场", name => new Widget(name));
+    public readonly Template 黑色转场 = new(nameof(黑色转场), name => new Widget(name));
 
     public UIManager(Scheduler scheduler, ISystemShell shell, GameSettings settings)
     {

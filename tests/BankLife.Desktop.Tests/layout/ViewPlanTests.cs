@@ -79,9 +79,9 @@ public sealed class ViewPlanTests
     }
 
     [Theory]
-    [InlineData("BankManager.银行界面_银行管理界面", "银行管理")]
-    [InlineData("UIManager.设置界面", "设置")]
-    [InlineData("GuPiaoManager.股票界面", "股票")]
+    [InlineData(WidgetNames.Bank.银行界面_银行管理界面, "银行管理")]
+    [InlineData(WidgetNames.UI.设置界面, "设置")]
+    [InlineData(WidgetNames.GuPiao.股票界面, "股票")]
     public void Automatic_titles_come_from_the_panel_name(string panel, string title) =>
         Assert.Equal(title, LayoutCatalog.TitleOf(panel));
 

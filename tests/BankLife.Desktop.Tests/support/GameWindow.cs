@@ -276,13 +276,13 @@ public static class GameWindowExtensions
     public static GameWindow StartNewGame(this GameWindow window, int country = 0)
     {
         var ui = window.Scene.UI;
-        window.Click("开始界面_新游戏");
+        window.Click(ButtonNames.开始界面_新游戏);
         ui.角色创建界面_玩家姓氏输入框.Type("王");
         ui.角色创建界面_玩家名称输入框.Type("小明");
         ui.角色创建界面_银行名称输入框.Type("天天银行");
         ui.角色创建界面_国家选择框.Select(country);
-        window.Click("角色创建界面_创建");
-        window.Click("开局提示界面_关闭");
+        window.Click(ButtonNames.角色创建界面_创建);
+        window.Click(ButtonNames.开局提示界面_关闭);
         window.Wait(0.6);
         Assert.True(ui.游戏主界面.ActiveSelf && !ui.开局提示界面.ActiveSelf, "the new game did not reach the main screen");
         return window;

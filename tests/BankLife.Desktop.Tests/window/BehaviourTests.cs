@@ -1,5 +1,6 @@
 using BankLife.Desktop.Tests.Support;
 using BankLife.Desktop.Views;
+using BankLife.Game;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
 using Xunit.Abstractions;
@@ -16,9 +17,9 @@ public sealed class BehaviourTests(ITestOutputHelper output)
         using var window = GameWindow.Open(output).StartNewGame();
         var notices = window.View.Notices!;
 
-        window.Click("游戏主界面_时间速度");
+        window.Click(ButtonNames.游戏主界面_时间速度);
         window.Wait(0.4);
-        window.Click("游戏主界面_时间速度");
+        window.Click(ButtonNames.游戏主界面_时间速度);
         window.Wait(0.4);
         window.Scene.UI.弹出提示("第三条提示");
         window.Wait(0.4);
@@ -45,7 +46,7 @@ public sealed class BehaviourTests(ITestOutputHelper output)
         var centre = new Rectangle(440, 260, 400, 200);
         var before = window.Screenshot("31-before-fade").Brightness(centre);
 
-        window.Click("游戏主界面_角色");
+        window.Click(ButtonNames.游戏主界面_角色);
         // The character screen is there at once, under a fade that is nearly black at first.
         Assert.True(window.Scene.Player.角色界面.ActiveSelf);
         Assert.True(window.View.Screens.Single(s => s.Scene == window.Scene.Player.角色界面).Shown);
@@ -59,7 +60,7 @@ public sealed class BehaviourTests(ITestOutputHelper output)
         Assert.True(dark < after && dark < before, $"brightness {before:F0} → {dark:F0} → {after:F0}");
 
         // Clicks reach the screen while a fade plays.
-        window.Click("角色界面_返回");
+        window.Click(ButtonNames.角色界面_返回);
         Assert.False(window.Scene.Player.角色界面.ActiveSelf);
     }
 
@@ -76,10 +77,10 @@ public sealed class BehaviourTests(ITestOutputHelper output)
         }
 
         window.Frames(2);
-        var log = (LogView)window.View.Find("GmManager.日志内容文本")!;
+        var log = (LogView)window.View.Find(WidgetNames.Gm.日志内容文本)!;
         Assert.True(log.ScrollRange > 0, "forty lines should not fit");
         Assert.Equal(0f, gm.日志滚动条.Value);
-        var area = window.RectangleOf("GmManager.日志内容文本");
+        var area = window.RectangleOf(WidgetNames.Gm.日志内容文本);
         var bottom = window.Screenshot("40-log-newest");
         // Above the log, left of the clock: the lines scrolled out of the log must not be drawn there.
         var aboveLog = new Rectangle(area.X, 0, 500, area.Y - 60);
@@ -109,17 +110,17 @@ public sealed class BehaviourTests(ITestOutputHelper output)
         Assert.NotNull(audio); // OpenAL's silent device stands in for speakers here
         var clicks = audio.ClicksPlayed;
 
-        window.ClickAndSettle("游戏主界面_设置");
+        window.ClickAndSettle(ButtonNames.游戏主界面_设置);
         Assert.True(audio.ClicksPlayed > clicks, "the button's click was not played");
 
-        var slider = window.RectangleOf("UIManager.音乐音量滑动条");
-        var knob = ((SliderView)window.View.Find("UIManager.音乐音量滑动条")!).Slider.ImageButton;
+        var slider = window.RectangleOf(WidgetNames.UI.音乐音量滑动条);
+        var knob = ((SliderView)window.View.Find(WidgetNames.UI.音乐音量滑动条)!).Slider.ImageButton;
         window.Drag(GameWindow.ToWindow(knob).Center, new Point(slider.Left - 40, slider.Center.Y));
         Assert.True(ui.音乐播放器.Volume < 0.05f, "music volume is " + ui.音乐播放器.Volume);
         var music = Assert.Single(audio.Loops).Instance;
         Assert.Equal(ui.音乐播放器.Volume, music.Volume, 3);
 
-        var effects = window.RectangleOf("UIManager.音效音量滑动条");
+        var effects = window.RectangleOf(WidgetNames.UI.音效音量滑动条);
         window.ClickAt(new Point(effects.Left + (effects.Width / 4), effects.Center.Y));
         Assert.InRange(ui.音效播放器.Volume, 0.1f, 0.5f);
         window.Screenshot("42-settings-volumes");
@@ -206,17 +207,17 @@ public sealed class BehaviourTests(ITestOutputHelper output)
     public void The_interface_scales_with_the_window_and_F11_toggles_fullscreen()
     {
         using var window = GameWindow.Open(output);
-        var small = window.RectangleOf("开始界面_新游戏");
+        var small = window.RectangleOf(ButtonNames.开始界面_新游戏);
 
         window.Game.Resize(1920, 1080);
         window.Frames(2);
         Assert.Equal(1.5f, window.Game.UiScale, 3);
         var shot = window.Screenshot("50-start-1920x1080");
         Assert.Equal((1920, 1080), (shot.Width, shot.Height));
-        var large = window.RectangleOf("开始界面_新游戏");
+        var large = window.RectangleOf(ButtonNames.开始界面_新游戏);
         Assert.InRange(large.Width, small.Width * 1.45, small.Width * 1.55);
         Assert.True(shot.ColoursIn(large) > 20, "the scaled button is blank");
-        window.Click("开始界面_新游戏");
+        window.Click(ButtonNames.开始界面_新游戏);
         Assert.True(window.Scene.UI.角色创建界面.ActiveSelf, "a click on the scaled button missed it");
 
         window.Game.Resize(1000, 720);
@@ -243,8 +244,8 @@ public sealed class BehaviourTests(ITestOutputHelper output)
             Assert.True(window.Scene.UI.死亡界面.ActiveSelf);
             window.Wait(0.6);
             var death = window.Screenshot("60-death");
-            Assert.True(death.ColoursIn(window.RectangleOf("UIManager.死亡界面_介绍")) > 8, "the death notice is not drawn");
-            window.ClickAndSettle("死亡界面_退出");
+            Assert.True(death.ColoursIn(window.RectangleOf(WidgetNames.UI.死亡界面_介绍)) > 8, "the death notice is not drawn");
+            window.ClickAndSettle(ButtonNames.死亡界面_退出);
             Assert.True(window.Scene.UI.开始界面.ActiveSelf);
             Assert.False(window.Scene.UI.死亡界面.ActiveSelf);
         }
@@ -264,13 +265,13 @@ public sealed class BehaviourTests(ITestOutputHelper output)
     {
         using var window = GameWindow.Open(output).StartNewGame();
         var scene = window.Scene;
-        window.ClickAndSettle("游戏主界面_银行");
+        window.ClickAndSettle(ButtonNames.游戏主界面_银行);
 
         // The character screen was built before the bank's: opened after it, it is drawn over it and clicked.
         scene.Player.角色界面.SetActive(true);
         window.Frames();
         Assert.Same(scene.Player.角色界面, window.View.Topmost!.Scene);
-        window.ClickAndSettle("角色界面_返回");
+        window.ClickAndSettle(ButtonNames.角色界面_返回);
         Assert.False(scene.Player.角色界面.ActiveSelf);
         Assert.True(scene.Bank.银行界面.ActiveSelf);
 
@@ -289,7 +290,7 @@ public sealed class BehaviourTests(ITestOutputHelper output)
         Assert.True(scene.Bank.银行界面.ActiveSelf);
         Assert.True(scene.Player.角色界面.ActiveSelf);
         window.Screenshot("61-death-over-dialogs");
-        window.ClickAndSettle("死亡界面_退出");
+        window.ClickAndSettle(ButtonNames.死亡界面_退出);
         Assert.True(scene.UI.开始界面.ActiveSelf);
     }
 }

@@ -1,5 +1,6 @@
 using BankLife.Desktop.Tests.Support;
 using BankLife.Desktop.Views;
+using BankLife.Game;
 using Microsoft.Xna.Framework.Input;
 using Xunit.Abstractions;
 
@@ -14,7 +15,7 @@ public sealed class NewGameFlowTests(ITestOutputHelper output)
         using var window = GameWindow.Open(output);
         var ui = window.Scene.UI;
 
-        window.Click("开始界面_新游戏");
+        window.Click(ButtonNames.开始界面_新游戏);
         Assert.True(ui.角色创建界面.ActiveSelf);
         Assert.False(ui.开始界面.ActiveSelf);
 
@@ -22,7 +23,7 @@ public sealed class NewGameFlowTests(ITestOutputHelper output)
         window.Type("王");
         window.Press(Keys.Tab);
         window.Type("小明");
-        window.Click("UIManager.角色创建界面_银行名称输入框");
+        window.Click(WidgetNames.UI.角色创建界面_银行名称输入框);
         window.Type("天天银行");
         Assert.Equal("王", ui.角色创建界面_玩家姓氏输入框.Text);
         Assert.Equal("小明", ui.角色创建界面_玩家名称输入框.Text);
@@ -30,16 +31,16 @@ public sealed class NewGameFlowTests(ITestOutputHelper output)
         Assert.Equal("玩家名称：王小明\r\n银行名称预览：天天银行", ui.角色创建界面_名称输入预览.Text);
 
         // Country U国 from the drop-down by mouse.
-        var countries = (DropdownView)window.View.Find("UIManager.角色创建界面_国家选择框")!;
+        var countries = (DropdownView)window.View.Find(WidgetNames.UI.角色创建界面_国家选择框)!;
         window.ClickAt(GameWindow.ToWindow(countries.Options[1]).Center);
         Assert.Equal(1, ui.角色创建界面_国家选择框.Value);
 
         var creation = window.Screenshot("02-character-creation");
         window.AssertTextFits();
-        var preview = window.RectangleOf("UIManager.角色创建界面_名称输入预览");
+        var preview = window.RectangleOf(WidgetNames.UI.角色创建界面_名称输入预览);
         Assert.True(creation.ColoursIn(preview) > 10, "the live preview is not drawn");
 
-        window.Click("角色创建界面_创建");
+        window.Click(ButtonNames.角色创建界面_创建);
         Assert.True(ui.游戏主界面.ActiveSelf);
         Assert.True(ui.开局提示界面.ActiveSelf);
         window.Wait(0.6);
@@ -54,14 +55,14 @@ public sealed class NewGameFlowTests(ITestOutputHelper output)
         window.AssertTextFits();
         foreach (var label in new[]
                  {
-                     "UIManager.游戏主界面_名称", "UIManager.游戏主界面_游戏时间", "UIManager.游戏主界面_健康值",
-                     "UIManager.游戏主界面_U币", "游戏主界面_时间速度", "游戏主界面_角色", "游戏主界面_设置",
+                     WidgetNames.UI.游戏主界面_名称, WidgetNames.UI.游戏主界面_游戏时间, WidgetNames.UI.游戏主界面_健康值,
+                     WidgetNames.UI.游戏主界面_U币, ButtonNames.游戏主界面_时间速度, ButtonNames.游戏主界面_角色, ButtonNames.游戏主界面_设置,
                  })
         {
             Assert.True(main.ColoursIn(window.RectangleOf(label)) > 8, label + " is not drawn");
         }
 
-        var time = window.RectangleOf("UIManager.游戏主界面_游戏时间");
+        var time = window.RectangleOf(WidgetNames.UI.游戏主界面_游戏时间);
         int hourBefore = window.Scene.Player.时;
         window.Wait(3);
         Assert.Equal(hourBefore + 3, (int)window.Scene.Player.时);

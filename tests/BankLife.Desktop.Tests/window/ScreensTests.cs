@@ -1,5 +1,6 @@
 using BankLife.Desktop.Tests.Support;
 using BankLife.Desktop.Views;
+using BankLife.Game;
 using Microsoft.Xna.Framework.Input;
 using Myra.Graphics2D.UI;
 using Xunit.Abstractions;
@@ -66,7 +67,7 @@ public sealed class ScreensTests(ITestOutputHelper output)
         using var window = GameWindow.Open(output).StartNewGame();
         var ui = window.Scene.UI;
 
-        window.ClickAndSettle("游戏主界面_角色");
+        window.ClickAndSettle(ButtonNames.游戏主界面_角色);
         Assert.True(window.Scene.Player.角色界面.ActiveSelf);
         var character = window.Screenshot("10-character-screen");
         window.AssertTextFits();
@@ -79,35 +80,35 @@ public sealed class ScreensTests(ITestOutputHelper output)
             }
         }
 
-        Assert.True(character.ColoursIn(window.RectangleOf("PlayerManager.角色界面_姓名")) > 8, "the character's name is not drawn");
+        Assert.True(character.ColoursIn(window.RectangleOf(WidgetNames.Player.角色界面_姓名)) > 8, "the character's name is not drawn");
         window.Press(Keys.Escape);
         Assert.False(window.Scene.Player.角色界面.ActiveSelf);
 
         window.Wait(0.6);
-        window.ClickAndSettle("游戏主界面_设置");
+        window.ClickAndSettle(ButtonNames.游戏主界面_设置);
         Assert.True(ui.设置界面.ActiveSelf);
         window.Screenshot("11-settings");
         window.AssertTextFits();
 
         // Renaming for 50000 C-coins: the money is there exactly.
         window.Scene.Player.C币 = 50000;
-        window.ClickAndSettle("设置界面_修改名称");
+        window.ClickAndSettle(ButtonNames.设置界面_修改名称);
         Assert.True(ui.修改名称界面.ActiveSelf);
         window.Type("李");
         window.Press(Keys.Tab);
         window.Type("大宝");
         window.Screenshot("12-rename");
-        window.ClickAndSettle("修改名称界面_修改");
+        window.ClickAndSettle(ButtonNames.修改名称界面_修改);
         Assert.Equal("李大宝", window.Scene.Player.姓名);
         Assert.Equal(0, (long)window.Scene.Player.C币);
         Assert.False(ui.修改名称界面.ActiveSelf);
 
         // Back to the start screen asks first; Enter is OK.
-        window.ClickAndSettle("设置界面_回到主界面");
+        window.ClickAndSettle(ButtonNames.设置界面_回到主界面);
         Assert.True(window.Scene.Gm.提示界面.ActiveSelf);
         var prompt = window.Screenshot("13-prompt");
         window.AssertTextFits();
-        Assert.True(prompt.ColoursIn(window.RectangleOf("GmManager.提示内容")) > 8, "the question is not drawn");
+        Assert.True(prompt.ColoursIn(window.RectangleOf(WidgetNames.Gm.提示内容)) > 8, "the question is not drawn");
         window.Press(Keys.Enter);
         Assert.False(window.Scene.Gm.提示界面.ActiveSelf);
         Assert.True(ui.开始界面.ActiveSelf);
@@ -120,27 +121,27 @@ public sealed class ScreensTests(ITestOutputHelper output)
         using var window = GameWindow.Open(output).StartNewGame();
         var bank = window.Scene.Bank;
 
-        window.ClickAndSettle("游戏主界面_银行");
+        window.ClickAndSettle(ButtonNames.游戏主界面_银行);
         Assert.True(bank.银行界面.ActiveSelf);
         var running = window.Screenshot("20-bank-running");
         window.AssertTextFits();
-        Assert.False(GameWindowExtensions.IsShown(window.View.Find("BankManager.银行界面_停运标志")!.View));
+        Assert.False(GameWindowExtensions.IsShown(window.View.Find(WidgetNames.Bank.银行界面_停运标志)!.View));
 
         bank.银行运营状态 = false;
         window.Frames(2);
         var stopped = window.Screenshot("21-bank-stopped");
-        var stamp = window.RectangleOf("BankManager.银行界面_停运标志");
-        Assert.True(GameWindowExtensions.IsShown(window.View.Find("BankManager.银行界面_停运标志")!.View));
+        var stamp = window.RectangleOf(WidgetNames.Bank.银行界面_停运标志);
+        Assert.True(GameWindowExtensions.IsShown(window.View.Find(WidgetNames.Bank.银行界面_停运标志)!.View));
         Assert.True(Reddish(stopped, stamp), "the stopped stamp is not red");
-        Assert.True(Reddish(stopped, window.RectangleOf("BankManager.银行界面_银行运营状态")), "the stopped state is not red");
+        Assert.True(Reddish(stopped, window.RectangleOf(WidgetNames.Bank.银行界面_银行运营状态)), "the stopped state is not red");
         Assert.True(stopped.Differences(running, stamp) > 100);
 
         foreach (var (button, panel, shot) in new[]
                  {
-                     ("银行界面_银行管理", bank.银行界面_银行管理界面, "22-bank-management"),
-                     ("银行界面_设备管理", bank.银行界面_银行设备管理界面, "23-bank-equipment"),
-                     ("银行界面_银行维护金", bank.银行界面_银行维护金界面, "24-bank-fund"),
-                     ("银行界面_银行帮助", bank.银行界面_银行帮助界面, "25-bank-help"),
+                     (ButtonNames.银行界面_银行管理, bank.银行界面_银行管理界面, "22-bank-management"),
+                     (ButtonNames.银行界面_设备管理, bank.银行界面_银行设备管理界面, "23-bank-equipment"),
+                     (ButtonNames.银行界面_银行维护金, bank.银行界面_银行维护金界面, "24-bank-fund"),
+                     (ButtonNames.银行界面_银行帮助, bank.银行界面_银行帮助界面, "25-bank-help"),
                  })
         {
             window.ClickAndSettle(button);
@@ -155,7 +156,7 @@ public sealed class ScreensTests(ITestOutputHelper output)
         window.Press(Keys.Escape);
         window.Wait(0.6);
         var main = window.Screenshot("26-main-bank-stopped");
-        Assert.True(Reddish(main, window.RectangleOf("BankManager.游戏主界面_银行停运标志")), "the main screen does not warn of the stopped bank");
+        Assert.True(Reddish(main, window.RectangleOf(WidgetNames.Bank.游戏主界面_银行停运标志)), "the main screen does not warn of the stopped bank");
     }
 
     private static bool Reddish(Screenshot shot, Microsoft.Xna.Framework.Rectangle area)

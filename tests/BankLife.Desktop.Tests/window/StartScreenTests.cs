@@ -1,4 +1,5 @@
 using BankLife.Desktop.Tests.Support;
+using BankLife.Game;
 using Xunit.Abstractions;
 
 namespace BankLife.Desktop.Tests.Window;
@@ -13,7 +14,7 @@ public sealed class StartScreenTests(ITestOutputHelper output)
 
         Assert.Equal(BankLifeGame.Title, window.Game.Window.Title);
         Assert.Equal((1280, 720), (shot.Width, shot.Height));
-        foreach (var button in new[] { "开始界面_新游戏", "开始界面_继续游戏", "开始界面_加入玩家群", "开始界面_退出游戏" })
+        foreach (var button in new[] { ButtonNames.开始界面_新游戏, ButtonNames.开始界面_继续游戏, ButtonNames.开始界面_加入玩家群, ButtonNames.开始界面_退出游戏 })
         {
             var area = window.RectangleOf(button);
             Assert.True(area.Width >= 200 && area.Height >= 40, button + " is drawn too small: " + area);

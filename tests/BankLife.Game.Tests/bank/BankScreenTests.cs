@@ -35,9 +35,9 @@ public class BankScreenTests
         game.Bank.银行等级 = 30;
         game.Bank.银行运营状态 = false;
         game.Bank.银行未结盈利 = 99;
-        game.Scene.Press("游戏主界面_设置");
-        game.Scene.Press("设置界面_回到主界面");
-        game.Scene.Press("提示界面_确定");
+        game.Scene.Press(ButtonNames.游戏主界面_设置);
+        game.Scene.Press(ButtonNames.设置界面_回到主界面);
+        game.Scene.Press(ButtonNames.提示界面_确定);
 
         game.StartNewGame(country: 0);
 
@@ -178,13 +178,13 @@ public class BankScreenTests
         using var game = new TestScene().StartNewGame();
         var bank = game.Bank;
 
-        game.Scene.Press("游戏主界面_银行");
+        game.Scene.Press(ButtonNames.游戏主界面_银行);
         Assert.True(bank.银行界面.ActiveSelf);
 
         foreach (var (button, panel) in new[]
                  {
-                     ("银行界面_银行管理", bank.银行界面_银行管理界面), ("银行界面_设备管理", bank.银行界面_银行设备管理界面),
-                     ("银行界面_银行帮助", bank.银行界面_银行帮助界面), ("银行界面_银行维护金", bank.银行界面_银行维护金界面),
+                     (ButtonNames.银行界面_银行管理, bank.银行界面_银行管理界面), (ButtonNames.银行界面_设备管理, bank.银行界面_银行设备管理界面),
+                     (ButtonNames.银行界面_银行帮助, bank.银行界面_银行帮助界面), (ButtonNames.银行界面_银行维护金, bank.银行界面_银行维护金界面),
                  })
         {
             game.Scene.Press(button);
@@ -194,7 +194,7 @@ public class BankScreenTests
             Assert.True(bank.银行界面.ActiveSelf, button);
         }
 
-        game.Scene.Press("银行界面_返回");
+        game.Scene.Press(ButtonNames.银行界面_返回);
         Assert.False(bank.银行界面.ActiveSelf);
         Assert.True(game.UI.游戏主界面.ActiveSelf);
     }
@@ -206,11 +206,11 @@ public class BankScreenTests
 
         string[] names =
         [
-            "游戏主界面_银行", "银行界面_银行管理", "银行界面_设备管理", "银行界面_银行帮助", "银行界面_银行维护金", "银行界面_返回",
-            "银行管理界面_雇佣员工", "银行管理界面_解雇员工", "银行管理界面_雇佣安保", "银行管理界面_解雇安保",
-            "银行管理界面_银行升级", "银行管理界面_修改银行名称", "银行管理界面_返回",
-            "银行设备管理界面_升级自助机", "银行设备管理界面_升级验钞机", "银行设备管理界面_升级监控", "银行设备管理界面_升级金库",
-            "银行设备管理界面_返回", "银行帮助界面_返回", "银行维护金界面_注入", "银行维护金界面_返回",
+            ButtonNames.游戏主界面_银行, ButtonNames.银行界面_银行管理, ButtonNames.银行界面_设备管理, ButtonNames.银行界面_银行帮助, ButtonNames.银行界面_银行维护金, ButtonNames.银行界面_返回,
+            ButtonNames.银行管理界面_雇佣员工, ButtonNames.银行管理界面_解雇员工, ButtonNames.银行管理界面_雇佣安保, ButtonNames.银行管理界面_解雇安保,
+            ButtonNames.银行管理界面_银行升级, ButtonNames.银行管理界面_修改银行名称, ButtonNames.银行管理界面_返回,
+            ButtonNames.银行设备管理界面_升级自助机, ButtonNames.银行设备管理界面_升级验钞机, ButtonNames.银行设备管理界面_升级监控, ButtonNames.银行设备管理界面_升级金库,
+            ButtonNames.银行设备管理界面_返回, ButtonNames.银行帮助界面_返回, ButtonNames.银行维护金界面_注入, ButtonNames.银行维护金界面_返回,
         ];
         foreach (var name in names)
         {
@@ -219,7 +219,7 @@ public class BankScreenTests
 
         // Each equipment button raises its own piece.
         game.Player.C币 = 1_000_000;
-        game.Scene.Press("银行设备管理界面_升级监控");
+        game.Scene.Press(ButtonNames.银行设备管理界面_升级监控);
         Assert.Equal((1, 1, 2, 1), (game.Bank.银行自助机等级.Value, game.Bank.银行验钞机等级.Value, game.Bank.银行监控等级.Value, game.Bank.银行金库等级.Value));
     }
 
@@ -227,7 +227,7 @@ public class BankScreenTests
     public void A_toggle_pressed_twice_restores_the_panel_and_fades_twice()
     {
         using var game = new TestScene().StartNewGame();
-        var fades = () => game.UI.高级画布.Children.Count(child => child.Name == "黑色转场");
+        var fades = () => game.UI.高级画布.Children.Count(child => child.Name == game.UI.黑色转场.Name);
         var before = fades();
 
         game.Bank.控制银行设备管理界面显示();

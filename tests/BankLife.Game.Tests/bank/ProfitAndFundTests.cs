@@ -122,11 +122,11 @@ public class ProfitAndFundTests
     public void Paying_into_the_fund_takes_a_whole_number_of_the_players_C_coins(string text, long coins, long fund, string? notice)
     {
         using var game = new TestScene().StartNewGame(country: 0);
-        game.Scene.Press("游戏主界面_银行");
-        game.Scene.Press("银行界面_银行维护金");
+        game.Scene.Press(ButtonNames.游戏主界面_银行);
+        game.Scene.Press(ButtonNames.银行界面_银行维护金);
         game.Bank.银行维护金界面_银行维护金输入框.Type(text);
 
-        game.Scene.Press("银行维护金界面_注入");
+        game.Scene.Press(ButtonNames.银行维护金界面_注入);
 
         Assert.Equal((coins, fund), (game.Player.C币.Value, game.Bank.银行维护金.Value));
         Assert.Equal(notice is null ? [] : [notice], game.Notices());

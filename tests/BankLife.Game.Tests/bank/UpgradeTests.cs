@@ -73,7 +73,7 @@ public class UpgradeTests
         SetEquipment(game.Bank, equipment[0], equipment[1], equipment[2], equipment[3]);
         game.Bank.银行荣誉等级 = honour;
 
-        game.Scene.Press("银行管理界面_银行升级");
+        game.Scene.Press(ButtonNames.银行管理界面_银行升级);
 
         if (refusal is null)
         {
@@ -98,10 +98,10 @@ public class UpgradeTests
     {
         using var game = new TestScene().StartNewGame();
         SetEquipment(game.Bank, 2, 2, 2, 2);
-        game.Scene.Press("银行管理界面_银行升级");
+        game.Scene.Press(ButtonNames.银行管理界面_银行升级);
         game.Player.C币 = coins;
 
-        game.Scene.Press("提示界面_确定");
+        game.Scene.Press(ButtonNames.提示界面_确定);
 
         Assert.Equal(levelAfter, game.Bank.银行等级.Value);
         Assert.Equal(coinsAfter, game.Player.C币.Value);
@@ -114,11 +114,11 @@ public class UpgradeTests
     {
         using var game = new TestScene().StartNewGame();
         SetEquipment(game.Bank, 2, 2, 2, 2);
-        game.Scene.Press("银行管理界面_银行升级");
+        game.Scene.Press(ButtonNames.银行管理界面_银行升级);
         SetEquipment(game.Bank, 1, 1, 1, 1);
         game.Player.C币 = 400000;
 
-        game.Scene.Press("提示界面_确定");
+        game.Scene.Press(ButtonNames.提示界面_确定);
 
         Assert.Equal(2, game.Bank.银行等级.Value);
     }
@@ -137,10 +137,10 @@ public class UpgradeTests
         player.E币 = 5_000_000;
         game.Bank.银行管理界面_银行名称输入框.Type("初名银行");
 
-        game.Scene.Press("银行管理界面_修改银行名称");
+        game.Scene.Press(ButtonNames.银行管理界面_修改银行名称);
         Assert.Equal(prompt, game.Scene.Gm.提示内容.Text);
         game.Bank.银行管理界面_银行名称输入框.Type("终名银行");
-        game.Scene.Press("提示界面_确定");
+        game.Scene.Press(ButtonNames.提示界面_确定);
 
         Assert.Equal("终名银行", game.Bank.银行名称);
         long[] balances = [player.C币, player.U币, player.E币];
@@ -168,8 +168,8 @@ public class UpgradeTests
         (player.C币, player.U币, player.E币) = (before[0], before[1], before[2]);
 
         game.Bank.银行管理界面_银行名称输入框.Type("新名银行");
-        game.Scene.Press("银行管理界面_修改银行名称");
-        game.Scene.Press("提示界面_确定");
+        game.Scene.Press(ButtonNames.银行管理界面_修改银行名称);
+        game.Scene.Press(ButtonNames.提示界面_确定);
 
         Assert.Equal("天天银行", game.Bank.银行名称);
         Assert.Equal([notice], game.Notices());
@@ -181,7 +181,7 @@ public class UpgradeTests
     {
         using var game = new TestScene().StartNewGame();
 
-        game.Scene.Press("银行管理界面_修改银行名称");
+        game.Scene.Press(ButtonNames.银行管理界面_修改银行名称);
 
         Assert.False(game.Scene.Gm.提示界面.ActiveSelf);
         Assert.Equal(["输入框不可为空！"], game.Notices());

@@ -66,7 +66,7 @@ public class DamagedSaveTests
         SaveFixture.ClearNotices(game);
         var before = SaveFixture.Fields.Select(field => field.Get(game)).ToList();
 
-        game.Scene.Press("开始界面_继续游戏");
+        game.Scene.Press(ButtonNames.开始界面_继续游戏);
 
         Assert.Equal(["存档已损坏，无法读取！"], game.Notices());
         Assert.False(game.Scene.Gm.提示界面.ActiveSelf);
@@ -90,14 +90,14 @@ public class DamagedSaveTests
         SaveFixture.BackToStartScreen(game);
         SaveFixture.ClearNotices(game);
 
-        game.Scene.Press("开始界面_继续游戏");
+        game.Scene.Press(ButtonNames.开始界面_继续游戏);
 
         Assert.True(game.Scene.Gm.提示界面.ActiveSelf);
         Assert.Equal("存档已损坏，无法读取！\r\n是否读取上一次保存的备份存档？", game.Scene.Gm.提示内容.Text);
         Assert.True(game.UI.开始界面.ActiveSelf);
         Assert.Empty(game.Notices());
 
-        game.Scene.Press("提示界面_确定");
+        game.Scene.Press(ButtonNames.提示界面_确定);
 
         Assert.Equal(1L, game.Player.C币.Value);
         Assert.Equal(["读取存档成功！"], game.Notices());
@@ -118,11 +118,11 @@ public class DamagedSaveTests
         SaveFixture.SaveFromSettings(game);
         CutSaveShort(game);
         SaveFixture.BackToStartScreen(game);
-        game.Scene.Press("开始界面_继续游戏");
+        game.Scene.Press(ButtonNames.开始界面_继续游戏);
 
         // The question stays open while the player starts a new game from the start screen behind it.
         game.StartNewGame();
-        game.Scene.Press("提示界面_确定");
+        game.Scene.Press(ButtonNames.提示界面_确定);
 
         Assert.Equal(5, game.Player.时.Value);
         game.Ticks(1);
@@ -138,8 +138,8 @@ public class DamagedSaveTests
         var damaged = CutSaveShort(game);
         SaveFixture.BackToStartScreen(game);
 
-        game.Scene.Press("开始界面_继续游戏");
-        game.Scene.Press("提示界面_取消");
+        game.Scene.Press(ButtonNames.开始界面_继续游戏);
+        game.Scene.Press(ButtonNames.提示界面_取消);
 
         Assert.True(game.UI.开始界面.ActiveSelf);
         Assert.False(game.UI.时间流逝中);
@@ -157,7 +157,7 @@ public class DamagedSaveTests
         SaveFixture.BackToStartScreen(game);
         SaveFixture.ClearNotices(game);
 
-        game.Scene.Press("开始界面_继续游戏");
+        game.Scene.Press(ButtonNames.开始界面_继续游戏);
 
         Assert.Equal(["存档已损坏，无法读取！"], game.Notices());
         Assert.False(game.Scene.Gm.提示界面.ActiveSelf);

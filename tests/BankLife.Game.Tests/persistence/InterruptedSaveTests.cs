@@ -37,7 +37,7 @@ public class InterruptedSaveTests
         Assert.False(File.Exists(SaveFixture.TemporaryPath(game)));
         disk.Failing = null;
         SaveFixture.BackToStartScreen(game);
-        game.Scene.Press("开始界面_继续游戏");
+        game.Scene.Press(ButtonNames.开始界面_继续游戏);
         Assert.Equal(100L, game.Player.C币.Value);
     }
 
@@ -53,7 +53,7 @@ public class InterruptedSaveTests
         Assert.False(File.Exists(SaveFixture.TemporaryPath(game)));
         SaveFixture.BackToStartScreen(game);
         SaveFixture.ClearNotices(game);
-        game.Scene.Press("开始界面_继续游戏");
+        game.Scene.Press(ButtonNames.开始界面_继续游戏);
         Assert.Equal(["存档不存在！"], game.Notices());
     }
 
@@ -67,7 +67,7 @@ public class InterruptedSaveTests
         game.Player.C币 = 200;
         SaveFixture.BackToStartScreen(game);
 
-        game.Scene.Press("开始界面_继续游戏");
+        game.Scene.Press(ButtonNames.开始界面_继续游戏);
 
         Assert.Equal(100L, game.Player.C币.Value);
         Assert.False(File.Exists(SaveFixture.TemporaryPath(game)));
@@ -138,7 +138,7 @@ public class InterruptedSaveTests
     private static void AssertLoads(string directory, long lowest, long highest)
     {
         using var game = new TestScene(dataDirectory: directory);
-        game.Scene.Press("开始界面_继续游戏");
+        game.Scene.Press(ButtonNames.开始界面_继续游戏);
 
         Assert.Equal(["读取存档成功！"], game.Notices());
         Assert.InRange(game.Player.C币.Value, lowest, highest);

@@ -30,7 +30,7 @@ public class ReferenceFormatTests
         game.StartNewGame(country: 2);
         SaveFixture.BackToStartScreen(game);
 
-        game.Scene.Press("开始界面_继续游戏");
+        game.Scene.Press(ButtonNames.开始界面_继续游戏);
 
         Assert.Empty(SaveFixture.FieldsNotDistinct(game));
         Assert.True(game.UI.时间流逝中);

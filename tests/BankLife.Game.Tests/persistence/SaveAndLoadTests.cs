@@ -8,7 +8,7 @@ public class SaveAndLoadTests
     public void Every_saved_field_comes_back_from_the_file_and_the_game_goes_on_at_speed_1()
     {
         using var game = new TestScene().StartNewGame();
-        game.Scene.Press("游戏主界面_时间速度");
+        game.Scene.Press(ButtonNames.游戏主界面_时间速度);
         SaveFixture.ClearNotices(game);
         SaveFixture.SetEveryFieldDistinct(game);
 
@@ -22,12 +22,12 @@ public class SaveAndLoadTests
         game.Scene.XingDong.酒吧_清醒度 = 100;
         Assert.Equal(SaveFixture.Fields.Length, SaveFixture.FieldsNotDistinct(game).Count);
         // Left at speed 2 as well, so only the load can bring the clock back to speed 1.
-        game.Scene.Press("游戏主界面_时间速度");
+        game.Scene.Press(ButtonNames.游戏主界面_时间速度);
         Assert.Equal(2, game.UI.时间速度);
         SaveFixture.BackToStartScreen(game);
         SaveFixture.ClearNotices(game);
 
-        game.Scene.Press("开始界面_继续游戏");
+        game.Scene.Press(ButtonNames.开始界面_继续游戏);
 
         Assert.Empty(SaveFixture.FieldsNotDistinct(game));
         Assert.Equal(["读取存档成功！"], game.Notices());
@@ -82,7 +82,7 @@ public class SaveAndLoadTests
         game.Scene.GuPiao.股票数组[0].我的持有 = 9;
         SaveFixture.BackToStartScreen(game);
 
-        game.Scene.Press("开始界面_继续游戏");
+        game.Scene.Press(ButtonNames.开始界面_继续游戏);
 
         Assert.Equal(222L, game.Player.C币.Value);
         Assert.Equal(5L, game.Scene.GuPiao.股票数组[0].我的持有.Value);
@@ -101,7 +101,7 @@ public class SaveAndLoadTests
         game.Scene.QianDao.上次签到时间 = DateTime.MinValue;
         SaveFixture.BackToStartScreen(game);
 
-        game.Scene.Press("开始界面_继续游戏");
+        game.Scene.Press(ButtonNames.开始界面_继续游戏);
 
         Assert.Equal(date.Ticks, game.Scene.QianDao.上次签到时间.Ticks);
         Assert.Equal(kind, game.Scene.QianDao.上次签到时间.Kind);
@@ -117,7 +117,7 @@ public class SaveAndLoadTests
         SaveFixture.SaveFromSettings(game);
         Assert.Contains("存档保存成功！", game.Notices());
         SaveFixture.BackToStartScreen(game);
-        game.Scene.Press("开始界面_继续游戏");
+        game.Scene.Press(ButtonNames.开始界面_继续游戏);
 
         Assert.Equal("王\uFFFD", game.Player.姓名);
     }
@@ -131,7 +131,7 @@ public class SaveAndLoadTests
         game.Scene.QianDao.today = DateTime.MinValue;
         SaveFixture.BackToStartScreen(game);
 
-        game.Scene.Press("开始界面_继续游戏");
+        game.Scene.Press(ButtonNames.开始界面_继续游戏);
 
         Assert.Equal(DateTime.MinValue, game.Scene.QianDao.today);
     }
@@ -148,7 +148,7 @@ public class SaveAndLoadTests
         Assert.StartsWith("第1天", game.Scene.Gm.日志内容文本.Text);
         game.Ticks(5);
         SaveFixture.BackToStartScreen(game);
-        game.Scene.Press("开始界面_继续游戏");
+        game.Scene.Press(ButtonNames.开始界面_继续游戏);
         Assert.Equal(1, game.Player.天.Value);
         Assert.Equal(0, game.Player.时.Value);
     }
@@ -170,7 +170,7 @@ public class SaveAndLoadTests
         first.Scene.SaveOnExit();
 
         using var next = new TestScene(dataDirectory: first.DataDirectory);
-        next.Scene.Press("开始界面_继续游戏");
+        next.Scene.Press(ButtonNames.开始界面_继续游戏);
         Assert.Equal(4242L, next.Player.C币.Value);
     }
 
@@ -189,7 +189,7 @@ public class SaveAndLoadTests
         game.Scene.SaveOnExit();
 
         using var next = new TestScene(dataDirectory: game.DataDirectory);
-        next.Scene.Press("开始界面_继续游戏");
+        next.Scene.Press(ButtonNames.开始界面_继续游戏);
         Assert.True(next.Player.健康值 <= 0);
         Assert.NotEqual(100L, next.Player.C币.Value);
         next.Ticks(1);
@@ -201,7 +201,7 @@ public class SaveAndLoadTests
     {
         using var game = new TestScene();
 
-        game.Scene.Press("开始界面_继续游戏");
+        game.Scene.Press(ButtonNames.开始界面_继续游戏);
 
         Assert.Equal(["存档不存在！"], game.Notices());
         Assert.True(game.UI.开始界面.ActiveSelf);
@@ -219,9 +219,9 @@ public class SaveAndLoadTests
         game.Player.健康值 = 0;
         game.Ticks(1);
 
-        game.Scene.Press("死亡界面_退出");
+        game.Scene.Press(ButtonNames.死亡界面_退出);
         SaveFixture.ClearNotices(game);
-        game.Scene.Press("开始界面_继续游戏");
+        game.Scene.Press(ButtonNames.开始界面_继续游戏);
 
         Assert.False(File.Exists(SaveFixture.SavePath(game)));
         Assert.False(File.Exists(SaveFixture.BackupPath(game)));

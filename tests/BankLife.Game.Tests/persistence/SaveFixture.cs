@@ -94,17 +94,17 @@ public static class SaveFixture
     /// <summary>Opens the settings, presses the save button and closes the settings again.</summary>
     public static void SaveFromSettings(TestScene game)
     {
-        game.Scene.Press("游戏主界面_设置");
-        game.Scene.Press("设置界面_手动存档");
-        game.Scene.Press("设置界面_返回");
+        game.Scene.Press(ButtonNames.游戏主界面_设置);
+        game.Scene.Press(ButtonNames.设置界面_手动存档);
+        game.Scene.Press(ButtonNames.设置界面_返回);
     }
 
     /// <summary>Settings → back to the start screen → OK: the game stops without saving.</summary>
     public static void BackToStartScreen(TestScene game)
     {
-        game.Scene.Press("游戏主界面_设置");
-        game.Scene.Press("设置界面_回到主界面");
-        game.Scene.Press("提示界面_确定");
+        game.Scene.Press(ButtonNames.游戏主界面_设置);
+        game.Scene.Press(ButtonNames.设置界面_回到主界面);
+        game.Scene.Press(ButtonNames.提示界面_确定);
     }
 
     /// <summary>Lets the pop-up notices shown so far expire (the clock runs meanwhile), so a test sees only the ones that follow.</summary>

@@ -99,7 +99,7 @@ public class PlayerRecordTests
     public void The_character_screen_shows_every_field_and_pauses_the_clock()
     {
         using var game = new TestScene().StartNewGame(1);
-        game.Scene.Press("游戏主界面_角色");
+        game.Scene.Press(ButtonNames.游戏主界面_角色);
         game.Ticks(2);
         var p = game.Player;
 
@@ -108,7 +108,7 @@ public class PlayerRecordTests
         Assert.Equal("U币:2000", game.UI.游戏主界面_U币.Text);
         Assert.Equal("名称:王小明", game.UI.游戏主界面_名称.Text);
 
-        game.Scene.Press("角色界面_返回");
+        game.Scene.Press(ButtonNames.角色界面_返回);
         game.Ticks(1);
         Assert.Equal(1, p.时.Value);
     }

@@ -62,7 +62,7 @@ public class ClockTests
     public void The_time_label_shows_the_speed_day_and_hour()
     {
         using var game = new TestScene().StartNewGame();
-        game.Scene.Press("游戏主界面_时间速度");
+        game.Scene.Press(ButtonNames.游戏主界面_时间速度);
         game.Player.天 = 3;
         game.Player.时 = 14;
         game.Scene.Frame(game.Scene.Scheduler.Now);
@@ -70,7 +70,7 @@ public class ClockTests
         Assert.Equal("游戏时间(2.0x)\r\n3天14时", game.UI.游戏主界面_游戏时间.Text);
         Assert.Contains("时间流逝速度变为2倍", game.Notices());
 
-        game.Scene.Press("游戏主界面_时间速度");
+        game.Scene.Press(ButtonNames.游戏主界面_时间速度);
         Assert.Equal(1, game.UI.时间速度);
         Assert.Contains("时间流逝速度变为1倍", game.Notices());
     }
@@ -81,7 +81,7 @@ public class ClockTests
         using var game = new TestScene().StartNewGame();
         game.UI.时间速度 = 3;
 
-        game.Scene.Press("游戏主界面_时间速度");
+        game.Scene.Press(ButtonNames.游戏主界面_时间速度);
         game.Ticks(2);
 
         Assert.Equal(3, game.UI.时间速度);
@@ -91,11 +91,11 @@ public class ClockTests
 
     public static TheoryData<string> PausingPanels() => new()
     {
-        "XingDongManager.行动界面", "RenWuManager.任务界面", "PlayerManager.角色界面", "UIManager.设置界面",
-        "ChengJiuManager.成就界面", "GuPiaoManager.股票界面", "BankManager.银行界面_银行管理界面",
-        "BankManager.银行界面_银行帮助界面", "BankManager.银行界面_银行设备管理界面", "QianDaoManager.签到界面",
-        "SuiJiShiJianManager.随机事件界面", "UIManager.死亡界面", "ZiChanManager.资产界面", "UIManager.开局提示界面",
-        "UIManager.修改名称界面",
+        WidgetNames.XingDong.行动界面, WidgetNames.RenWu.任务界面, WidgetNames.Player.角色界面, WidgetNames.UI.设置界面,
+        WidgetNames.ChengJiu.成就界面, WidgetNames.GuPiao.股票界面, WidgetNames.Bank.银行界面_银行管理界面,
+        WidgetNames.Bank.银行界面_银行帮助界面, WidgetNames.Bank.银行界面_银行设备管理界面, WidgetNames.QianDao.签到界面,
+        WidgetNames.SuiJiShiJian.随机事件界面, WidgetNames.UI.死亡界面, WidgetNames.ZiChan.资产界面, WidgetNames.UI.开局提示界面,
+        WidgetNames.UI.修改名称界面,
     };
 
     [Theory]
@@ -112,13 +112,13 @@ public class ClockTests
 
         Assert.Equal(1, game.Player.时.Value);
         Assert.Empty(game.Notices());
-        Assert.Equal(panelName == "UIManager.死亡界面", game.UI.死亡界面.ActiveSelf);
+        Assert.Equal(panelName == WidgetNames.UI.死亡界面, game.UI.死亡界面.ActiveSelf);
     }
 
     [Theory]
-    [InlineData("BankManager.银行界面")]
-    [InlineData("BankManager.银行界面_银行维护金界面")]
-    [InlineData("GmManager.提示界面")]
+    [InlineData(WidgetNames.Bank.银行界面)]
+    [InlineData(WidgetNames.Bank.银行界面_银行维护金界面)]
+    [InlineData(WidgetNames.Gm.提示界面)]
     public void The_bank_screen_its_fund_screen_and_the_prompt_do_not_pause(string panelName)
     {
         using var game = new TestScene().StartNewGame();

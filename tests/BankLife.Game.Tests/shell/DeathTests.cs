@@ -37,7 +37,7 @@ public class DeathTests
         Assert.True(game.UI.死亡界面.ActiveSelf);
         game.Bank.银行界面_银行管理界面.SetActive(true);
 
-        game.Scene.Press("死亡界面_退出");
+        game.Scene.Press(ButtonNames.死亡界面_退出);
 
         Assert.False(File.Exists(save));
         Assert.False(game.UI.死亡界面.ActiveSelf);

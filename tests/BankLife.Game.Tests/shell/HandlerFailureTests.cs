@@ -26,7 +26,7 @@ public class HandlerFailureTests
             System.Globalization.DateTimeStyles.AdjustToUniversal | System.Globalization.DateTimeStyles.AssumeUniversal);
         Assert.InRange(stamp, DateTime.UtcNow.AddMinutes(-1), DateTime.UtcNow.AddMinutes(1));
 
-        game.Scene.Press("游戏主界面_时间速度");
+        game.Scene.Press(ButtonNames.游戏主界面_时间速度);
         game.Ticks(1);
         Assert.Equal(2, game.Player.时.Value);
     }

@@ -28,7 +28,7 @@ public class MessageTests
         game.Scene.Gm.显示提示界面("第二个问题", () => runs.Add("second"));
 
         Assert.Equal("第二个问题", game.Scene.Gm.提示内容.Text);
-        game.Scene.Press("提示界面_确定");
+        game.Scene.Press(ButtonNames.提示界面_确定);
 
         Assert.Equal(["second"], runs);
         Assert.False(game.Scene.Gm.提示界面.ActiveSelf);
@@ -41,12 +41,12 @@ public class MessageTests
         var runs = new List<string>();
         game.Scene.Gm.显示提示界面("问题", () => runs.Add("cancelled one"));
 
-        game.Scene.Press("提示界面_取消");
+        game.Scene.Press(ButtonNames.提示界面_取消);
         Assert.False(game.Scene.Gm.提示界面.ActiveSelf);
         Assert.Empty(runs);
 
         game.Scene.Gm.显示提示界面("新问题", () => runs.Add("new one"));
-        game.Scene.Press("提示界面_确定");
+        game.Scene.Press(ButtonNames.提示界面_确定);
         Assert.Equal(["new one"], runs);
     }
 
@@ -85,13 +85,13 @@ public class MessageTests
     {
         using var game = new TestScene();
 
-        game.Scene.Press("开始界面_新游戏");
+        game.Scene.Press(ButtonNames.开始界面_新游戏);
 
         Assert.True(game.UI.角色创建界面.ActiveSelf);
-        Assert.Single(game.UI.高级画布.Children, child => child.Name == "黑色转场");
+        Assert.Single(game.UI.高级画布.Children, child => child.Name == game.UI.黑色转场.Name);
         game.Scene.Advance(TimeSpan.FromSeconds(0.45));
-        Assert.Single(game.UI.高级画布.Children, child => child.Name == "黑色转场");
+        Assert.Single(game.UI.高级画布.Children, child => child.Name == game.UI.黑色转场.Name);
         game.Scene.Advance(TimeSpan.FromSeconds(0.1));
-        Assert.DoesNotContain(game.UI.高级画布.Children, child => child.Name == "黑色转场");
+        Assert.DoesNotContain(game.UI.高级画布.Children, child => child.Name == game.UI.黑色转场.Name);
     }
 }

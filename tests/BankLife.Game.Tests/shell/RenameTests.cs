@@ -6,8 +6,8 @@ public class RenameTests
     {
         var game = new TestScene().StartNewGame();
         game.Player.C币 = cCoins;
-        game.Scene.Press("游戏主界面_设置");
-        game.Scene.Press("设置界面_修改名称");
+        game.Scene.Press(ButtonNames.游戏主界面_设置);
+        game.Scene.Press(ButtonNames.设置界面_修改名称);
         game.UI.修改名称界面_姓氏输入框.Type(surname);
         game.UI.修改名称界面_名称输入框.Type(name);
         return game;
@@ -18,7 +18,7 @@ public class RenameTests
     {
         using var game = OnRenameScreen(50000);
 
-        game.Scene.Press("修改名称界面_修改");
+        game.Scene.Press(ButtonNames.修改名称界面_修改);
 
         Assert.Equal(0, game.Player.C币.Value);
         Assert.Equal(("李", "四", "李四"), (game.Player.姓氏, game.Player.名称, game.Player.姓名));
@@ -31,7 +31,7 @@ public class RenameTests
     {
         using var game = OnRenameScreen(49999);
 
-        game.Scene.Press("修改名称界面_修改");
+        game.Scene.Press(ButtonNames.修改名称界面_修改);
 
         Assert.Equal(49999, game.Player.C币.Value);
         Assert.Equal("王小明", game.Player.姓名);
@@ -40,10 +40,10 @@ public class RenameTests
     }
 
     [Theory]
-    [InlineData("", "四", "修改名称界面_修改")]
-    [InlineData("李", "", "修改名称界面_修改")]
-    [InlineData("", "四", "修改名称界面_免费修改")]
-    [InlineData("李", "", "修改名称界面_免费修改")]
+    [InlineData("", "四", ButtonNames.修改名称界面_修改)]
+    [InlineData("李", "", ButtonNames.修改名称界面_修改)]
+    [InlineData("", "四", ButtonNames.修改名称界面_免费修改)]
+    [InlineData("李", "", ButtonNames.修改名称界面_免费修改)]
     public void Rename_with_an_empty_input_is_refused(string surname, string name, string button)
     {
         using var game = OnRenameScreen(100000, surname, name);

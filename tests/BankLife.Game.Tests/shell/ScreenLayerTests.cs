@@ -74,7 +74,7 @@ public class ScreenLayerTests
     public void Esc_at_the_death_screen_does_nothing_and_leaves_the_bank_screen_under_it_open()
     {
         using var game = new TestScene().StartNewGame();
-        game.Scene.Press("游戏主界面_银行");
+        game.Scene.Press(ButtonNames.游戏主界面_银行);
         game.Player.健康值 = 0;
         game.Ticks(1);
         Assert.True(game.UI.死亡界面.ActiveSelf);
@@ -94,7 +94,7 @@ public class ScreenLayerTests
         game.Ticks(1);
 
         // Built before death, opened after it: still beneath, as a dialog.
-        game.Scene.Press("游戏主界面_银行");
+        game.Scene.Press(ButtonNames.游戏主界面_银行);
         Assert.Same(game.UI.死亡界面, game.Scene.Screens.Front!.Panel);
 
         game.Scene.Gm.显示提示界面("问题", () => { });
@@ -113,7 +113,7 @@ public class ScreenLayerTests
         Assert.False(game.Scene.Escape());
         Assert.True(game.UI.开始界面.ActiveSelf);
 
-        game.Scene.Press("开始界面_新游戏");
+        game.Scene.Press(ButtonNames.开始界面_新游戏);
         Assert.True(game.Scene.Escape());
         Assert.True(game.UI.开始界面.ActiveSelf);
         Assert.False(game.UI.角色创建界面.ActiveSelf);

@@ -9,12 +9,12 @@ public class StartAndCreationTests
     public void Create_with_an_empty_input_only_shows_the_notice(string surname, string name, string bank)
     {
         using var game = new TestScene();
-        game.Scene.Press("开始界面_新游戏");
+        game.Scene.Press(ButtonNames.开始界面_新游戏);
         game.UI.角色创建界面_玩家姓氏输入框.Type(surname);
         game.UI.角色创建界面_玩家名称输入框.Type(name);
         game.UI.角色创建界面_银行名称输入框.Type(bank);
 
-        game.Scene.Press("角色创建界面_创建");
+        game.Scene.Press(ButtonNames.角色创建界面_创建);
 
         Assert.Contains("输入框不可为空！", game.Notices());
         Assert.True(game.UI.角色创建界面.ActiveSelf);
@@ -29,7 +29,7 @@ public class StartAndCreationTests
         using var game = new TestScene();
         game.Scene.Gm.日志内容文本.Text = "旧日志";
 
-        game.Scene.Press("开始界面_新游戏");
+        game.Scene.Press(ButtonNames.开始界面_新游戏);
         Assert.Equal(UIManager.国家特性说明, game.UI.角色创建界面_国家特性.Text);
         Assert.Equal("玩家名称：\r\n银行名称预览：", game.UI.角色创建界面_名称输入预览.Text);
         Assert.Equal("", game.Scene.Gm.日志内容文本.Text);
@@ -48,19 +48,19 @@ public class StartAndCreationTests
     {
         using var game = new TestScene();
         game.UI.时间速度 = 2;
-        game.Scene.Press("开始界面_新游戏");
+        game.Scene.Press(ButtonNames.开始界面_新游戏);
         game.UI.角色创建界面_玩家姓氏输入框.Type("王");
         game.UI.角色创建界面_玩家名称输入框.Type("小明");
         game.UI.角色创建界面_银行名称输入框.Type("天天银行");
 
-        game.Scene.Press("角色创建界面_创建");
+        game.Scene.Press(ButtonNames.角色创建界面_创建);
         game.Ticks(2);
 
         Assert.True(game.UI.开局提示界面.ActiveSelf);
         Assert.Equal(1, game.UI.时间速度);
         Assert.Equal(0, game.Player.时.Value);
 
-        game.Scene.Press("开局提示界面_关闭");
+        game.Scene.Press(ButtonNames.开局提示界面_关闭);
         game.Ticks(1);
         Assert.Equal(1, game.Player.时.Value);
     }
@@ -69,10 +69,10 @@ public class StartAndCreationTests
     public void Back_from_creation_returns_to_the_start_screen_and_keeps_the_inputs()
     {
         using var game = new TestScene();
-        game.Scene.Press("开始界面_新游戏");
+        game.Scene.Press(ButtonNames.开始界面_新游戏);
         game.UI.角色创建界面_玩家姓氏输入框.Type("王");
 
-        game.Scene.Press("角色创建界面_返回");
+        game.Scene.Press(ButtonNames.角色创建界面_返回);
 
         Assert.True(game.UI.开始界面.ActiveSelf);
         Assert.False(game.UI.角色创建界面.ActiveSelf);
@@ -83,13 +83,13 @@ public class StartAndCreationTests
     public void Back_to_the_start_screen_asks_first_and_then_stops_the_clock_keeping_the_game_in_memory()
     {
         using var game = new TestScene().StartNewGame();
-        game.Scene.Press("游戏主界面_设置");
+        game.Scene.Press(ButtonNames.游戏主界面_设置);
 
-        game.Scene.Press("设置界面_回到主界面");
+        game.Scene.Press(ButtonNames.设置界面_回到主界面);
         Assert.Equal("请确保您的存档已经保存在点击确定！", game.Scene.Gm.提示内容.Text);
         Assert.True(game.UI.设置界面.ActiveSelf);
 
-        game.Scene.Press("提示界面_确定");
+        game.Scene.Press(ButtonNames.提示界面_确定);
         Assert.True(game.UI.开始界面.ActiveSelf);
         Assert.False(game.UI.设置界面.ActiveSelf);
         Assert.False(game.UI.游戏主界面.ActiveSelf);
@@ -102,8 +102,8 @@ public class StartAndCreationTests
     {
         using var game = new TestScene();
 
-        game.Scene.Press("开始界面_加入玩家群");
-        game.Scene.Press("开始界面_退出游戏");
+        game.Scene.Press(ButtonNames.开始界面_加入玩家群);
+        game.Scene.Press(ButtonNames.开始界面_退出游戏);
 
         Assert.Equal([game.Scene.Settings.玩家群链接], game.Shell.OpenedUrls);
         Assert.Equal(1, game.Shell.QuitCalls);
@@ -128,7 +128,7 @@ public class StartAndCreationTests
         using var game = new TestScene();
         var before = game.UI.音效播放器.PlayRequests;
 
-        game.Scene.Press("开始界面_新游戏");
+        game.Scene.Press(ButtonNames.开始界面_新游戏);
 
         Assert.Equal(before + 1, game.UI.音效播放器.PlayRequests);
     }

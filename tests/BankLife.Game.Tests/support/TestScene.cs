@@ -42,20 +42,20 @@ public sealed class TestScene : IDisposable
     /// <summary>Texts of the pop-up notices on screen now, oldest first.</summary>
     public List<string> Notices() =>
         Scene.UI.高级画布.Children
-            .Where(child => child.Name == "弹出提示内容")
+            .Where(child => child.Name == Scene.UI.弹出提示内容.Name)
             .Select(child => ((Platform.UI.TextLabel)child.Children[0]).Text)
             .ToList();
 
     /// <summary>New game → type the names → create → close the opening notice: the clock runs on the main screen.</summary>
     public TestScene StartNewGame(int country = 0, string surname = "王", string name = "小明", string bank = "天天银行")
     {
-        Scene.Press("开始界面_新游戏");
+        Scene.Press(ButtonNames.开始界面_新游戏);
         UI.角色创建界面_玩家姓氏输入框.Type(surname);
         UI.角色创建界面_玩家名称输入框.Type(name);
         UI.角色创建界面_银行名称输入框.Type(bank);
         UI.角色创建界面_国家选择框.Select(country);
-        Scene.Press("角色创建界面_创建");
-        Scene.Press("开局提示界面_关闭");
+        Scene.Press(ButtonNames.角色创建界面_创建);
+        Scene.Press(ButtonNames.开局提示界面_关闭);
         return this;
     }
 

@@ -1,4 +1,5 @@
 using BankLife.Desktop.Look;
+using BankLife.Game;
 using Microsoft.Xna.Framework;
 
 namespace BankLife.Desktop.Layout.Screens;
@@ -24,7 +25,7 @@ public static class BankScreens
     private static readonly int[] Columns = [Pad, 350, 660];
     private const int ColumnWidth = 290;
 
-    public static ScreenLayout Bank { get; } = new("BankManager.银行界面")
+    public static ScreenLayout Bank { get; } = new(WidgetNames.Bank.银行界面)
     {
         Size = new Point(990, 630),
         Title = "我的银行",
@@ -42,89 +43,89 @@ public static class BankScreens
         ],
         Slots =
         [
-            new Slot("BankManager.银行界面_银行名称", new Rectangle(Pad, 24, 390, 44)) { Text = TextRole.Heading, Tint = _ => Theme.Gold },
-            new Slot("BankManager.银行界面_停运标志", new Rectangle(990 - Pad - 170, 22, 170, 48)) { Caption = "已停运" },
-            new Slot("BankManager.银行界面_银行运营状态", Cell(0, 0)) { Tint = StateTint },
-            new Slot("BankManager.银行界面_银行荣誉", Cell(0, 1)),
-            new Slot("BankManager.银行界面_银行等级", Cell(0, 2)),
-            new Slot("BankManager.银行界面_银行信誉度", Cell(0, 3)),
-            new Slot("BankManager.银行界面_银行可靠度", Cell(0, 4)),
-            new Slot("BankManager.银行界面_银行运行天数", Cell(0, 5, rows: 2)),
-            new Slot("BankManager.银行界面_银行C币", Cell(1, 0)),
-            new Slot("BankManager.银行界面_银行U币", Cell(1, 1)),
-            new Slot("BankManager.银行界面_银行E币", Cell(1, 2)),
-            new Slot("BankManager.银行界面_银行维护金", Cell(1, 3)),
-            new Slot("BankManager.银行界面_银行剩余电费", Cell(1, 4)),
-            new Slot("BankManager.银行界面_银行剩余水费", Cell(1, 5)),
-            new Slot("BankManager.银行界面_银行工作人员", Cell(2, 0)),
-            new Slot("BankManager.银行界面_银行安保人员", Cell(2, 1)),
-            new Slot("BankManager.银行界面_银行自助机等级", Cell(2, 2)),
-            new Slot("BankManager.银行界面_银行验钞机等级", Cell(2, 3)),
-            new Slot("BankManager.银行界面_银行监控等级", Cell(2, 4)),
-            new Slot("BankManager.银行界面_银行金库等级", Cell(2, 5)),
-            new Slot("银行界面_返回", Rectangle.Empty) { Button = ButtonRole.Primary },
+            new Slot(WidgetNames.Bank.银行界面_银行名称, new Rectangle(Pad, 24, 390, 44)) { Text = TextRole.Heading, Tint = _ => Theme.Gold },
+            new Slot(WidgetNames.Bank.银行界面_停运标志, new Rectangle(990 - Pad - 170, 22, 170, 48)) { Caption = "已停运" },
+            new Slot(WidgetNames.Bank.银行界面_银行运营状态, Cell(0, 0)) { Tint = StateTint },
+            new Slot(WidgetNames.Bank.银行界面_银行荣誉, Cell(0, 1)),
+            new Slot(WidgetNames.Bank.银行界面_银行等级, Cell(0, 2)),
+            new Slot(WidgetNames.Bank.银行界面_银行信誉度, Cell(0, 3)),
+            new Slot(WidgetNames.Bank.银行界面_银行可靠度, Cell(0, 4)),
+            new Slot(WidgetNames.Bank.银行界面_银行运行天数, Cell(0, 5, rows: 2)),
+            new Slot(WidgetNames.Bank.银行界面_银行C币, Cell(1, 0)),
+            new Slot(WidgetNames.Bank.银行界面_银行U币, Cell(1, 1)),
+            new Slot(WidgetNames.Bank.银行界面_银行E币, Cell(1, 2)),
+            new Slot(WidgetNames.Bank.银行界面_银行维护金, Cell(1, 3)),
+            new Slot(WidgetNames.Bank.银行界面_银行剩余电费, Cell(1, 4)),
+            new Slot(WidgetNames.Bank.银行界面_银行剩余水费, Cell(1, 5)),
+            new Slot(WidgetNames.Bank.银行界面_银行工作人员, Cell(2, 0)),
+            new Slot(WidgetNames.Bank.银行界面_银行安保人员, Cell(2, 1)),
+            new Slot(WidgetNames.Bank.银行界面_银行自助机等级, Cell(2, 2)),
+            new Slot(WidgetNames.Bank.银行界面_银行验钞机等级, Cell(2, 3)),
+            new Slot(WidgetNames.Bank.银行界面_银行监控等级, Cell(2, 4)),
+            new Slot(WidgetNames.Bank.银行界面_银行金库等级, Cell(2, 5)),
+            new Slot(ButtonNames.银行界面_返回, Rectangle.Empty) { Button = ButtonRole.Primary },
         ],
         Flow = new Rectangle(Pad, CardTop + CardHeight + 22, 990 - (2 * Pad), Theme.ButtonHeight),
         FlowColumns = 5,
     };
 
-    public static ScreenLayout Management { get; } = new("BankManager.银行界面_银行管理界面")
+    public static ScreenLayout Management { get; } = new(WidgetNames.Bank.银行界面_银行管理界面)
     {
         Size = new Point(900, 590),
         Title = "银行管理",
         Cards = [new Card(new Rectangle(Pad, 92, 820, 150))],
         Slots =
         [
-            new Slot("BankManager.银行管理界面_银行状态", new Rectangle(Pad + 20, 104, 380, 36)) { Tint = StateTint },
-            new Slot("BankManager.银行管理界面_银行等级", new Rectangle(470, 104, 380, 36)),
-            new Slot("BankManager.银行管理界面_员工人数", new Rectangle(Pad + 20, 148, 380, 36)),
-            new Slot("BankManager.银行管理界面_安保人数", new Rectangle(470, 148, 380, 36)),
-            new Slot("BankManager.银行管理界面_银行信誉度", new Rectangle(Pad + 20, 192, 380, 36)),
-            new Slot("BankManager.银行管理界面_银行可靠度", new Rectangle(470, 192, 380, 36)),
-            new Slot("BankManager.银行管理界面_银行名称输入框", new Rectangle(Pad, 264, 820, Theme.InputHeight))
+            new Slot(WidgetNames.Bank.银行管理界面_银行状态, new Rectangle(Pad + 20, 104, 380, 36)) { Tint = StateTint },
+            new Slot(WidgetNames.Bank.银行管理界面_银行等级, new Rectangle(470, 104, 380, 36)),
+            new Slot(WidgetNames.Bank.银行管理界面_员工人数, new Rectangle(Pad + 20, 148, 380, 36)),
+            new Slot(WidgetNames.Bank.银行管理界面_安保人数, new Rectangle(470, 148, 380, 36)),
+            new Slot(WidgetNames.Bank.银行管理界面_银行信誉度, new Rectangle(Pad + 20, 192, 380, 36)),
+            new Slot(WidgetNames.Bank.银行管理界面_银行可靠度, new Rectangle(470, 192, 380, 36)),
+            new Slot(WidgetNames.Bank.银行管理界面_银行名称输入框, new Rectangle(Pad, 264, 820, Theme.InputHeight))
             {
                 Caption = "新银行名称",
                 Hint = "输入新的银行名称，再按“修改银行名称”",
             },
-            new Slot("银行管理界面_返回", Rectangle.Empty) { Button = ButtonRole.Primary },
+            new Slot(ButtonNames.银行管理界面_返回, Rectangle.Empty) { Button = ButtonRole.Primary },
         ],
         Flow = new Rectangle(Pad, 336, 820, 220),
         FlowColumns = 3,
     };
 
-    public static ScreenLayout Equipment { get; } = new("BankManager.银行界面_银行设备管理界面")
+    public static ScreenLayout Equipment { get; } = new(WidgetNames.Bank.银行界面_银行设备管理界面)
     {
         Size = new Point(900, 560),
         Title = "设备管理",
         Cards = [new Card(new Rectangle(Pad, 92, 380, 210)), new Card(new Rectangle(440, 92, 420, 250))],
         Slots =
         [
-            new Slot("BankManager.银行设备_自助机等级", new Rectangle(Pad + 20, 108, 340, 36)),
-            new Slot("BankManager.银行设备_验钞机等级", new Rectangle(Pad + 20, 154, 340, 36)),
-            new Slot("BankManager.银行设备_监控等级", new Rectangle(Pad + 20, 200, 340, 36)),
-            new Slot("BankManager.银行设备_金库等级", new Rectangle(Pad + 20, 246, 340, 36)),
-            new Slot("BankManager.银行设备_费用介绍", new Rectangle(460, 104, 390, 230)) { Text = TextRole.Small },
-            new Slot("银行设备管理界面_返回", Rectangle.Empty) { Button = ButtonRole.Primary },
+            new Slot(WidgetNames.Bank.银行设备_自助机等级, new Rectangle(Pad + 20, 108, 340, 36)),
+            new Slot(WidgetNames.Bank.银行设备_验钞机等级, new Rectangle(Pad + 20, 154, 340, 36)),
+            new Slot(WidgetNames.Bank.银行设备_监控等级, new Rectangle(Pad + 20, 200, 340, 36)),
+            new Slot(WidgetNames.Bank.银行设备_金库等级, new Rectangle(Pad + 20, 246, 340, 36)),
+            new Slot(WidgetNames.Bank.银行设备_费用介绍, new Rectangle(460, 104, 390, 230)) { Text = TextRole.Small },
+            new Slot(ButtonNames.银行设备管理界面_返回, Rectangle.Empty) { Button = ButtonRole.Primary },
         ],
         Flow = new Rectangle(Pad, 370, 820, 160),
         FlowColumns = 3,
     };
 
     // The help's ten points take about fifteen lines at this width: the frame is as large as the window allows.
-    public static ScreenLayout Help { get; } = new("BankManager.银行界面_银行帮助界面")
+    public static ScreenLayout Help { get; } = new(WidgetNames.Bank.银行界面_银行帮助界面)
     {
         Size = new Point(1220, 704),
         Title = "银行帮助",
         Slots =
         [
-            new Slot("BankManager.银行帮助界面_说明", new Rectangle(Pad, 84, 1140, 540)) { Text = TextRole.Small },
-            new Slot("银行帮助界面_返回", Rectangle.Empty) { Button = ButtonRole.Primary },
+            new Slot(WidgetNames.Bank.银行帮助界面_说明, new Rectangle(Pad, 84, 1140, 540)) { Text = TextRole.Small },
+            new Slot(ButtonNames.银行帮助界面_返回, Rectangle.Empty) { Button = ButtonRole.Primary },
         ],
         Flow = new Rectangle(460, 634, 300, Theme.ButtonHeight),
         FlowColumns = 1,
     };
 
-    public static ScreenLayout Fund { get; } = new("BankManager.银行界面_银行维护金界面")
+    public static ScreenLayout Fund { get; } = new(WidgetNames.Bank.银行界面_银行维护金界面)
     {
         Size = new Point(680, 340),
         Title = "银行维护金",
@@ -134,8 +135,8 @@ public static class BankScreens
         ],
         Slots =
         [
-            new Slot("BankManager.银行维护金界面_银行维护金输入框", new Rectangle(Pad, 150, 600, Theme.InputHeight)) { Caption = "注入金额", Hint = "输入金额" },
-            new Slot("银行维护金界面_注入", Rectangle.Empty) { Button = ButtonRole.Primary },
+            new Slot(WidgetNames.Bank.银行维护金界面_银行维护金输入框, new Rectangle(Pad, 150, 600, Theme.InputHeight)) { Caption = "注入金额", Hint = "输入金额" },
+            new Slot(ButtonNames.银行维护金界面_注入, Rectangle.Empty) { Button = ButtonRole.Primary },
         ],
         Flow = new Rectangle(Pad, 236, 600, 70),
         FlowColumns = 2,

@@ -1,4 +1,5 @@
 using BankLife.Desktop.Look;
+using BankLife.Game;
 using Microsoft.Xna.Framework;
 
 namespace BankLife.Desktop.Layout.Screens;
@@ -8,58 +9,58 @@ public static class Dialogs
 {
     private const int Pad = 40;
 
-    public static ScreenLayout Character { get; } = new("PlayerManager.角色界面")
+    public static ScreenLayout Character { get; } = new(WidgetNames.Player.角色界面)
     {
         Size = new Point(700, 540),
         Title = "角色信息",
         Cards = [new Card(new Rectangle(Pad, 290, 620, 120))],
         Slots =
         [
-            new Slot("PlayerManager.角色界面_姓名", new Rectangle(Pad, 92, 300, 40)) { Caption = "姓名", Text = TextRole.Heading },
+            new Slot(WidgetNames.Player.角色界面_姓名, new Rectangle(Pad, 92, 300, 40)) { Caption = "姓名", Text = TextRole.Heading },
             // The game writes "国家：C国" itself: no caption of ours in front of it.
-            new Slot("PlayerManager.角色界面_国家", new Rectangle(370, 92, 290, 40)) { Text = TextRole.Heading },
-            new Slot("PlayerManager.角色界面_健康值", new Rectangle(Pad, 150, 300, 36)),
-            new Slot("PlayerManager.角色界面_心情值", new Rectangle(Pad, 192, 300, 36)),
-            new Slot("PlayerManager.角色界面_疲劳值", new Rectangle(Pad, 234, 300, 36)),
-            new Slot("PlayerManager.角色界面_游戏时间", new Rectangle(370, 150, 290, 80)),
-            new Slot("PlayerManager.角色界面_金条", new Rectangle(Pad + 20, 304, 280, 36)),
-            new Slot("PlayerManager.角色界面_C币", new Rectangle(370, 304, 270, 36)),
-            new Slot("PlayerManager.角色界面_U币", new Rectangle(Pad + 20, 354, 280, 36)),
-            new Slot("PlayerManager.角色界面_E币", new Rectangle(370, 354, 270, 36)),
+            new Slot(WidgetNames.Player.角色界面_国家, new Rectangle(370, 92, 290, 40)) { Text = TextRole.Heading },
+            new Slot(WidgetNames.Player.角色界面_健康值, new Rectangle(Pad, 150, 300, 36)),
+            new Slot(WidgetNames.Player.角色界面_心情值, new Rectangle(Pad, 192, 300, 36)),
+            new Slot(WidgetNames.Player.角色界面_疲劳值, new Rectangle(Pad, 234, 300, 36)),
+            new Slot(WidgetNames.Player.角色界面_游戏时间, new Rectangle(370, 150, 290, 80)),
+            new Slot(WidgetNames.Player.角色界面_金条, new Rectangle(Pad + 20, 304, 280, 36)),
+            new Slot(WidgetNames.Player.角色界面_C币, new Rectangle(370, 304, 270, 36)),
+            new Slot(WidgetNames.Player.角色界面_U币, new Rectangle(Pad + 20, 354, 280, 36)),
+            new Slot(WidgetNames.Player.角色界面_E币, new Rectangle(370, 354, 270, 36)),
         ],
         Flow = new Rectangle(Pad, 440, 620, 70),
         FlowColumns = 3,
     };
 
-    public static ScreenLayout Settings { get; } = new("UIManager.设置界面")
+    public static ScreenLayout Settings { get; } = new(WidgetNames.UI.设置界面)
     {
         Size = new Point(660, 420),
         Title = "设置",
         Slots =
         [
-            new Slot("UIManager.音乐音量滑动条", new Rectangle(Pad, 100, 580, 46)) { Caption = "音乐音量" },
-            new Slot("UIManager.音效音量滑动条", new Rectangle(Pad, 164, 580, 46)) { Caption = "音效音量" },
-            new Slot("设置界面_返回", Rectangle.Empty) { Button = ButtonRole.Primary },
+            new Slot(WidgetNames.UI.音乐音量滑动条, new Rectangle(Pad, 100, 580, 46)) { Caption = "音乐音量" },
+            new Slot(WidgetNames.UI.音效音量滑动条, new Rectangle(Pad, 164, 580, 46)) { Caption = "音效音量" },
+            new Slot(ButtonNames.设置界面_返回, Rectangle.Empty) { Button = ButtonRole.Primary },
         ],
         Flow = new Rectangle(Pad, 240, 580, 150),
         FlowColumns = 2,
     };
 
-    public static ScreenLayout Rename { get; } = new("UIManager.修改名称界面")
+    public static ScreenLayout Rename { get; } = new(WidgetNames.UI.修改名称界面)
     {
         Size = new Point(660, 420),
         Title = "修改名称",
         Slots =
         [
-            new Slot("UIManager.修改名称界面_姓氏输入框", new Rectangle(Pad, 96, 580, Theme.InputHeight)) { Caption = "新姓氏", Hint = "输入新的姓氏" },
-            new Slot("UIManager.修改名称界面_名称输入框", new Rectangle(Pad, 158, 580, Theme.InputHeight)) { Caption = "新名字", Hint = "输入新的名字" },
-            new Slot("修改名称界面_修改", Rectangle.Empty) { Button = ButtonRole.Primary },
+            new Slot(WidgetNames.UI.修改名称界面_姓氏输入框, new Rectangle(Pad, 96, 580, Theme.InputHeight)) { Caption = "新姓氏", Hint = "输入新的姓氏" },
+            new Slot(WidgetNames.UI.修改名称界面_名称输入框, new Rectangle(Pad, 158, 580, Theme.InputHeight)) { Caption = "新名字", Hint = "输入新的名字" },
+            new Slot(ButtonNames.修改名称界面_修改, Rectangle.Empty) { Button = ButtonRole.Primary },
         ],
         Flow = new Rectangle(Pad, 236, 580, 150),
         FlowColumns = 2,
     };
 
-    public static ScreenLayout Opening { get; } = new("UIManager.开局提示界面")
+    public static ScreenLayout Opening { get; } = new(WidgetNames.UI.开局提示界面)
     {
         Size = new Point(760, 410),
         Title = "开业大吉",
@@ -70,32 +71,32 @@ public static class Dialogs
                 + "照顾好自己的健康、心情和疲劳：健康值降到0时，游戏就结束了。\n祝你生意兴隆！",
                 new Rectangle(Pad, 94, 680, 200)),
         ],
-        Slots = [new Slot("开局提示界面_关闭", Rectangle.Empty) { Button = ButtonRole.Primary }],
+        Slots = [new Slot(ButtonNames.开局提示界面_关闭, Rectangle.Empty) { Button = ButtonRole.Primary }],
         Flow = new Rectangle(230, 322, 300, 60),
         FlowColumns = 1,
     };
 
-    public static ScreenLayout Death { get; } = new("UIManager.死亡界面")
+    public static ScreenLayout Death { get; } = new(WidgetNames.UI.死亡界面)
     {
         Size = new Point(680, 400),
         Title = "游戏结束",
         Slots =
         [
-            new Slot("UIManager.死亡界面_介绍", new Rectangle(Pad, 96, 600, 130)) { Text = TextRole.Heading, Centered = true },
-            new Slot("死亡界面_退出", Rectangle.Empty) { Button = ButtonRole.Danger },
+            new Slot(WidgetNames.UI.死亡界面_介绍, new Rectangle(Pad, 96, 600, 130)) { Text = TextRole.Heading, Centered = true },
+            new Slot(ButtonNames.死亡界面_退出, Rectangle.Empty) { Button = ButtonRole.Danger },
         ],
         Flow = new Rectangle(Pad, 300, 600, 70),
         FlowColumns = 2,
     };
 
-    public static ScreenLayout Prompt { get; } = new("GmManager.提示界面")
+    public static ScreenLayout Prompt { get; } = new(WidgetNames.Gm.提示界面)
     {
         Size = new Point(620, 340),
         Title = "提示",
         Slots =
         [
-            new Slot("GmManager.提示内容", new Rectangle(Pad, 96, 540, 120)) { Centered = true },
-            new Slot("GmManager.确定按钮", Rectangle.Empty) { Button = ButtonRole.Primary },
+            new Slot(WidgetNames.Gm.提示内容, new Rectangle(Pad, 96, 540, 120)) { Centered = true },
+            new Slot(WidgetNames.Gm.确定按钮, Rectangle.Empty) { Button = ButtonRole.Primary },
         ],
         Flow = new Rectangle(Pad, 250, 540, 64),
         FlowColumns = 2,

@@ -1,4 +1,5 @@
 using BankLife.Desktop.Look;
+using BankLife.Game;
 using Microsoft.Xna.Framework;
 
 namespace BankLife.Desktop.Layout.Screens;
@@ -17,7 +18,7 @@ public static class MainScreen
 
     private static readonly Rectangle LogCard = new(Margin + SideWidth + Margin, BodyY, Stage.Width - SideWidth - (3 * Margin), Stage.Height - BodyY - Margin);
 
-    public static ScreenLayout Layout { get; } = new("UIManager.游戏主界面")
+    public static ScreenLayout Layout { get; } = new(WidgetNames.UI.游戏主界面)
     {
         Frame = FrameKind.FullScreen,
         Cards =
@@ -33,23 +34,23 @@ public static class MainScreen
         ],
         Slots =
         [
-            new Slot("UIManager.游戏主界面_名称", new Rectangle(44, 32, 560, 40)) { Text = TextRole.Heading },
-            new Slot("UIManager.游戏主界面_健康值", new Rectangle(44, 82, 200, 36)),
-            new Slot("UIManager.游戏主界面_心情值", new Rectangle(264, 82, 200, 36)),
-            new Slot("UIManager.游戏主界面_疲劳值", new Rectangle(484, 82, 200, 36)),
-            new Slot("UIManager.游戏主界面_游戏时间", new Rectangle(960, 32, 276, 80)) { Text = TextRole.Heading },
-            Money("UIManager.游戏主界面_金条", 0),
-            Money("UIManager.游戏主界面_C币", 1),
-            Money("UIManager.游戏主界面_U币", 2),
-            Money("UIManager.游戏主界面_E币", 3),
-            new Slot("游戏主界面_时间速度", new Rectangle(Margin + 20, BodyY + 20, SideWidth - 40, Theme.ButtonHeight)) { Button = ButtonRole.Primary },
+            new Slot(WidgetNames.UI.游戏主界面_名称, new Rectangle(44, 32, 560, 40)) { Text = TextRole.Heading },
+            new Slot(WidgetNames.UI.游戏主界面_健康值, new Rectangle(44, 82, 200, 36)),
+            new Slot(WidgetNames.UI.游戏主界面_心情值, new Rectangle(264, 82, 200, 36)),
+            new Slot(WidgetNames.UI.游戏主界面_疲劳值, new Rectangle(484, 82, 200, 36)),
+            new Slot(WidgetNames.UI.游戏主界面_游戏时间, new Rectangle(960, 32, 276, 80)) { Text = TextRole.Heading },
+            Money(WidgetNames.UI.游戏主界面_金条, 0),
+            Money(WidgetNames.UI.游戏主界面_C币, 1),
+            Money(WidgetNames.UI.游戏主界面_U币, 2),
+            Money(WidgetNames.UI.游戏主界面_E币, 3),
+            new Slot(ButtonNames.游戏主界面_时间速度, new Rectangle(Margin + 20, BodyY + 20, SideWidth - 40, Theme.ButtonHeight)) { Button = ButtonRole.Primary },
             // Shown by the bank only while it stands still: in red in the status card, where it cannot be missed.
-            new Slot("BankManager.游戏主界面_银行停运标志", new Rectangle(704, 82, 240, 36)) { Tint = _ => Theme.Danger },
-            new Slot("GmManager.日志内容文本", new Rectangle(LogCard.X + 20, LogCard.Y + 52, LogCard.Width - 64, LogCard.Height - 68))
+            new Slot(WidgetNames.Bank.游戏主界面_银行停运标志, new Rectangle(704, 82, 240, 36)) { Tint = _ => Theme.Danger },
+            new Slot(WidgetNames.Gm.日志内容文本, new Rectangle(LogCard.X + 20, LogCard.Y + 52, LogCard.Width - 64, LogCard.Height - 68))
             {
-                ScrolledBy = "GmManager.日志滚动条",
+                ScrolledBy = WidgetNames.Gm.日志滚动条,
             },
-            new Slot("GmManager.日志滚动条", new Rectangle(LogCard.Right - 34, LogCard.Y + 52, 20, LogCard.Height - 68)),
+            new Slot(WidgetNames.Gm.日志滚动条, new Rectangle(LogCard.Right - 34, LogCard.Y + 52, 20, LogCard.Height - 68)),
         ],
         Flow = new Rectangle(Margin + 20, BodyY + 20 + Theme.ButtonHeight + 16, SideWidth - 40, Stage.Height - BodyY - Margin - Theme.ButtonHeight - 56),
         FlowColumns = 2,

@@ -1,4 +1,5 @@
 using BankLife.Desktop.Look;
+using BankLife.Game;
 using Microsoft.Xna.Framework;
 
 namespace BankLife.Desktop.Layout.Screens;
@@ -12,7 +13,7 @@ public static class StartScreen
     private const int FirstButtonY = 330;
     private const int Gap = 16;
 
-    public static ScreenLayout Layout { get; } = new("UIManager.开始界面")
+    public static ScreenLayout Layout { get; } = new(WidgetNames.UI.开始界面)
     {
         Frame = FrameKind.FullScreen,
         Decorations =
@@ -26,10 +27,10 @@ public static class StartScreen
         ],
         Slots =
         [
-            Button("开始界面_新游戏", 0, ButtonRole.Primary),
-            Button("开始界面_继续游戏", 1),
-            Button("开始界面_加入玩家群", 2),
-            Button("开始界面_退出游戏", 3),
+            Button(ButtonNames.开始界面_新游戏, 0, ButtonRole.Primary),
+            Button(ButtonNames.开始界面_继续游戏, 1),
+            Button(ButtonNames.开始界面_加入玩家群, 2),
+            Button(ButtonNames.开始界面_退出游戏, 3),
         ],
         Flow = new Rectangle(ColumnX - 160, FirstButtonY + (4 * (ButtonHeight + Gap)), ButtonWidth + 320, 80),
         FlowColumns = 3,
