@@ -280,6 +280,14 @@ public sealed class CunDangManager
         设置游戏数据(save);
         ui.时间速度 = 1;
         ui.启用时间流逝();
+        // A player saved dead (the window closed at the death screen) is met by the death screen at once: the
+        // clock's first tick is then paused, so no hour runs and no day pays out before it.
+        if (PlayerManager.Instance.健康值 <= 0)
+        {
+            ui.打开死亡界面();
+            return;
+        }
+
         ui.弹出提示(读取成功);
     }
 }
