@@ -30,6 +30,9 @@ public sealed class CunDangManager
 
     public static CunDangManager Instance { get; private set; } = null!;
 
+    /// <summary>Whether a saved game is on disk for continue to load (the new game asks before it is replaced).</summary>
+    public bool 存档存在 => 存档.Exists;
+
     /// <summary>A new record holding the managers' saved fields; the stock list is the live list itself.</summary>
     public SaveManager 创建存档()
     {
