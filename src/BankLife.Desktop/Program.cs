@@ -1,17 +1,20 @@
 using BankLife.Desktop;
 using BankLife.Game;
 using BankLife.Platform;
-using BankLife.Platform.Storage;
 
-var settings = GameSettings.FromCommandLine(args, Environment.GetEnvironmentVariable);
-var dataDirectory = DataDirectory.Resolve(args, Environment.GetEnvironmentVariable);
+var launch = LaunchOptions.Parse(args, Environment.GetEnvironmentVariable, Console.Out, Console.Error, out var exitCode);
+if (launch is null)
+{
+    return exitCode;
+}
 
 using var game = new BankLifeGame(shell => new GameScene(new SceneServices
 {
     Random = new SystemRandomRange(),
-    DataDirectory = dataDirectory,
+    DataDirectory = launch.DataDirectory,
     Shell = shell,
-    Settings = settings,
+    Settings = launch.Settings,
     RethrowHandlerErrors = false,
 }));
 game.Run();
+return 0;

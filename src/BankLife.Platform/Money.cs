@@ -48,4 +48,28 @@ public static class Money
 
     /// <summary>Whether <paramref name="a"/> + <paramref name="b"/> stays in range, for tests made before any change.</summary>
     public static bool CanAdd(long a, long b) => TryAdd(a, b, out _);
+
+    /// <summary>Adds <paramref name="amount"/> to a balance in place; a balance the sum would overflow stays as it was.</summary>
+    public static bool TryAddTo(ref ObscuredLong balance, long amount)
+    {
+        if (!TryAdd(balance, amount, out var sum))
+        {
+            return false;
+        }
+
+        balance = sum;
+        return true;
+    }
+
+    /// <summary>Takes <paramref name="amount"/> from a balance in place; a balance the difference would overflow stays as it was.</summary>
+    public static bool TrySubtractFrom(ref ObscuredLong balance, long amount)
+    {
+        if (!TrySubtract(balance, amount, out var difference))
+        {
+            return false;
+        }
+
+        balance = difference;
+        return true;
+    }
 }

@@ -1,3 +1,5 @@
+using BankLife.Platform;
+
 namespace BankLife.Game;
 
 /// <summary>The bank's new-day routine: wages, water and power, stopping and restarting, reputation and reliability.</summary>
@@ -14,9 +16,11 @@ public sealed partial class BankManager
         {
             // 32-bit wage bill, as the bank has always counted it, then taken from the 64-bit fund.
             long wages = unchecked((银行工作人员 * (int)员工费用) + (银行安保人员 * (int)安保费用));
-            银行维护金 = 银行维护金 - wages;
-            银行剩余水费 = 银行剩余水费 - 每天用水;
-            银行剩余电费 = 银行剩余电费 - 每天用电;
+            // A balance already at the bottom of the 64-bit range stays there instead of wrapping to a rich one;
+            // it is at or below 0, so the tests below stop the bank all the same.
+            Money.TrySubtractFrom(ref 银行维护金, wages);
+            Money.TrySubtractFrom(ref 银行剩余水费, 每天用水);
+            Money.TrySubtractFrom(ref 银行剩余电费, 每天用电);
 
             // Each exhausted item is told on its own: up to three notices on one day.
             if (银行维护金 <= 0)

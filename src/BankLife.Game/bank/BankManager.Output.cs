@@ -65,7 +65,9 @@ public sealed partial class BankManager
             // 32-bit products, as the bank has always counted them; widened only for the holding.
             long amount = unchecked((a * b) + (level * step.LevelBonus));
             ref var holding = ref 持有字段(step.Holding);
-            holding = step.Gain ? holding + amount : holding - amount;
+            // A step that would carry the holding past the 64-bit range is not applied; the hour's other steps
+            // and their draws go on as ever.
+            _ = step.Gain ? Money.TryAddTo(ref holding, amount) : Money.TrySubtractFrom(ref holding, amount);
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using BankLife.Platform;
 
 namespace BankLife.Game;
 
@@ -38,40 +39,62 @@ public sealed partial class BankManager
         var country = player.国家.Value;
         if (country is >= 0 and <= 2)
         {
+            // The whole day is worked out before anything moves: a total that the player's balance cannot hold
+            // refuses the day's settlement, and no holding pays its levy for nothing. (A share is at most half
+            // its holding, so the shares and their total always fit.)
             var ways = 折算表[country];
-            结算一项(ref 银行C币, ways[0]);
-            结算一项(ref 银行U币, ways[1]);
-            结算一项(ref 银行E币, ways[2]);
-            switch (country)
+            var (shareC, levyC) = 计算一项(银行C币, ways[0]);
+            var (shareU, levyU) = 计算一项(银行U币, ways[1]);
+            var (shareE, levyE) = 计算一项(银行E币, ways[2]);
+            if (!Money.TryAdd(shareC, shareU, out var total)
+                || !Money.TryAdd(total, shareE, out total)
+                || !Money.CanAdd(本国货币(player, country), total))
             {
-                case 0: player.C币 = player.C币 + 银行未结盈利; break;
-                case 1: player.U币 = player.U币 + 银行未结盈利; break;
-                case 2: player.E币 = player.E币 + 银行未结盈利; break;
+                GmManager.Instance.新增日志(盈利无法入账);
+                return;
             }
+
+            Money.TrySubtractFrom(ref 银行C币, levyC);
+            Money.TrySubtractFrom(ref 银行U币, levyU);
+            Money.TrySubtractFrom(ref 银行E币, levyE);
+            银行未结盈利 = total;
+            Money.TryAddTo(ref 本国货币(player, country), total);
         }
 
         GmManager.Instance.新增日志("您本日收入已折算为本国货币共：" + 银行未结盈利 + "元");
     }
 
-    private void 结算一项(ref Platform.ObscuredLong holding, 折算方式 way)
+    public const string 盈利无法入账 = "您本日的收入超出了余额上限，无法入账！";
+
+    /// <summary>The player's balance in the home currency of country 0, 1 or 2.</summary>
+    private static ref ObscuredLong 本国货币(PlayerManager player, int country)
     {
-        long plain = holding;
-        if (plain < 1)
+        switch (country)
         {
-            return;
+            case 0: return ref player.C币;
+            case 1: return ref player.U币;
+            default: return ref player.E币;
+        }
+    }
+
+    /// <summary>One holding's share in home currency and its levy; a holding of 0 or less gives and pays nothing.</summary>
+    private static (long Share, long Levy) 计算一项(long holding, 折算方式 way)
+    {
+        if (holding < 1)
+        {
+            return (0, 0);
         }
 
         // Double precision in this order, then truncation toward zero: 58 U-coins in country 2 pay
         // 58 × 0.01 × 50.0 = 28.999999999999996, so 28 E-coins.
-        var hundredth = (double)plain * 0.01;
-        var share = way.Operation switch
+        var hundredth = (double)holding * 0.01;
+        var converted = way.Operation switch
         {
             折算.乘 => hundredth * way.Factor,
             折算.除 => hundredth / way.Factor,
             _ => hundredth,
         };
-        银行未结盈利 = 银行未结盈利 + (long)share;
-        holding = plain - (long)hundredth;
+        return ((long)converted, (long)hundredth);
     }
 
     public const long 铜牌补助 = 500;
@@ -98,8 +121,8 @@ public sealed partial class BankManager
         };
         if (line is not null)
         {
-            银行维护金 = 银行维护金 + subsidy;
-            GmManager.Instance.新增日志(line);
+            // A fund that cannot hold the subsidy keeps what it has: the day's rank still counts.
+            GmManager.Instance.新增日志(Money.TryAddTo(ref 银行维护金, subsidy) ? line : 补助无法入账);
         }
     }
 
@@ -128,16 +151,18 @@ public sealed partial class BankManager
         }
 
         // The player's C-coins are taken only when the fund can hold them: never wrap into a negative fund.
-        if (银行维护金 > long.MaxValue - amount)
+        if (!Money.CanAdd(银行维护金, amount))
         {
             ui.弹出提示(维护金已满提示);
             return;
         }
 
         player.扣除货币(0, amount);
-        银行维护金 = 银行维护金 + amount;
+        Money.TryAddTo(ref 银行维护金, amount);
         ui.弹出提示("注入银行维护金成功！");
     }
 
     public const string 维护金已满提示 = "注入金额过大，银行维护金无法容纳！";
+
+    public const string 补助无法入账 = "银行维护金已达上限，无法收到联合银行的维护补助！";
 }

@@ -51,7 +51,8 @@ public sealed partial class BankManager
             return;
         }
 
-        银行维护金 = 银行维护金 - cost;
+        // The fund holds at least the cost, so the difference always fits.
+        Money.TrySubtractFrom(ref 银行维护金, cost);
         count = count + change;
         ui.弹出提示(done);
     }

@@ -30,6 +30,9 @@ public sealed class CunDangManager
 
     public static CunDangManager Instance { get; private set; } = null!;
 
+    /// <summary>Whether a saved game is on disk for continue to load (the new game asks before it is replaced).</summary>
+    public bool 存档存在 => 存档.Exists;
+
     /// <summary>A new record holding the managers' saved fields; the stock list is the live list itself.</summary>
     public SaveManager 创建存档()
     {
@@ -280,6 +283,14 @@ public sealed class CunDangManager
         设置游戏数据(save);
         ui.时间速度 = 1;
         ui.启用时间流逝();
+        // A player saved dead (the window closed at the death screen) is met by the death screen at once: the
+        // clock's first tick is then paused, so no hour runs and no day pays out before it.
+        if (PlayerManager.Instance.健康值 <= 0)
+        {
+            ui.打开死亡界面();
+            return;
+        }
+
         ui.弹出提示(读取成功);
     }
 }

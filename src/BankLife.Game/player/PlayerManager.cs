@@ -49,15 +49,18 @@ public sealed partial class PlayerManager
         _ => false,
     };
 
-    /// <summary>Takes <paramref name="number"/> from a balance; every caller has tested the balance first.</summary>
+    /// <summary>
+    /// Takes <paramref name="number"/> from a balance; every caller has tested the balance first. A difference
+    /// outside the 64-bit range (only a negative amount on a huge balance can make one) leaves the balance as it was.
+    /// </summary>
     public void 扣除货币(int type, long number)
     {
         switch (type)
         {
-            case 0: C币 = C币 - number; break;
-            case 1: U币 = U币 - number; break;
-            case 2: E币 = E币 - number; break;
-            case 3: 金条 = 金条 - number; break;
+            case 0: Money.TrySubtractFrom(ref C币, number); break;
+            case 1: Money.TrySubtractFrom(ref U币, number); break;
+            case 2: Money.TrySubtractFrom(ref E币, number); break;
+            case 3: Money.TrySubtractFrom(ref 金条, number); break;
         }
     }
 

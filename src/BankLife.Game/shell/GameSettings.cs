@@ -1,10 +1,8 @@
-using BankLife.Platform;
-
 namespace BankLife.Game;
 
 /// <summary>
 /// The settings of a build, with their defaults; the command line (--name value) and environment variables
-/// (BANKLIFE_NAME) override them. None of them is a secret.
+/// (BANKLIFE_NAME) override them (<see cref="LaunchOptions"/>). None of them is a secret.
 /// </summary>
 public sealed record GameSettings
 {
@@ -20,19 +18,4 @@ public sealed record GameSettings
     /// <summary>The rewarded-ad service's game identifier and its test flag.</summary>
     public string 广告游戏标识 { get; init; } = "banklife-desktop";
     public bool 广告测试模式 { get; init; } = true;
-
-    public static GameSettings FromCommandLine(IReadOnlyList<string> args, Func<string, string?> environment)
-    {
-        // An empty value, from either place, is no choice: the next place or the default decides.
-        string? Read(string option, string variable) => CommandLineSetting.Read(args, option, variable, environment);
-
-        var defaults = new GameSettings();
-        return new GameSettings
-        {
-            玩家群链接 = Read("--group-link", "BANKLIFE_GROUP_LINK") ?? defaults.玩家群链接,
-            日期网站 = Read("--date-site", "BANKLIFE_DATE_SITE") ?? defaults.日期网站,
-            广告游戏标识 = Read("--ad-game-id", "BANKLIFE_AD_GAME_ID") ?? defaults.广告游戏标识,
-            广告测试模式 = !string.Equals(Read("--ad-test-mode", "BANKLIFE_AD_TEST_MODE"), "false", StringComparison.OrdinalIgnoreCase),
-        };
-    }
 }

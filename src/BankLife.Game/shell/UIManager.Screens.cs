@@ -40,7 +40,23 @@ public sealed partial class UIManager
     private string 名称预览文本() =>
         "玩家名称：" + 角色创建界面_玩家姓氏输入框.Text + 角色创建界面_玩家名称输入框.Text + "\r\n银行名称预览：" + 角色创建界面_银行名称输入框.Text;
 
+    /// <summary>The question before a new game while a saved game exists: only the new game's first save replaces it.</summary>
+    public const string 新游戏覆盖存档提示 = "您已有一个存档！\r\n新游戏保存后将覆盖原有存档，确定开始新游戏吗？";
+
+    /// <summary>New game: with a saved game on disk the player is asked first, since the new game's saves replace it.</summary>
     public void 新游戏()
+    {
+        if (CunDangManager.Instance.存档存在)
+        {
+            GmManager.Instance.显示提示界面(新游戏覆盖存档提示, 新游戏逻辑);
+            return;
+        }
+
+        新游戏逻辑();
+    }
+
+    /// <summary>Opens the creation screen; nothing of the game or the save changes yet.</summary>
+    public void 新游戏逻辑()
     {
         生成黑色转场();
         角色创建界面.SetActive(true);

@@ -9,9 +9,12 @@ public static class DataDirectory
     public const string EnvironmentVariable = "BANKLIFE_DATA_DIR";
     public const string Option = "--data-dir";
 
-    public static string Resolve(IReadOnlyList<string> args, Func<string, string?> environment)
+    /// <param name="option">The command line's --data-dir, already checked to be a path; null when not given.</param>
+    public static string Resolve(string? option, Func<string, string?> environment)
     {
-        var chosen = CommandLineSetting.Read(args, Option, EnvironmentVariable, environment);
+        // An empty or blank variable is no choice at all: the default decides.
+        var variable = environment(EnvironmentVariable);
+        var chosen = option ?? (string.IsNullOrWhiteSpace(variable) ? null : variable);
         return chosen is not null ? Path.GetFullPath(chosen) : Path.Combine(DefaultRoot(environment), "BankLife");
     }
 

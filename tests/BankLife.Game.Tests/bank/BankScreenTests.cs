@@ -144,23 +144,43 @@ public class BankScreenTests
         Assert.Equal(text, game.Bank.银行界面_银行荣誉.Text);
     }
 
+    /// <summary>
+    /// Every cell of the cost table at both edges of its band of levels: ATM, note checker, surveillance, vault;
+    /// then the levels that pay nothing and the codes that are no equipment.
+    /// </summary>
+    public static TheoryData<int, int, int> CostTable()
+    {
+        int[,] cells =
+        {
+            { 20000, 20000, 5000, 50000 },
+            { 50000, 50000, 10000, 100000 },
+            { 100000, 70000, 20000, 150000 },
+            { 150000, 90000, 30000, 200000 },
+            { 200000, 100000, 50000, 300000 },
+        };
+        var cases = new TheoryData<int, int, int>();
+        for (var code = 1; code <= 4; code++)
+        {
+            for (var band = 0; band < 5; band++)
+            {
+                cases.Add(code, band * 10, cells[band, code - 1]);
+                cases.Add(code, (band * 10) + 9, cells[band, code - 1]);
+            }
+
+            foreach (var free in new[] { 50, 51, -1, int.MinValue, int.MaxValue })
+            {
+                cases.Add(code, free, 0);
+            }
+        }
+
+        cases.Add(0, 1, 0);
+        cases.Add(5, 1, 0);
+        cases.Add(-1, 1, 0);
+        return cases;
+    }
+
     [Theory]
-    // code, level, cost
-    [InlineData(1, 0, 20000)]
-    [InlineData(1, 9, 20000)]
-    [InlineData(1, 10, 50000)]
-    [InlineData(1, 49, 200000)]
-    [InlineData(2, 29, 70000)]
-    [InlineData(2, 30, 90000)]
-    [InlineData(3, 39, 30000)]
-    [InlineData(3, 40, 50000)]
-    [InlineData(3, 1, 5000)]
-    [InlineData(4, 19, 100000)]
-    [InlineData(4, 49, 300000)]
-    [InlineData(4, 50, 0)]
-    [InlineData(4, -1, 0)]
-    [InlineData(0, 1, 0)]
-    [InlineData(5, 1, 0)]
+    [MemberData(nameof(CostTable))]
     public void The_cost_of_an_equipment_step_follows_its_band_of_ten_levels(int code, int level, int cost)
     {
         using var game = new TestScene().StartNewGame();

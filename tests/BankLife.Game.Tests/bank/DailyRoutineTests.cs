@@ -72,6 +72,7 @@ public class DailyRoutineTests
     [InlineData(0, 1, 1)]
     [InlineData(1, 0, 1)]
     [InlineData(1, 1, -3)]
+    [InlineData(1, 1, 0)]
     public void A_stopped_bank_stays_stopped_while_anything_is_empty(long fund, long water, long power)
     {
         using var game = new TestScene().StartNewGame();
@@ -145,5 +146,25 @@ public class DailyRoutineTests
         Assert.Contains("您本日收入", game.Scene.Gm.日志内容文本.Text);
         Assert.Contains("银行现处于停运状态！", game.Notices());
         Assert.Contains("银行恢复运营！", game.Notices());
+    }
+
+    [Fact]
+    public void The_new_day_runs_the_hourly_output_before_the_profit_settlement()
+    {
+        var random = new ScriptedRandom();
+        using var game = new TestScene(random).StartNewGame(country: 0);
+        var bank = game.Bank;
+        (bank.银行C币, bank.银行U币, bank.银行E币) = (250000L, 5000L, 250000L);
+        game.Player.时 = 23;
+        var coins = game.Player.C币.Value;
+        // The hour's C steps: gain 25 × 110 + 250 = 3000, loss 15 × 100 = 1500; U and E move by 0.
+        random.Then(25, 110, 15, 100);
+
+        game.Ticks(1);
+
+        // Settled on 251500 C-coins (2515), not on the 250000 before the hour (2500); U and E give 250 each.
+        Assert.Contains("\r\n您本日收入已折算为本国货币共：3015元\r\n", game.Scene.Gm.日志内容文本.Text);
+        Assert.Equal(coins + 3015, game.Player.C币.Value);
+        Assert.Equal(251500 - 2515, bank.银行C币.Value);
     }
 }

@@ -110,7 +110,7 @@ public class DamagedSaveTests
     }
 
     [Fact]
-    public void The_backup_taken_after_a_new_game_was_started_behind_the_question_runs_on_one_clock()
+    public void A_new_game_pressed_behind_the_backup_question_replaces_it_and_runs_on_one_clock()
     {
         using var game = new TestScene().StartNewGame();
         game.Player.时 = 5;
@@ -120,13 +120,15 @@ public class DamagedSaveTests
         SaveFixture.BackToStartScreen(game);
         game.Scene.Press(ButtonNames.开始界面_继续游戏);
 
-        // The question stays open while the player starts a new game from the start screen behind it.
+        // New game while the backup question is open asks its own question in its place: the backup's
+        // follow-up is gone, and the new game's clock is the only one.
+        game.Scene.Press(ButtonNames.开始界面_新游戏);
+        Assert.Equal(UIManager.新游戏覆盖存档提示, game.Scene.Gm.提示内容.Text);
         game.StartNewGame();
-        game.Scene.Press(ButtonNames.提示界面_确定);
 
-        Assert.Equal(5, game.Player.时.Value);
+        Assert.Equal(0, game.Player.时.Value);
         game.Ticks(1);
-        Assert.Equal(6, game.Player.时.Value);
+        Assert.Equal(1, game.Player.时.Value);
     }
 
     [Fact]

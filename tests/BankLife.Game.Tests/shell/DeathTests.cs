@@ -1,3 +1,5 @@
+using BankLife.Game.Tests.Persistence;
+
 namespace BankLife.Game.Tests.Shell;
 
 public class DeathTests
@@ -47,5 +49,43 @@ public class DeathTests
         Assert.False(game.Bank.银行界面_银行维护金界面.ActiveSelf);
         Assert.True(game.UI.开始界面.ActiveSelf);
         Assert.False(game.UI.时间流逝中);
+    }
+}
+
+public class DeadSaveTests
+{
+    /// <summary>A save of a player at health 0 at hour 23: the next hour would be a new day that pays and auto-saves.</summary>
+    private static TestScene SavedDeadAtHour23()
+    {
+        var game = new TestScene().StartNewGame();
+        game.Player.健康值 = 0;
+        game.Player.时 = 23;
+        game.Player.C币 = 100;
+        game.Scene.SaveOnExit();
+        SaveFixture.BackToStartScreen(game);
+        SaveFixture.ClearNotices(game);
+        return game;
+    }
+
+    [Fact]
+    public void Continuing_a_dead_players_save_opens_the_death_screen_at_once_and_runs_no_hour()
+    {
+        using var game = SavedDeadAtHour23();
+        var saved = File.ReadAllBytes(SaveFixture.SavePath(game));
+        var draws = game.Random.Calls.Count;
+
+        game.Scene.Press(ButtonNames.开始界面_继续游戏);
+
+        Assert.True(game.UI.死亡界面.ActiveSelf);
+        Assert.Equal("当前游戏时间为：0天23时\r\n王小明由于健康值过低死亡....", game.UI.死亡界面_介绍.Text);
+        Assert.DoesNotContain(CunDangManager.读取成功, game.Notices());
+
+        game.Ticks(3);
+
+        Assert.Equal(23, game.Player.时.Value);
+        Assert.Equal(0, game.Player.天.Value);
+        Assert.Equal(100L, game.Player.C币.Value);
+        Assert.Equal(draws, game.Random.Calls.Count);
+        Assert.Equal(saved, File.ReadAllBytes(SaveFixture.SavePath(game)));
     }
 }

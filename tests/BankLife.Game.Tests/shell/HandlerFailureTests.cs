@@ -60,3 +60,67 @@ public class HandlerFailureTests
         Assert.Equal(1, game.Scene.Errors.Count);
     }
 }
+
+public class ErrorLogTests : IDisposable
+{
+    private readonly string directory = Path.Combine(Path.GetTempPath(), "banklife-tests", Guid.NewGuid().ToString("N"));
+
+    public void Dispose() => Directory.Delete(directory, recursive: true);
+
+    private static Exception Thrown(string message)
+    {
+        try
+        {
+            throw new InvalidOperationException(message);
+        }
+        catch (InvalidOperationException error)
+        {
+            return error;
+        }
+    }
+
+    [Fact]
+    public void A_failure_repeated_every_frame_is_written_once_with_its_count()
+    {
+        var log = new ErrorLog(directory);
+        var everyFrame = Thrown("每帧都坏");
+        for (var i = 0; i < 600; i++)
+        {
+            log.Write(everyFrame);
+        }
+
+        log.Write(Thrown("另一个错误"));
+
+        var text = File.ReadAllText(log.Path);
+        Assert.Equal(1, text.Split("每帧都坏").Length - 1);
+        Assert.Contains("(the error above, 600 times in all)", text);
+        Assert.Contains("另一个错误", text);
+        Assert.Equal(601, log.Count);
+        Assert.InRange(text.Length, 1, 4000);
+    }
+
+    [Fact]
+    public void Past_its_limit_the_log_becomes_the_one_older_file_and_a_new_one_begins()
+    {
+        var log = new ErrorLog(directory, maxBytes: 2000);
+        for (var i = 0; i < 60; i++)
+        {
+            log.Write(Thrown("错误" + i));
+        }
+
+        Assert.InRange(new FileInfo(log.Path).Length, 1, 2000);
+        Assert.InRange(new FileInfo(log.OlderPath).Length, 1, 2000);
+        Assert.Equal(2, Directory.GetFiles(directory).Length);
+        Assert.Contains("错误59", File.ReadAllText(log.Path));
+    }
+
+    [Fact]
+    public void An_entry_longer_than_the_limit_is_cut_to_fit()
+    {
+        var log = new ErrorLog(directory, maxBytes: 2000);
+
+        log.Write(Thrown(new string('长', 10000)));
+
+        Assert.InRange(new FileInfo(log.Path).Length, 1, 2000);
+    }
+}

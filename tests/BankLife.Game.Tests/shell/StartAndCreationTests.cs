@@ -132,4 +132,40 @@ public class StartAndCreationTests
 
         Assert.Equal(before + 1, game.UI.音效播放器.PlayRequests);
     }
+
+    [Fact]
+    public void Creating_replaces_the_log_with_the_welcome_text()
+    {
+        using var game = new TestScene();
+        game.Scene.Press(ButtonNames.开始界面_新游戏);
+        game.UI.角色创建界面_玩家姓氏输入框.Type("王");
+        game.UI.角色创建界面_玩家名称输入框.Type("小明");
+        game.UI.角色创建界面_银行名称输入框.Type("天天银行");
+        game.Scene.Gm.日志内容文本.Text = "旧日志";
+
+        game.Scene.Press(ButtonNames.角色创建界面_创建);
+
+        Assert.Equal(UIManager.欢迎文本, game.Scene.Gm.日志内容文本.Text);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Continuing_replaces_the_log_with_the_welcome_text_with_or_without_a_save(bool saved)
+    {
+        using var game = new TestScene();
+        if (saved)
+        {
+            game.StartNewGame();
+            Persistence.SaveFixture.SaveFromSettings(game);
+            Persistence.SaveFixture.BackToStartScreen(game);
+        }
+
+        game.Scene.Gm.日志内容文本.Text = "旧日志";
+
+        game.Scene.Press(ButtonNames.开始界面_继续游戏);
+
+        Assert.Equal(saved, game.UI.游戏主界面.ActiveSelf);
+        Assert.Equal(UIManager.欢迎文本, game.Scene.Gm.日志内容文本.Text);
+    }
 }

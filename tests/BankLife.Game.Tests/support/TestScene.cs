@@ -46,10 +46,18 @@ public sealed class TestScene : IDisposable
             .Select(child => ((Platform.UI.TextLabel)child.Children[0]).Text)
             .ToList();
 
-    /// <summary>New game → type the names → create → close the opening notice: the clock runs on the main screen.</summary>
+    /// <summary>
+    /// New game (OK to the question when a save exists) → type the names → create → close the opening notice: the
+    /// clock runs on the main screen.
+    /// </summary>
     public TestScene StartNewGame(int country = 0, string surname = "王", string name = "小明", string bank = "天天银行")
     {
         Scene.Press(ButtonNames.开始界面_新游戏);
+        if (Scene.Gm.提示界面.ActiveSelf)
+        {
+            Scene.Press(ButtonNames.提示界面_确定);
+        }
+
         UI.角色创建界面_玩家姓氏输入框.Type(surname);
         UI.角色创建界面_玩家名称输入框.Type(name);
         UI.角色创建界面_银行名称输入框.Type(bank);

@@ -1,0 +1,104 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using DataFolder = BankLife.Platform.Storage.DataDirectory;
+
+namespace BankLife.Game;
+
+/// <summary>
+/// The command line of the game: the data folder and the settings of a build. An option wins over its environment
+/// variable, a variable over the default. A misspelt option, a missing value or a bad one ends the program with the
+/// usage and exit code 1, before any window opens; --help and --version print and end with 0.
+/// </summary>
+public sealed record LaunchOptions(GameSettings Settings, string DataDirectory)
+{
+    /// <summary>The options and variables to run with, or null when the program is to end with <paramref name="exitCode"/>.</summary>
+    public static LaunchOptions? Parse(IReadOnlyList<string> args, Func<string, string?> environment, TextWriter output,
+        TextWriter error, out int exitCode)
+    {
+        var dataDirectory = new Option<string>(DataFolder.Option) { HelpName = "PATH", Description = "data folder (" + DataFolder.EnvironmentVariable + ")" };
+        var groupLink = new Option<string>("--group-link") { HelpName = "URL", Description = "player group's invitation link (BANKLIFE_GROUP_LINK)" };
+        var dateSite = new Option<string>("--date-site") { HelpName = "URL", Description = "site whose Date header gives today's date (BANKLIFE_DATE_SITE)" };
+        var adGameId = new Option<string>("--ad-game-id") { HelpName = "ID", Description = "rewarded-ad game identifier (BANKLIFE_AD_GAME_ID)" };
+        var adTestMode = new Option<bool>("--ad-test-mode")
+        {
+            HelpName = "true|false",
+            Description = "rewarded-ad test mode (BANKLIFE_AD_TEST_MODE)",
+            // "--ad-test-mode" alone says nothing: the value is always written out.
+            Arity = ArgumentArity.ExactlyOne,
+        };
+        dataDirectory.Validators.Add(NotBlank);
+        adGameId.Validators.Add(NotBlank);
+        groupLink.Validators.Add(WebAddress);
+        dateSite.Validators.Add(WebAddress);
+
+        var command = new RootCommand("银行人生 (BankLife)") { dataDirectory, groupLink, dateSite, adGameId, adTestMode };
+        // Only what is typed counts: no "@file" expanding into further options.
+        var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        if (parsed.Action is not null)
+        {
+            // --help, --version, or an error shown with the usage.
+            exitCode = parsed.Invoke(new InvocationConfiguration { Output = output, Error = error });
+            return null;
+        }
+
+        exitCode = 0;
+        string? Setting(Option<string> option, string variable)
+        {
+            var fromVariable = environment(variable);
+            return Given(parsed, option) ? parsed.GetValue(option)
+                : string.IsNullOrWhiteSpace(fromVariable) ? null : fromVariable;
+        }
+
+        var defaults = new GameSettings();
+        var settings = new GameSettings
+        {
+            玩家群链接 = Setting(groupLink, "BANKLIFE_GROUP_LINK") ?? defaults.玩家群链接,
+            日期网站 = Setting(dateSite, "BANKLIFE_DATE_SITE") ?? defaults.日期网站,
+            广告游戏标识 = Setting(adGameId, "BANKLIFE_AD_GAME_ID") ?? defaults.广告游戏标识,
+            // The variable keeps its meaning: test mode unless it says "false".
+            广告测试模式 = Given(parsed, adTestMode)
+                ? parsed.GetValue(adTestMode)
+                : !string.Equals(environment("BANKLIFE_AD_TEST_MODE"), "false", StringComparison.OrdinalIgnoreCase),
+        };
+        var folder = Given(parsed, dataDirectory) ? parsed.GetValue(dataDirectory) : null;
+        return new LaunchOptions(settings, DataFolder.Resolve(folder, environment));
+    }
+
+    /// <summary>Typed on the command line (a bool option has a result of its own even when not typed).</summary>
+    private static bool Given(ParseResult parsed, Option option) => parsed.GetResult(option) is { Implicit: false };
+
+    private static void NotBlank(OptionResult result)
+    {
+        var value = result.GetValueOrDefault<string>();
+        if (string.IsNullOrWhiteSpace(value))
+        {
+            result.AddError(result.IdentifierToken?.Value + " needs a value that is not empty.");
+        }
+        else
+        {
+            NoOptionForValue(result, value);
+        }
+    }
+
+    /// <summary>"--data-dir --group-link URL" forgot the folder: the next option is never taken as the value.</summary>
+    private static void NoOptionForValue(OptionResult result, string value)
+    {
+        if (value.StartsWith("--", StringComparison.Ordinal))
+        {
+            result.AddError(result.IdentifierToken?.Value + " needs a value, but is followed by the option '" + value + "'.");
+        }
+    }
+
+    private static void WebAddress(OptionResult result)
+    {
+        var value = result.GetValueOrDefault<string>();
+        if (value.StartsWith("--", StringComparison.Ordinal))
+        {
+            NoOptionForValue(result, value);
+        }
+        else if (!Uri.TryCreate(value, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeHttp))
+        {
+            result.AddError(result.IdentifierToken?.Value + " needs an http or https address, not '" + value + "'.");
+        }
+    }
+}

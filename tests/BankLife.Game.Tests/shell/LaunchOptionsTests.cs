@@ -1,0 +1,124 @@
+using BankLife.Platform.Storage;
+
+namespace BankLife.Game.Tests.Shell;
+
+/// <summary>The command line and the environment variables that set the data folder and the settings of a build.</summary>
+public class LaunchOptionsTests
+{
+    private static readonly string Root = Path.Combine(Path.GetTempPath(), "banklife-data-dir");
+
+    private static (LaunchOptions? Options, int ExitCode, string Output, string Error) Launch(string[] args,
+        Dictionary<string, string>? environment = null)
+    {
+        var (output, error) = (new StringWriter(), new StringWriter());
+        var options = LaunchOptions.Parse(args, name => environment?.GetValueOrDefault(name), output, error, out var exitCode);
+        return (options, exitCode, output.ToString(), error.ToString());
+    }
+
+    [Fact]
+    public void Options_come_before_variables_and_variables_before_the_defaults()
+    {
+        var environment = new Dictionary<string, string>
+        {
+            ["BANKLIFE_GROUP_LINK"] = "https://group.example/env",
+            ["BANKLIFE_DATE_SITE"] = "https://date.example/env",
+            ["BANKLIFE_DATA_DIR"] = Path.Combine(Root, "env"),
+            ["BANKLIFE_AD_TEST_MODE"] = "false",
+        };
+
+        var (options, exitCode, _, _) = Launch(
+            ["--group-link", "https://group.example/option", "--ad-game-id=desk-1", "--ad-test-mode", "TRUE", "--data-dir", Path.Combine(Root, "a")],
+            environment);
+
+        Assert.Equal(0, exitCode);
+        Assert.NotNull(options);
+        Assert.Equal("https://group.example/option", options.Settings.玩家群链接);
+        Assert.Equal("https://date.example/env", options.Settings.日期网站);
+        Assert.Equal("desk-1", options.Settings.广告游戏标识);
+        Assert.True(options.Settings.广告测试模式);
+        Assert.Equal(Path.Combine(Root, "a"), options.DataDirectory);
+    }
+
+    [Theory]
+    // BANKLIFE_AD_TEST_MODE keeps its meaning: test mode unless it says false; blank variables are no choice.
+    [InlineData("false", "  ", false)]
+    [InlineData("FALSE", "", false)]
+    [InlineData("no", null, true)]
+    [InlineData("  ", null, true)]
+    public void Variables_keep_their_meaning(string testMode, string? dataDirectory, bool expectedTestMode)
+    {
+        var environment = new Dictionary<string, string> { ["BANKLIFE_AD_TEST_MODE"] = testMode };
+        if (dataDirectory is not null)
+        {
+            environment["BANKLIFE_DATA_DIR"] = dataDirectory;
+            environment["BANKLIFE_GROUP_LINK"] = dataDirectory;
+        }
+
+        var (options, _, _, _) = Launch([], environment);
+
+        Assert.NotNull(options);
+        Assert.Equal(expectedTestMode, options.Settings.广告测试模式);
+        Assert.Equal(new GameSettings().玩家群链接, options.Settings.玩家群链接);
+        Assert.True(Path.IsPathRooted(options.DataDirectory));
+        Assert.Equal("BankLife", Path.GetFileName(options.DataDirectory));
+    }
+
+    [Fact]
+    public void With_nothing_given_the_defaults_and_the_users_application_data_folder_are_used()
+    {
+        var (options, exitCode, output, error) = Launch([]);
+
+        Assert.Equal((0, "", ""), (exitCode, output, error));
+        Assert.Equal(new GameSettings(), options!.Settings);
+        Assert.Equal(DataDirectory.Resolve(null, _ => null), options.DataDirectory);
+    }
+
+    [Theory]
+    [InlineData("--data-dir", "--group-link", "https://x")] // the next option is no folder
+    [InlineData("--ad-test-mode", "no")]
+    [InlineData("--ad-test-mode")]
+    [InlineData("--data-dir")]
+    [InlineData("--data-dir=")]
+    [InlineData("--data-dir", " ")]
+    [InlineData("--grup-link", "https://x")]
+    [InlineData("--fullscreen")]
+    [InlineData("extra")]
+    [InlineData("--group-link", "javascript:alert(1)")]
+    [InlineData("--date-site", "file:///etc/passwd")]
+    [InlineData("--ad-game-id=")]
+    public void Unknown_options_and_bad_values_end_with_the_usage_and_exit_code_1(params string[] args)
+    {
+        var (options, exitCode, output, error) = Launch(args);
+
+        Assert.Null(options);
+        Assert.Equal(1, exitCode);
+        Assert.NotEqual("", error.Trim());
+        Assert.Contains("--data-dir", output + error); // the usage lists the options
+        Assert.Contains("--ad-test-mode", output + error);
+    }
+
+    [Fact]
+    public void An_option_in_place_of_a_value_is_named_in_the_error()
+    {
+        var (_, _, _, error) = Launch(["--data-dir", "--group-link", "https://x"]);
+
+        Assert.Contains("--data-dir needs a value, but is followed by the option '--group-link'.", error);
+    }
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    [InlineData("--version")]
+    public void Help_and_version_print_and_end_with_0(string option)
+    {
+        var (options, exitCode, output, _) = Launch([option]);
+
+        Assert.Null(options);
+        Assert.Equal(0, exitCode);
+        Assert.NotEqual("", output.Trim());
+        if (option != "--version")
+        {
+            Assert.Contains("--group-link <URL>", output);
+        }
+    }
+}
