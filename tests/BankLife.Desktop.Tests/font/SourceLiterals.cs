@@ -1,103 +1,28 @@
-using System.Text;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
 
 namespace BankLife.Desktop.Tests.Font;
 
 /// <summary>
-/// The string and character literals of C# source files, with their escapes resolved; comments are skipped.
-/// Interpolated strings give their text parts and, harmlessly, the code inside their braces.
+/// The texts of the string and character literals of C# source, as the compiler reads them (escapes resolved,
+/// comments skipped); an interpolated string gives its text parts.
 /// </summary>
 public static class SourceLiterals
 {
     public static IEnumerable<string> In(string source)
     {
-        var i = 0;
-        while (i < source.Length)
+        var root = CSharpSyntaxTree.ParseText(source, new CSharpParseOptions(LanguageVersion.Latest)).GetRoot();
+        foreach (var token in root.DescendantTokens())
         {
-            var c = source[i];
-            if (c == '/' && At(source, i + 1) == '/')
+            switch (token.Kind())
             {
-                i = source.IndexOf('\n', i) is var end and >= 0 ? end : source.Length;
-            }
-            else if (c == '/' && At(source, i + 1) == '*')
-            {
-                i = source.IndexOf("*/", i + 2, StringComparison.Ordinal) is var end and >= 0 ? end + 2 : source.Length;
-            }
-            else if (c == '"' && At(source, i + 1) == '"' && At(source, i + 2) == '"')
-            {
-                var end = source.IndexOf("\"\"\"", i + 3, StringComparison.Ordinal);
-                end = end < 0 ? source.Length : end;
-                yield return source[(i + 3)..end];
-                i = end + 3;
-            }
-            else if (c == '"' || c == '\'')
-            {
-                var verbatim = (At(source, i - 1) == '@') || (At(source, i - 1) == '$' && At(source, i - 2) == '@');
-                var (text, next) = verbatim ? Verbatim(source, i) : Regular(source, i, c);
-                yield return text;
-                i = next;
-            }
-            else
-            {
-                i++;
+                case SyntaxKind.StringLiteralToken or SyntaxKind.CharacterLiteralToken or SyntaxKind.SingleLineRawStringLiteralToken
+                    or SyntaxKind.MultiLineRawStringLiteralToken or SyntaxKind.Utf8StringLiteralToken
+                    or SyntaxKind.Utf8SingleLineRawStringLiteralToken or SyntaxKind.Utf8MultiLineRawStringLiteralToken:
+                case SyntaxKind.InterpolatedStringTextToken:
+                    yield return token.ValueText;
+                    break;
             }
         }
-    }
-
-    private static char At(string source, int index) => index >= 0 && index < source.Length ? source[index] : '\0';
-
-    private static (string, int) Verbatim(string source, int open)
-    {
-        var text = new StringBuilder();
-        var i = open + 1;
-        while (i < source.Length)
-        {
-            if (source[i] == '"')
-            {
-                if (At(source, i + 1) != '"')
-                {
-                    return (text.ToString(), i + 1);
-                }
-
-                i++;
-            }
-
-            text.Append(source[i]);
-            i++;
-        }
-
-        return (text.ToString(), i);
-    }
-
-    private static (string, int) Regular(string source, int open, char quote)
-    {
-        var text = new StringBuilder();
-        var i = open + 1;
-        while (i < source.Length && source[i] != quote && source[i] != '\n')
-        {
-            if (source[i] == '\\' && i + 1 < source.Length)
-            {
-                var escape = source[i + 1];
-                i += 2;
-                switch (escape)
-                {
-                    case 'n' or 'r' or 't' or '0':
-                        break; // line breaks and tabs are laid out, not drawn
-                    case 'u' when i + 4 <= source.Length:
-                        text.Append((char)Convert.ToInt32(source.Substring(i, 4), 16));
-                        i += 4;
-                        break;
-                    default:
-                        text.Append(escape);
-                        break;
-                }
-
-                continue;
-            }
-
-            text.Append(source[i]);
-            i++;
-        }
-
-        return (text.ToString(), i + 1);
     }
 }

@@ -20,19 +20,24 @@ public sealed class GameWindow : IDisposable
     private Color[]? captured;
     private bool capture;
 
-    private GameWindow(ITestOutputHelper? output)
+    private GameWindow(ITestOutputHelper? output, Action<GameScene>? arrange)
     {
         this.output = output;
         DataDirectory = Path.Combine(Path.GetTempPath(), "banklife-window-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataDirectory);
         Game = new BankLifeGame(
-            shell => new GameScene(new SceneServices
+            shell =>
             {
-                Random = new SystemRandomRange(12345),
-                DataDirectory = DataDirectory,
-                Shell = Shell = new RecordingShell(shell),
-                RethrowHandlerErrors = false,
-            }),
+                var scene = new GameScene(new SceneServices
+                {
+                    Random = new SystemRandomRange(12345),
+                    DataDirectory = DataDirectory,
+                    Shell = Shell = new RecordingShell(shell),
+                    RethrowHandlerErrors = false,
+                });
+                arrange?.Invoke(scene);
+                return scene;
+            },
             Input,
             _ => Now)
         {
@@ -79,8 +84,11 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Opens the window, or skips the test with the reason when no display can be had.</summary>
-    public static GameWindow Open(ITestOutputHelper? output = null)
+    /// <summary>
+    /// Opens the window, or skips the test with the reason when no display can be had. <paramref name="arrange"/>
+    /// may add widgets of the test's own to the scene before the window draws it.
+    /// </summary>
+    public static GameWindow Open(ITestOutputHelper? output = null, Action<GameScene>? arrange = null)
     {
         var why = VirtualDisplay.WhyUnavailable;
         if (why is not null)
@@ -89,7 +97,7 @@ public sealed class GameWindow : IDisposable
         }
 
         Skip.If(why is not null, why);
-        return new GameWindow(output);
+        return new GameWindow(output, arrange);
     }
 
     public void Frames(int count = 1)
@@ -190,9 +198,18 @@ public sealed class GameWindow : IDisposable
         capture = false;
         var pixels = captured ?? throw new InvalidOperationException("no frame was drawn");
         var path = Path.Combine(ArtifactsDirectory, name + ".png");
-        PngFile.Write(path, pixels, Width, Height);
+        SavePng(path, pixels);
         output?.WriteLine("screenshot: " + path);
         return new Screenshot(pixels, Width, Height, path);
+    }
+
+    /// <summary>MonoGame's own PNG writer, through a texture holding the captured frame.</summary>
+    private void SavePng(string path, Color[] pixels)
+    {
+        using var texture = new Microsoft.Xna.Framework.Graphics.Texture2D(Game.GraphicsDevice, Width, Height);
+        texture.SetData(pixels);
+        using var file = File.Create(path);
+        texture.SaveAsPng(file, Width, Height);
     }
 
     public void Dispose()

@@ -1,8 +1,8 @@
 #!/usr/bin/env python3
 """Copies one face out of an OpenType collection (.ttc) into a standalone font file, tables unchanged.
 
-The game's font loader reads single fonts only. Used once to make Content/fonts/NotoSansCJKsc-Regular.otf:
-    extract_ttc_face.py /usr/share/fonts/opentype/noto/NotoSansCJK-Regular.ttc 2 NotoSansCJKsc-Regular.otf
+The game's font loader reads single fonts only. Used once to make src/BankLife.Desktop/Content/fonts/NotoSansCJKsc-Regular.otf:
+    tools/extract_ttc_face.py /usr/share/fonts/opentype/noto/NotoSansCJK-Regular.ttc 2 NotoSansCJKsc-Regular.otf
 (face 2 of Debian's fonts-noto-cjk collection is Noto Sans CJK SC).
 """
 import struct
