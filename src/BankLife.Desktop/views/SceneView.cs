@@ -191,7 +191,7 @@ public sealed class SceneView
         foreach (var binding in bindings)
         {
             yield return binding;
-            if (binding is ContainerView container)
+            if (binding is IParentBinding container)
             {
                 foreach (var child in Flatten(container.Children))
                 {

@@ -16,7 +16,10 @@ public static class WidgetFactory
         TextLabel label when slot?.ScrolledBy is { } scroll && context.Scene.Widgets.TryGetValue(scroll, out var bar) && bar is Scrollbar scrollbar =>
             new LogView(label, scrollbar, context),
         TextLabel label => new LabelView(label, slot, context),
+        SceneButton { Children.Count: > 0 } row => new RowButtonView(row, context),
         SceneButton button => new ButtonView(button, slot?.Button ?? ButtonRole.Normal, context),
+        ListContainer list => new ListView(list, context),
+        Chart chart => new ChartView(chart, context),
         BankLife.Platform.UI.InputField input => new InputView(input, slot?.Hint, context),
         Dropdown dropdown => new DropdownView(dropdown, context),
         SceneSlider slider => new SliderView(slider, context),

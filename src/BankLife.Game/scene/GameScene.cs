@@ -58,6 +58,10 @@ public sealed partial class GameScene
     }
 
     public Scheduler Scheduler { get; }
+
+    /// <summary>The widget pressed last: a list row's click action reads which row it was from here.</summary>
+    public EventSystem Events { get; } = new();
+
     public IRandomRange Random { get; }
     public ErrorLog Errors { get; }
     public GameSettings Settings => services.Settings;
@@ -128,7 +132,16 @@ public sealed partial class GameScene
         Press(button);
     }
 
-    public void Press(Button button) => Guard(button.Click);
+    public void Press(Button button)
+    {
+        // A button that takes no clicks is not selected either, as in the engine.
+        if (button.Interactable)
+        {
+            Events.Select(button);
+        }
+
+        Guard(button.Click);
+    }
 
     /// <summary>
     /// Esc: the screen in front does what its own back button would. Nothing beneath it is ever reached: a screen

@@ -15,50 +15,7 @@ public sealed class ScreensTests(ITestOutputHelper output)
     public void Every_scene_widget_is_drawn_by_exactly_one_view_and_every_view_belongs_to_one()
     {
         using var window = GameWindow.Open(output);
-        var primaries = new Dictionary<SceneWidget, int>(ReferenceEqualityComparer.Instance);
-        var untagged = new List<string>();
-        void Walk(Widget view, string path)
-        {
-            if (view.Tag is not ViewTag tag)
-            {
-                untagged.Add(path + "/" + view.GetType().Name);
-                return;
-            }
-
-            if (tag.Primary)
-            {
-                primaries[tag.Scene] = primaries.GetValueOrDefault(tag.Scene) + 1;
-            }
-
-            var inside = view switch
-            {
-                Container container => container.Widgets.ToList(),
-                ContentControl { Content: { } content } => [content],
-                _ => new List<Widget>(),
-            };
-            foreach (var child in inside)
-            {
-                Walk(child, path + "/" + tag.Scene.Name);
-            }
-        }
-
-        foreach (var screen in window.View.Root.Widgets)
-        {
-            Walk(screen, "");
-        }
-
-        Walk(window.View.Notices!.View, "");
-        foreach (var audio in window.View.Plan.Audio)
-        {
-            // The sound players are drawn by no widget: the audio player plays them.
-            primaries[audio] = primaries.GetValueOrDefault(audio) + 1;
-        }
-
-        Assert.Empty(untagged);
-        foreach (var (name, widget) in window.Scene.Widgets)
-        {
-            Assert.True(primaries.GetValueOrDefault(widget) == 1, $"{name} is drawn by {primaries.GetValueOrDefault(widget)} views");
-        }
+        window.AssertEveryWidgetDrawnOnce();
     }
 
     [SkippableFact]

@@ -1,0 +1,90 @@
+using BankLife.Desktop.Look;
+using BankLife.Platform.UI;
+using Myra.Graphics2D.UI;
+using MyraWidget = Myra.Graphics2D.UI.Widget;
+using SceneWidget = BankLife.Platform.UI.Widget;
+
+namespace BankLife.Desktop.Views;
+
+/// <summary>
+/// A list's rows one under another in a clipped window that the wheel scrolls when they do not all fit. The rows
+/// are the scene's template copies: when the game destroys and rebuilds them, the drawn rows are made again.
+/// </summary>
+public sealed class ListView : IParentBinding
+{
+    public const int RowHeight = 52;
+    public const int RowSpacing = 8;
+
+    /// <summary>Rows shown at once when no layout gives the list a height of its own.</summary>
+    public const int DefaultVisibleRows = 6;
+
+    private readonly ListContainer container;
+    private readonly RowWindow view;
+    private readonly VerticalStackPanel rows;
+    private readonly ChildBindings children;
+
+    public ListView(ListContainer container, ViewContext context)
+    {
+        this.container = container;
+        children = new ChildBindings(container, context);
+        rows = ViewContext.Tag(new VerticalStackPanel { Spacing = RowSpacing }, container, primary: false);
+        view = ViewContext.Tag(
+            new RowWindow
+            {
+                Content = rows,
+                Height = (DefaultVisibleRows * (RowHeight + RowSpacing)) - RowSpacing,
+            },
+            container,
+            primary: true);
+        view.Visible = container.ActiveSelf;
+    }
+
+    public SceneWidget Scene => container;
+    public MyraWidget View => view;
+    public ScrollViewer Viewer => view;
+    public IReadOnlyList<IBinding> Children => children.Items;
+
+    public void Sync()
+    {
+        view.Visible = container.ActiveSelf;
+        if (children.Refresh())
+        {
+            rows.Widgets.Clear();
+            foreach (var row in children.Items)
+            {
+                row.View.HorizontalAlignment = HorizontalAlignment.Stretch;
+                if (row.Scene is BankLife.Platform.UI.Button)
+                {
+                    row.View.Height = RowHeight;
+                }
+
+                rows.Widgets.Add(row.View);
+            }
+        }
+
+        children.Sync();
+    }
+
+    /// <summary>How far the rows can move, in layout pixels (0 when they all fit).</summary>
+    public int ScrollRange => Math.Max(0, view.ScrollMaximum.Y);
+
+    /// <summary>The rows seen through a clipped window that one notch of the wheel moves by one row.</summary>
+    private sealed class RowWindow : ScrollViewer
+    {
+        /// <summary>What one notch of a mouse wheel reports.</summary>
+        private const float Notch = 120f;
+
+        public RowWindow()
+        {
+            // Without clipping, the rows scrolled out would be drawn over the screen around the list.
+            ClipToBounds = true;
+            ShowHorizontalScrollBar = false;
+        }
+
+        public override void OnMouseWheel(float delta)
+        {
+            var moved = (int)MathF.Round(-delta / Notch * (RowHeight + RowSpacing));
+            ScrollPosition = new Microsoft.Xna.Framework.Point(ScrollPosition.X, Math.Clamp(ScrollPosition.Y + moved, 0, Math.Max(0, ScrollMaximum.Y)));
+        }
+    }
+}

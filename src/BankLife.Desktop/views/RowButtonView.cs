@@ -1,0 +1,61 @@
+using BankLife.Desktop.Look;
+using Myra.Graphics2D.UI;
+using MyraWidget = Myra.Graphics2D.UI.Widget;
+using SceneButton = BankLife.Platform.UI.Button;
+using SceneWidget = BankLife.Platform.UI.Widget;
+
+namespace BankLife.Desktop.Views;
+
+/// <summary>
+/// A button whose face is its own child widgets (a list row: a button with a label per column). A click presses
+/// the scene's button, which becomes the event system's selected widget, so the row's action can read its labels.
+/// </summary>
+public sealed class RowButtonView : IParentBinding
+{
+    private readonly SceneButton button;
+    private readonly Button view;
+    private readonly Grid face;
+    private readonly ChildBindings children;
+
+    public RowButtonView(SceneButton button, ViewContext context)
+    {
+        this.button = button;
+        children = new ChildBindings(button, context);
+        face = ViewContext.Tag(new Grid { ColumnSpacing = 16, HorizontalAlignment = HorizontalAlignment.Stretch }, button, primary: false);
+        face.VerticalAlignment = VerticalAlignment.Center;
+        view = ViewContext.Tag(new Button { Content = face }, button, primary: true);
+        // The theme styles a caption with the button; the row's labels keep their own look.
+        context.Theme.StyleButton(view, new Label(), ButtonRole.Normal);
+        view.Click += (_, _) => context.Scene.Press(button);
+    }
+
+    public SceneWidget Scene => button;
+    public MyraWidget View => view;
+    public Button Button => view;
+    public IReadOnlyList<IBinding> Children => children.Items;
+
+    public void Sync()
+    {
+        if (children.Refresh())
+        {
+            face.Widgets.Clear();
+            face.ColumnsProportions.Clear();
+            for (var i = 0; i < children.Items.Count; i++)
+            {
+                var cell = children.Items[i].View;
+                face.ColumnsProportions.Add(new Proportion(ProportionType.Part, 1));
+                cell.VerticalAlignment = VerticalAlignment.Center;
+                if (cell is Label label)
+                {
+                    label.Wrap = false;
+                }
+
+                Grid.SetColumn(cell, i);
+                face.Widgets.Add(cell);
+            }
+        }
+
+        children.Sync();
+        view.Enabled = button.Interactable;
+    }
+}
