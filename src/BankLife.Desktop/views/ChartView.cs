@@ -88,6 +88,9 @@ public sealed class ChartView : IBinding
     /// <summary>The points the line goes through, in the plot's own pixels.</summary>
     public IReadOnlyList<Vector2> Line => plot.Points;
 
+    /// <summary>The framed area the line is drawn in.</summary>
+    public MyraWidget PlotArea => plot;
+
     public void Sync()
     {
         var series = chart.Series;
@@ -184,6 +187,8 @@ public sealed class ChartView : IBinding
             BorderThickness = theme.Line(1);
             MinHeight = 24;
             MinWidth = 48;
+            HorizontalAlignment = HorizontalAlignment.Stretch;
+            VerticalAlignment = VerticalAlignment.Stretch;
         }
 
         public Color Colour { get; set; } = Flat;

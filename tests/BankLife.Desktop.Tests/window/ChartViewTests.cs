@@ -1,0 +1,104 @@
+using BankLife.Desktop.Tests.Support;
+using BankLife.Desktop.Views;
+using BankLife.Game;
+using BankLife.Platform.UI;
+using Color = Microsoft.Xna.Framework.Color;
+using Rectangle = Microsoft.Xna.Framework.Rectangle;
+using Xunit.Abstractions;
+
+namespace BankLife.Desktop.Tests.Window;
+
+/// <summary>A chart of a day-by-day history over a screen of the test's own, and a sparkline inside a list row.</summary>
+public sealed class ChartViewTests(ITestOutputHelper output)
+{
+    private sealed class Fixture
+    {
+        public readonly Series Holdings = new(SeriesStep.Day, capacity: 30);
+        public readonly Series Price = new(SeriesStep.Hour, capacity: 30);
+        public readonly Chart Chart;
+        public readonly ListContainer List = new("演示图表界面_列表");
+
+        public Fixture()
+        {
+            Chart = new Chart("演示图表界面_图表", Holdings, unit: "C币");
+            // Twenty days of holdings that climb, dip and end on a fall.
+            long[] days = [1000, 1180, 1350, 1290, 1520, 1700, 1640, 1910, 2200, 2150, 2480, 2600, 2450, 2900, 3100, 2980, 3350, 3600, 3420, 3180];
+            for (var day = 0; day < days.Length; day++)
+            {
+                Holdings.Record(day + 1, days[day]);
+            }
+
+            Price.Record(8, 520);
+            Price.Record(22, 560);
+        }
+
+        public void Arrange(GameScene scene)
+        {
+            var screen = new Panel("演示图表界面", shown: true);
+            screen.Add(Chart);
+            screen.Add(List);
+            var row = Template.ButtonRow("演示图表界面_信息条", 2).Instantiate(List);
+            ((TextLabel)row.Children[0]).Text = "萌新科技";
+            ((TextLabel)row.Children[1]).Text = "560";
+            row.Add(new Chart("", Price, sparkline: true));
+            scene.Screens.Add(screen, ScreenLayer.Dialog, escape: null);
+        }
+    }
+
+    [SkippableFact]
+    public void A_series_is_drawn_as_a_line_with_its_axes_last_value_and_the_colour_of_its_last_move()
+    {
+        var fixture = new Fixture();
+        using var window = GameWindow.Open(output, fixture.Arrange);
+        window.Frames(2);
+        var chart = Assert.IsType<ChartView>(window.View.Find(fixture.Chart.Name));
+        Assert.Equal(["▼ 3180 C币", "3600", "1000", "第1天", "第20天"], chart.Texts);
+        Assert.Equal(ChartView.Fall, chart.TrendColour);
+        var shot = window.Screenshot("92-chart-view");
+        window.AssertEveryWidgetDrawnOnce();
+        window.AssertTextFits();
+
+        // The line spans the plot: the lowest value at its bottom, the highest near its top, oldest on the left.
+        var plot = GameWindow.ToWindow(chart.PlotArea);
+        var line = chart.Line;
+        Assert.Equal(20, line.Count);
+        Assert.True(line[0].X < line[^1].X);
+        Assert.Equal(line.Max(p => p.Y), line[0].Y);
+        Assert.Equal(line.Min(p => p.Y), line[17].Y);
+        Assert.True(plot.Width > 400 && plot.Height > 120, "the plot is too small: " + plot);
+        Assert.True(Count(shot, plot, ChartView.Fall) > 200, "the line is not drawn in the fall colour");
+
+        // A new day that rises turns the last value and the line red.
+        fixture.Holdings.Record(21, 3300);
+        window.Frames(2);
+        Assert.Equal("▲ 3300 C币", chart.Texts.First());
+        var risen = window.Screenshot("93-chart-view-risen");
+        Assert.True(Count(risen, plot, ChartView.Rise) > 200, "the line is not redrawn in the rise colour");
+        Assert.True(Count(risen, plot, ChartView.Fall) < 20, "the fall colour is still drawn");
+
+        // The sparkline beside a row: its line and last value only.
+        var row = Assert.IsType<RowButtonView>(Assert.IsType<ListView>(window.View.Find(fixture.List.Name)).Children[0]);
+        var spark = Assert.IsType<ChartView>(row.Children[2]);
+        Assert.Equal(["▲ 560"], spark.Texts);
+        Assert.True(Count(risen, GameWindow.ToWindow(spark.PlotArea), ChartView.Rise) > 10, "the sparkline is not drawn");
+    }
+
+    /// <summary>Pixels within a small distance of <paramref name="colour"/> (the line is drawn smoothed).</summary>
+    private static int Count(Screenshot shot, Rectangle area, Color colour)
+    {
+        var found = 0;
+        for (var y = Math.Max(0, area.Top); y < Math.Min(shot.Height, area.Bottom); y++)
+        {
+            for (var x = Math.Max(0, area.Left); x < Math.Min(shot.Width, area.Right); x++)
+            {
+                var pixel = shot.At(x, y);
+                if (Math.Abs(pixel.R - colour.R) + Math.Abs(pixel.G - colour.G) + Math.Abs(pixel.B - colour.B) < 30)
+                {
+                    found++;
+                }
+            }
+        }
+
+        return found;
+    }
+}
