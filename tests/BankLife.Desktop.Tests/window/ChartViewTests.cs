@@ -2,9 +2,9 @@ using BankLife.Desktop.Tests.Support;
 using BankLife.Desktop.Views;
 using BankLife.Game;
 using BankLife.Platform.UI;
+using Xunit.Abstractions;
 using Color = Microsoft.Xna.Framework.Color;
 using Rectangle = Microsoft.Xna.Framework.Rectangle;
-using Xunit.Abstractions;
 
 namespace BankLife.Desktop.Tests.Window;
 
