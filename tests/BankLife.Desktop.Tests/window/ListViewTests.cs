@@ -94,6 +94,12 @@ public sealed class ListViewTests(ITestOutputHelper output)
         // One notch back up moves one row.
         window.Wheel(1);
         Assert.Equal(list.ScrollRange - ListView.RowHeight - ListView.RowSpacing, list.Viewer.ScrollPosition.Y);
+
+        // A smaller window scales the list with the screen: the rows still show their labels whole.
+        window.Game.Resize(800, 600);
+        window.Frames(3);
+        window.Screenshot("94-list-view-800x600");
+        window.AssertTextFits();
     }
 
     [SkippableFact]
