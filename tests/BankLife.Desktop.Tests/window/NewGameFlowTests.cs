@@ -87,6 +87,10 @@ public sealed class NewGameFlowTests(ITestOutputHelper output)
         var asked = window.Screenshot("06-new-game-over-a-save");
         window.AssertTextFits();
         Assert.True(asked.ColoursIn(window.RectangleOf(WidgetNames.Gm.提示内容)) > 10, "the question is not drawn");
+        window.Game.Resize(800, 600);
+        window.Frames(2);
+        window.Screenshot("07-new-game-over-a-save-800x600");
+        window.AssertTextFits();
 
         window.Click(ButtonNames.提示界面_取消);
         Assert.False(gm.提示界面.ActiveSelf);
