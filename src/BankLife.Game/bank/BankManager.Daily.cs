@@ -14,8 +14,11 @@ public sealed partial class BankManager
         var ui = UIManager.Instance;
         if (银行运营状态)
         {
-            // 32-bit wage bill, as the bank has always counted it, then taken from the 64-bit fund.
-            long wages = unchecked((银行工作人员 * (int)员工费用) + (银行安保人员 * (int)安保费用));
+            // The wage bill in 64 bits: a staff of millions would wrap a 32-bit bill into a payment to the bank.
+            // Head counts are 32-bit, so the bill always fits; for every staff the game can reach it is the same.
+            Money.TryMultiply(银行工作人员, 员工费用, out var staffWages);
+            Money.TryMultiply(银行安保人员, 安保费用, out var guardWages);
+            Money.TryAdd(staffWages, guardWages, out var wages);
             // A balance already at the bottom of the 64-bit range stays there instead of wrapping to a rich one;
             // it is at or below 0, so the tests below stop the bank all the same.
             Money.TrySubtractFrom(ref 银行维护金, wages);

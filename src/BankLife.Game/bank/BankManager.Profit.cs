@@ -6,22 +6,6 @@ namespace BankLife.Game;
 /// <summary>Money between the bank and the player: the daily profit, the honour subsidy and paying into the fund.</summary>
 public sealed partial class BankManager
 {
-    private enum 折算 { 不换, 乘, 除 }
-
-    /// <summary>How one holding's one per cent becomes home currency (1 U-coin = 5 C-coins = 50 E-coins).</summary>
-    private readonly record struct 折算方式(折算 Operation, double Factor = 0)
-    {
-        public static readonly 折算方式 不换算 = new(折算.不换);
-    }
-
-    /// <summary>By country: the conversions of the C, U and E holdings, in that order.</summary>
-    private static readonly 折算方式[][] 折算表 =
-    [
-        [折算方式.不换算, new(折算.乘, 5.0), new(折算.除, 10.0)],
-        [new(折算.除, 5.0), 折算方式.不换算, new(折算.除, 50.0)],
-        [new(折算.乘, 10.0), new(折算.乘, 50.0), 折算方式.不换算],
-    ];
-
     /// <summary>
     /// Once per new day: an operating bank pays the player one per cent of each positive holding, converted into
     /// the home currency. The holdings give up their own one per cent, unconverted, so a small holding can pay a
@@ -36,19 +20,18 @@ public sealed partial class BankManager
 
         银行未结盈利 = 0;
         var player = PlayerManager.Instance;
-        var country = player.国家.Value;
-        if (country is >= 0 and <= 2)
+        if (国家表.查找(player.国家) is { } country)
         {
             // The whole day is worked out before anything moves: a total that the player's balance cannot hold
             // refuses the day's settlement, and no holding pays its levy for nothing. (A share is at most half
             // its holding, so the shares and their total always fit.)
-            var ways = 折算表[country];
+            var ways = country.盈利折算;
             var (shareC, levyC) = 计算一项(银行C币, ways[0]);
             var (shareU, levyU) = 计算一项(银行U币, ways[1]);
             var (shareE, levyE) = 计算一项(银行E币, ways[2]);
             if (!Money.TryAdd(shareC, shareU, out var total)
                 || !Money.TryAdd(total, shareE, out total)
-                || !Money.CanAdd(本国货币(player, country), total))
+                || !Money.CanAdd(player.货币余额(country.本国货币), total))
             {
                 GmManager.Instance.新增日志(盈利无法入账);
                 return;
@@ -58,24 +41,13 @@ public sealed partial class BankManager
             Money.TrySubtractFrom(ref 银行U币, levyU);
             Money.TrySubtractFrom(ref 银行E币, levyE);
             银行未结盈利 = total;
-            Money.TryAddTo(ref 本国货币(player, country), total);
+            Money.TryAddTo(ref player.货币余额(country.本国货币), total);
         }
 
         GmManager.Instance.新增日志("您本日收入已折算为本国货币共：" + 银行未结盈利 + "元");
     }
 
     public const string 盈利无法入账 = "您本日的收入超出了余额上限，无法入账！";
-
-    /// <summary>The player's balance in the home currency of country 0, 1 or 2.</summary>
-    private static ref ObscuredLong 本国货币(PlayerManager player, int country)
-    {
-        switch (country)
-        {
-            case 0: return ref player.C币;
-            case 1: return ref player.U币;
-            default: return ref player.E币;
-        }
-    }
 
     /// <summary>One holding's share in home currency and its levy; a holding of 0 or less gives and pays nothing.</summary>
     private static (long Share, long Levy) 计算一项(long holding, 折算方式 way)

@@ -158,42 +158,28 @@ public sealed partial class BankManager
             return;
         }
 
-        var prompt = PlayerManager.Instance.国家.Value switch
+        if (国家表.查找(PlayerManager.Instance.国家) is { } country)
         {
-            0 => "您需要消耗C币20万元",
-            1 => "您需要消耗U币4万元",
-            2 => "您需要消耗E币200万元",
-            _ => null,
-        };
-        if (prompt is not null)
-        {
-            GmManager.Instance.显示提示界面(prompt, 银行管理_修改银行名称逻辑);
+            GmManager.Instance.显示提示界面(country.银行改名提示, 银行管理_修改银行名称逻辑);
         }
     }
 
     /// <summary>The rename the player confirmed: pays, then takes whatever the name field holds now.</summary>
     public void 银行管理_修改银行名称逻辑()
     {
-        var (type, price, shortNotice) = PlayerManager.Instance.国家.Value switch
-        {
-            0 => (0, 200000L, "您的C币不足！"),
-            1 => (1, 40000L, "您的U币不足！"),
-            2 => (2, 2000000L, "您的E币不足！"),
-            _ => (-1, 0L, ""),
-        };
-        if (type < 0)
-        {
-            return;
-        }
-
         var player = PlayerManager.Instance;
-        if (!player.判断货币(type, price))
+        if (国家表.查找(player.国家) is not { } country)
         {
-            UIManager.Instance.弹出提示(shortNotice);
             return;
         }
 
-        player.扣除货币(type, price);
+        if (!player.判断货币(country.本国货币, country.银行改名价格))
+        {
+            UIManager.Instance.弹出提示(country.余额不足提示);
+            return;
+        }
+
+        player.扣除货币(country.本国货币, country.银行改名价格);
         银行名称 = 银行管理界面_银行名称输入框.Text;
         UIManager.Instance.弹出提示("修改成功！");
     }

@@ -117,23 +117,9 @@ public sealed partial class BankManager
         银行荣誉等级 = 0;
 
         // The bank starts rich in the currencies its country deals in; an unknown country starts with nothing.
-        switch (PlayerManager.Instance.国家.Value)
+        if (国家表.查找(PlayerManager.Instance.国家) is { } country)
         {
-            case 0:
-                银行C币 = 250000;
-                银行U币 = 5000;
-                银行E币 = 250000;
-                break;
-            case 1:
-                银行C币 = 100000;
-                银行U币 = 100000;
-                银行E币 = 250000;
-                break;
-            case 2:
-                银行C币 = 50000;
-                银行U币 = 2000;
-                银行E币 = 2000000;
-                break;
+            (银行C币, 银行U币, 银行E币) = country.银行开局持有;
         }
     }
 }

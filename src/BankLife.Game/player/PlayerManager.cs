@@ -64,6 +64,19 @@ public sealed partial class PlayerManager
         }
     }
 
+    /// <summary>The balance of currency <paramref name="type"/> (0 C, 1 U, 2 E, 3 gold) itself, for sums into it.</summary>
+    public ref ObscuredLong 货币余额(int type)
+    {
+        switch (type)
+        {
+            case 0: return ref C币;
+            case 1: return ref U币;
+            case 2: return ref E币;
+            case 3: return ref 金条;
+            default: throw new ArgumentOutOfRangeException(nameof(type), type, "no such currency");
+        }
+    }
+
     /// <summary>A new game: the start values of every manager, in this order.</summary>
     public void 初始化所有数据()
     {
@@ -93,11 +106,9 @@ public sealed partial class PlayerManager
         E币 = 0;
         时 = 0;
         天 = 0;
-        switch (国家.Value)
+        if (国家表.查找(国家) is { } country)
         {
-            case 0: C币 = 10000; break;
-            case 1: U币 = 2000; break;
-            case 2: E币 = 100000; break;
+            货币余额(country.本国货币) = country.开局资金;
         }
     }
 
@@ -154,16 +165,9 @@ public sealed partial class PlayerManager
         角色界面_U币.Compose("我的U币:", U币);
         角色界面_E币.Compose("我的E币:", E币);
         角色界面_游戏时间.Compose(["游戏时间\r\n", "天", "时"], [天, 时]);
-        var country = 国家.Value switch
+        if (国家表.查找(国家) is { } country)
         {
-            0 => "国家：C国",
-            1 => "国家：U国",
-            2 => "国家：E国",
-            _ => null,
-        };
-        if (country is not null)
-        {
-            角色界面_国家.Compose([country], []);
+            角色界面_国家.Compose([country.角色界面标签], []);
         }
     }
 

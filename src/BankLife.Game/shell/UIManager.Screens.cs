@@ -21,7 +21,7 @@ public sealed partial class UIManager
     public readonly InputField 角色创建界面_玩家姓氏输入框 = new();
     public readonly InputField 角色创建界面_玩家名称输入框 = new();
     public readonly InputField 角色创建界面_银行名称输入框 = new();
-    public readonly Dropdown 角色创建界面_国家选择框 = new("", "C国", "U国", "E国");
+    public readonly Dropdown 角色创建界面_国家选择框 = new("", [.. 国家表.全部.Select(country => country.名称)]);
     public readonly TextLabel 角色创建界面_国家特性 = new();
     public readonly TextLabel 角色创建界面_名称输入预览 = new();
 
@@ -68,7 +68,7 @@ public sealed partial class UIManager
 
     public void 选择国家()
     {
-        if (角色创建界面_国家选择框.Value is >= 0 and <= 2)
+        if (国家表.查找(角色创建界面_国家选择框.Value) is not null)
         {
             角色创建界面_国家特性.Text = 国家特性说明;
         }

@@ -69,4 +69,35 @@ public sealed class NewGameFlowTests(ITestOutputHelper output)
         var later = window.Screenshot("05-main-screen-three-hours-later");
         Assert.True(later.Differences(main, time) > 20, "the time label did not change on screen");
     }
+
+    [SkippableFact]
+    public void New_game_over_a_saved_game_asks_over_the_start_screen_and_cancel_or_OK_answer_it()
+    {
+        using var window = GameWindow.Open(output).StartNewGame();
+        var (ui, gm) = (window.Scene.UI, window.Scene.Gm);
+        window.ClickAndSettle(ButtonNames.游戏主界面_设置);
+        window.Click(ButtonNames.设置界面_手动存档);
+        window.Click(ButtonNames.设置界面_回到主界面);
+        window.ClickAndSettle(WidgetNames.Gm.确定按钮);
+        Assert.True(ui.开始界面.ActiveSelf);
+
+        window.Click(ButtonNames.开始界面_新游戏);
+        Assert.True(gm.提示界面.ActiveSelf);
+        window.Wait(0.6);
+        var asked = window.Screenshot("06-new-game-over-a-save");
+        window.AssertTextFits();
+        Assert.True(asked.ColoursIn(window.RectangleOf(WidgetNames.Gm.提示内容)) > 10, "the question is not drawn");
+        window.Game.Resize(800, 600);
+        window.Frames(2);
+        window.Screenshot("07-new-game-over-a-save-800x600");
+        window.AssertTextFits();
+
+        window.Click(ButtonNames.提示界面_取消);
+        Assert.False(gm.提示界面.ActiveSelf);
+        Assert.True(ui.开始界面.ActiveSelf);
+
+        window.Click(ButtonNames.开始界面_新游戏);
+        window.Click(WidgetNames.Gm.确定按钮);
+        Assert.True(ui.角色创建界面.ActiveSelf);
+    }
 }

@@ -48,6 +48,19 @@ public class MoneyOverflowTests
         Assert.Contains("银行维护金不足,银行停止运营！", game.Notices());
     }
 
+    [Fact]
+    public void A_wage_bill_past_32_bits_is_charged_whole_instead_of_wrapping_into_a_payment()
+    {
+        using var game = new TestScene().StartNewGame();
+        game.Bank.银行工作人员 = 21474836; // × 150 = 3221225400, past the 32-bit maximum
+        game.Bank.银行安保人员 = 0;
+        game.Bank.银行维护金 = 1_000_000_000_000;
+
+        game.Bank.每天执行逻辑();
+
+        Assert.Equal(1_000_000_000_000 - 3221225400L, game.Bank.银行维护金.Value);
+    }
+
     [Theory]
     // country, bank C, U, E holdings, the player's home balance
     [InlineData(0, 250000L, 5000L, 250000L, long.MaxValue - 10)] // 3000 to pay
