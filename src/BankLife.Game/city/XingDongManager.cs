@@ -1,17 +1,16 @@
+using System.Globalization;
 using BankLife.Platform.UI;
 
 namespace BankLife.Game;
 
-/// <summary>The city: the actions screen and its places. The bar keeps a running bill and the player's sobriety.</summary>
-public sealed class XingDongManager
+/// <summary>
+/// The city: the actions screen, from which the player walks to each place, and the places themselves, one file
+/// each: Bar, Hospital, Park, DrinkShop, Barbecue, Utilities (water and power) and UnionBank. Only the bar keeps
+/// values of its own; every other place changes the player's and the bank's records.
+/// </summary>
+public sealed partial class XingDongManager
 {
     public static XingDongManager Instance { get; private set; } = null!;
-
-    /// <summary>C-coins owed at the bar since the bill was last settled (a plain number, saved).</summary>
-    public int 酒吧_待付款;
-
-    /// <summary>0…100 after every order; set to 100 whenever the bar is opened (a plain number, saved).</summary>
-    public int 酒吧_清醒度;
 
     public readonly Panel 行动界面 = new();
 
@@ -19,4 +18,9 @@ public sealed class XingDongManager
     {
         Instance = this;
     }
+
+    public void 控制行动界面显示() => UIManager.Instance.切换(行动界面);
+
+    /// <summary>A number in a notice: plain decimal, a leading minus sign, whatever the machine's culture.</summary>
+    private static string 数字(long value) => value.ToString(CultureInfo.InvariantCulture);
 }
