@@ -24,6 +24,7 @@ public static class LayoutCatalog
         BankScreens.Equipment,
         BankScreens.Help,
         BankScreens.Fund,
+        .. CityScreens.All,
     ];
 
     private static readonly Dictionary<string, ScreenLayout> ByPanel = Dedicated.ToDictionary(layout => layout.Panel, StringComparer.Ordinal);

@@ -31,6 +31,8 @@ public sealed record Slot(string SceneName, Rectangle Area)
     public string? Caption { get; init; }
     /// <summary>Grey text shown in an empty input.</summary>
     public string? Hint { get; init; }
+    /// <summary>Choices per row of a drop-down with more options than fit in one row; 0 keeps them all in one.</summary>
+    public int Columns { get; init; }
     /// <summary>Centred text instead of left-aligned.</summary>
     public bool Centered { get; init; }
     /// <summary>The scroll bar that scrolls this label (the log).</summary>

@@ -21,7 +21,7 @@ public static class WidgetFactory
         ListContainer list => new ListView(list, context),
         Chart chart => new ChartView(chart, context),
         BankLife.Platform.UI.InputField input => new InputView(input, slot?.Hint, context),
-        Dropdown dropdown => new DropdownView(dropdown, context),
+        Dropdown dropdown => new DropdownView(dropdown, context, slot?.Columns ?? 0),
         SceneSlider slider => new SliderView(slider, context),
         Scrollbar scrollbar => new ScrollbarView(scrollbar, context),
         BankLife.Platform.UI.Panel { Children.Count: 0 } sign => new BadgeView(sign, slot, context),

@@ -62,10 +62,11 @@ public sealed class ViewPlanTests
     [Fact]
     public void A_panel_without_a_layout_of_its_own_is_laid_out_automatically_with_all_its_widgets()
     {
-        var panel = new Panel("XingDongManager.行动界面_酒吧界面");
-        panel.Add(new TextLabel("XingDongManager.酒吧界面_账单", "账单：0"));
-        panel.Add(new InputField("XingDongManager.酒吧界面_数量输入框"));
-        panel.Add(new Button("酒吧界面_返回", "返回"));
+        // A place the city does not have, so no layout can ever be written for it.
+        var panel = new Panel("XingDongManager.行动界面_夜市界面");
+        panel.Add(new TextLabel("XingDongManager.夜市界面_账单", "账单：0"));
+        panel.Add(new InputField("XingDongManager.夜市界面_数量输入框"));
+        panel.Add(new Button("夜市界面_返回", "返回"));
         var root = new Widget("画布");
         var screens = new ScreenStack(root);
         screens.Add(panel, ScreenLayer.Dialog, escape: null);
@@ -73,7 +74,7 @@ public sealed class ViewPlanTests
         var screen = Assert.Single(ViewPlan.For(root, screens.All).Screens);
 
         Assert.False(LayoutCatalog.HasDedicated(panel.Name));
-        Assert.Equal("酒吧", screen.Layout.Title);
+        Assert.Equal("夜市", screen.Layout.Title);
         Assert.All(screen.Widgets, placed => Assert.True(placed.InFlow));
         Assert.Equal(3, screen.Widgets.Count);
     }
