@@ -358,6 +358,25 @@ public static class GameWindowExtensions
             }
         }
 
+        // A drop-down's choices are buttons too; a long menu wraps onto rows, each choice must still read whole.
+        foreach (var binding in window.View.Bindings.OfType<Views.DropdownView>())
+        {
+            foreach (var option in binding.Options)
+            {
+                if (!IsShown(option) || option.Content is not Myra.Graphics2D.UI.Label caption)
+                {
+                    continue;
+                }
+
+                var inside = option.ActualBounds.Width - option.Padding.Left - option.Padding.Right;
+                var needed = new Myra.Graphics2D.UI.Label { Text = caption.Text, Font = caption.Font }.Measure(new Microsoft.Xna.Framework.Point(int.MaxValue, int.MaxValue));
+                if (needed.X > inside)
+                {
+                    cut.Add($"{binding.Scene.Name} ({caption.Text}): choice needs {needed.X}, has {inside}");
+                }
+            }
+        }
+
         Assert.True(cut.Count == 0, "text cut off:\n" + string.Join("\n", cut));
     }
 

@@ -124,12 +124,12 @@ public static class CityScreens
         ButtonNames.医院界面_医治, ButtonNames.医院界面_返回, "完全恢复一项1000元，单项调整一点10元，均用C币支付。");
 
     public static ScreenLayout DrinkShop { get; } = Counter(
-        WidgetNames.XingDong.行动界面_饮品店界面, "饮品店", WidgetNames.XingDong.饮品店_商品选择框, "选择饮品", XingDongManager.饮品店_商品.Length, 3,
+        WidgetNames.XingDong.行动界面_饮品店界面, "饮品店", WidgetNames.XingDong.饮品店_商品选择框, "选择饮品", XingDongManager.饮品店_商品.Length, 2,
         ButtonNames.饮品店界面_购买, ButtonNames.饮品店界面_返回, "茶饮缓解疲劳，柠檬水和果茶让心情变好。");
 
     public static ScreenLayout Barbecue { get; } = Counter(
-        WidgetNames.XingDong.行动界面_烧烤店界面, "烧烤店", WidgetNames.XingDong.烧烤店_商品选择框, "选择小吃", XingDongManager.烧烤店_商品.Length, 3,
-        ButtonNames.烧烤店界面_购买, ButtonNames.烧烤店界面_返回, "每份小吃让疲劳值减1。");
+        WidgetNames.XingDong.行动界面_烧烤店界面, "烧烤店", WidgetNames.XingDong.烧烤店_商品选择框, "选择小吃", XingDongManager.烧烤店_商品.Length, 2,
+        ButtonNames.烧烤店界面_购买, ButtonNames.烧烤店界面_返回, "每份小吃让疲劳值减1，已为0时不再减少。");
 
     public static ScreenLayout Park { get; } = new(WidgetNames.XingDong.行动界面_公园界面)
     {
@@ -250,18 +250,23 @@ public static class CityScreens
         ],
     };
 
+    /// <summary>A gold counter: the currency, one choice to a row so each shows the price of a bar in full, then how many.</summary>
     private static ScreenLayout Gold(string panel, string title, string currency, string quantity, string act, string back, string verb) => new(panel)
     {
-        Size = new Point(720, 400),
+        Size = new Point(720, 480),
         Title = title,
         Slots =
         [
-            new Slot(currency, new Rectangle(Pad, 104, 640, Theme.InputHeight)),
-            new Slot(quantity, new Rectangle(Pad, 166, 640, Theme.InputHeight)) { Caption = "数量", Hint = "输入" + verb + "的金条根数" },
-            new Slot(act, new Rectangle(Pad, 290, 310, Theme.ButtonHeight)) { Button = ButtonRole.Primary },
-            new Slot(back, new Rectangle(Pad + 330, 290, 310, Theme.ButtonHeight)),
+            new Slot(currency, new Rectangle(Pad + 162, 96, 478, (3 * Theme.InputHeight) + 20)) { Columns = 1 },
+            new Slot(quantity, new Rectangle(Pad, 272, 640, Theme.InputHeight)) { Caption = "数量", Hint = "输入" + verb + "的金条根数" },
+            new Slot(act, new Rectangle(Pad, 390, 310, Theme.ButtonHeight)) { Button = ButtonRole.Primary },
+            new Slot(back, new Rectangle(Pad + 330, 390, 310, Theme.ButtonHeight)),
         ],
-        Decorations = [new Decoration("每根金条的价格写在币种之后，买入与卖出同价。", new Rectangle(Pad, 228, 640, 40), TextRole.Small) { Color = Theme.InkMuted }],
+        Decorations =
+        [
+            new Decoration("币种", new Rectangle(Pad, 100, 150, 36)) { Color = Theme.InkMuted },
+            new Decoration("每根金条的价格写在币种之后，买入与卖出同价。", new Rectangle(Pad, 334, 640, 40), TextRole.Small) { Color = Theme.InkMuted },
+        ],
     };
 
     private static Decoration Note(string text, Rectangle area) =>
