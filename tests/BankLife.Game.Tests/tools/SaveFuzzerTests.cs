@@ -19,8 +19,8 @@ public class SaveFuzzerTests
         Assert.Empty(report.Findings.Where(finding => finding.Kind != FuzzFault.LoadedOutOfRange).Select(finding => finding.Description + ": " + finding.Fault));
     }
 
-    [Fact(Skip = "Known fault, issue 7 item 4: the reader does not yet refuse values the game never produces, so a flipped bit "
-                 + "loads an hour of -1122072211 or a level of 0 (seed 1 finds 22 such files among 2804).")]
+    [Fact(Skip = "Known fault, issue 7 item 4: the reader does not yet refuse values the game never produces, so a changed "
+                 + "number loads, for one, an hour of -1122072211 (rich player, bytes 1729…1732 set to 100000).")]
     public void A_damaged_save_never_loads_a_value_the_game_cannot_produce()
     {
         var report = SaveFuzzer.Run(new SaveFuzzerOptions { Seed = 1, RandomFiles = 400, TruncationStride = 23, NullFilledLengths = BoundedLengths });
