@@ -34,10 +34,10 @@ public sealed class RandomPlayerFailure(string message, Exception? inner = null)
 
 /// <summary>
 /// Plays the game headless from a seed, as a player who presses anything: at every step it presses a random
-/// shown button, picks a drop-down option, moves a slider, types a text from <see cref="HostileTexts"/> into a
-/// shown input field, or presses Esc, then lets the clock run, and checks <see cref="GameInvariants"/> after the
+/// shown button of the screen in front, picks a drop-down option, moves a slider, types a text from
+/// <see cref="HostileTexts"/> into a shown input field, or presses Esc, then lets the clock run, and checks <see cref="GameInvariants"/> after the
 /// frame. Every few game days the game is saved and loaded into a fresh scene, which must hold the same state.
-/// It knows no screen: the controls are found in the scene's widget tree, so a screen added later is played too.
+/// It knows no screen: the controls are found in the front screen's widget tree, so a screen added later is played too.
 /// </summary>
 public sealed class RandomPlayer
 {
@@ -175,11 +175,11 @@ public sealed class RandomPlayer
         {
             report.Escapes++;
             Remember("Esc");
-            scene.CloseTopmostPanel();
+            scene.Escape();
             return;
         }
 
-        CollectShownControls(scene.Root);
+        CollectShownControls(scene.Screens.Front?.Panel);
         if (controls.Count == 0)
         {
             Remember("nothing to press");
@@ -218,11 +218,14 @@ public sealed class RandomPlayer
         }
     }
 
-    /// <summary>The buttons a player could click and the inputs a player could use on the screens shown now.</summary>
-    private void CollectShownControls(Widget root)
+    /// <summary>The buttons a player could click and the inputs a player could use: those shown on the screen in front, which alone takes clicks.</summary>
+    private void CollectShownControls(Widget? front)
     {
         controls.Clear();
-        Collect(root);
+        if (front is not null)
+        {
+            Collect(front);
+        }
 
         void Collect(Widget widget)
         {
@@ -248,6 +251,8 @@ public sealed class RandomPlayer
     {
         gameEntered = true;
         report.GamesEntered++;
+        // A new game or a load replaces every balance at once: a rich game's -9×10^18 after a +9×10^18 is no wrap.
+        invariants.Forget();
         if (options.RichStartChance <= 0 || choices.NextDouble() >= options.RichStartChance)
         {
             return;
@@ -268,7 +273,6 @@ public sealed class RandomPlayer
         bank.银行剩余水费 = Near(long.MaxValue);
         bank.银行剩余电费 = Near(long.MaxValue);
         Remember("rich start");
-        invariants.Forget();
     }
 
     /// <summary>Saves, loads the file into a fresh scene, requires the same saved state there, and plays on in it.</summary>
@@ -321,16 +325,8 @@ public sealed class RandomPlayer
         return button.Name;
     }
 
-    private IEnumerable<string> ShownPanels()
-    {
-        foreach (var widget in scene.Root.Children)
-        {
-            if (widget is Panel { ActiveSelf: true })
-            {
-                yield return widget.Name;
-            }
-        }
-    }
+    private IEnumerable<string> ShownPanels() =>
+        scene.Screens.All.Where(screen => screen.Panel.ActiveSelf).Select(screen => screen.Panel.Name);
 
     private void Remember(string action)
     {

@@ -309,7 +309,7 @@ public sealed class SaveFuzzer
     }
 
     private string ShownPanels() =>
-        string.Join(" ", scene.Root.Children.Where(widget => widget.ActiveSelf && widget is Platform.UI.Panel).Select(widget => widget.Name));
+        string.Join(" ", scene.Screens.All.Where(screen => screen.Panel.ActiveSelf).Select(screen => screen.Panel.Name));
 
     private List<string> Notices() =>
         scene.UI.高级画布.Children

@@ -62,13 +62,19 @@ public static class SaveStates
     public static GameScene NewGame(IRandomRange random, string dataDirectory, int country)
     {
         var scene = HeadlessGame.Create(random, dataDirectory);
-        scene.Press("开始界面_新游戏");
+        scene.Press(ButtonNames.开始界面_新游戏);
+        if (scene.Gm.提示界面.ActiveSelf)
+        {
+            // A game saved before: the new one replaces it once it saves.
+            scene.Press(ButtonNames.提示界面_确定);
+        }
+
         scene.UI.角色创建界面_玩家姓氏输入框.Type("王");
         scene.UI.角色创建界面_玩家名称输入框.Type("小明");
         scene.UI.角色创建界面_银行名称输入框.Type("天天银行");
         scene.UI.角色创建界面_国家选择框.Select(country);
-        scene.Press("角色创建界面_创建");
-        scene.Press("开局提示界面_关闭");
+        scene.Press(ButtonNames.角色创建界面_创建);
+        scene.Press(ButtonNames.开局提示界面_关闭);
         return scene;
     }
 

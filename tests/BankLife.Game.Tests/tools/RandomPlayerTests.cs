@@ -49,10 +49,10 @@ public class RandomPlayerTests
         Assert.Equal(first.ButtonsPressed.OrderBy(pair => pair.Key), second.ButtonsPressed.OrderBy(pair => pair.Key));
     }
 
-    [Fact(Skip = "Known fault, issue 7 item 8: the hourly output, the profit settlement and the subsidy add to the bank's holdings, "
-                 + "the player's balance and the fund without Money's checks, so a rich game wraps (seed 1 wraps 银行E币 at step 44).")]
+    [Fact]
     public void A_rich_random_player_never_wraps_a_balance()
     {
+        // Balances, holdings and the fund near the 64-bit limits: every unchecked sum into one of them wraps.
         var report = RandomPlayer.Run(new RandomPlayerOptions { Seed = 1, Days = 120, RichStartChance = 1 });
 
         Assert.True(report.RichStarts >= 2, report.Summary());
