@@ -1,0 +1,57 @@
+using System.Formats.Nrbf;
+using BankLife.Tools;
+
+namespace BankLife.Game.Tests.Tools;
+
+/// <summary>Short runs of the save fuzzer; README has the long one.</summary>
+public class SaveFuzzerTests
+{
+    /// <summary>Null-filled stock arrays the reader bounds today; far longer ones are in the known fault below.</summary>
+    private static readonly int[] BoundedLengths = [7, 255, 256, 100_000];
+
+    [Fact]
+    public void Damaged_saves_are_refused_with_nothing_changed_or_loaded_whole_and_played()
+    {
+        var report = SaveFuzzer.Run(new SaveFuzzerOptions { Seed = 1, RandomFiles = 400, TruncationStride = 23, NullFilledLengths = BoundedLengths });
+
+        Assert.True(report.Tried > 1_500, report.Summary());
+        Assert.True(report.Refused > 1_000 && report.Loaded > 50, report.Summary());
+        Assert.Empty(report.Findings.Where(finding => finding.Kind != FuzzFault.LoadedOutOfRange).Select(finding => finding.Description + ": " + finding.Fault));
+    }
+
+    [Fact(Skip = "Known fault, issue 7 item 4: the reader does not yet refuse values the game never produces, so a changed "
+                 + "number loads, for one, an hour of -1122072211 (rich player, bytes 1729…1732 set to 100000).")]
+    public void A_damaged_save_never_loads_a_value_the_game_cannot_produce()
+    {
+        var report = SaveFuzzer.Run(new SaveFuzzerOptions { Seed = 1, RandomFiles = 400, TruncationStride = 23, NullFilledLengths = BoundedLengths });
+
+        Assert.Empty(report.Findings.Select(finding => finding.Description + ": " + finding.Fault));
+    }
+
+    [Fact(Skip = "Known fault, issue 7 item 5: a stock array declared 10,000,000 long in a 3 KB file is materialised "
+                 + "(76 MiB allocated); declared lengths are not yet bounded by what the file can hold.")]
+    public void A_declared_length_costs_no_more_than_the_file_can_hold()
+    {
+        var report = SaveFuzzer.Run(new SaveFuzzerOptions { Seed = 1, RandomFiles = 0, TruncationStride = int.MaxValue, NullFilledLengths = [10_000_000] });
+
+        Assert.Empty(report.Findings.Where(finding => finding.Kind == FuzzFault.Costly).Select(finding => finding.Description + ": " + finding.Fault));
+    }
+
+    [Fact]
+    public void Every_saved_state_has_its_stock_array_null_filled_as_declared()
+    {
+        foreach (var save in SaveStates.Make(seed: 1))
+        {
+            var cases = SaveMutations.NullFilledArrays(save, [300]).ToList();
+
+            Assert.Equal(2, cases.Count);
+            foreach (var nullFilled in cases)
+            {
+                // Still one well-formed graph: the reader meets the long array itself, not a broken record before it.
+                var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(nullFilled.Content));
+                var list = root.GetClassRecord("股票数组")!;
+                Assert.Equal(300, ((SZArrayRecord<SerializationRecord>)list.GetArrayRecord("_items")!).Length);
+            }
+        }
+    }
+}

@@ -1,0 +1,99 @@
+using BankLife.Game;
+using BankLife.Platform;
+
+namespace BankLife.Tools;
+
+/// <summary>A save file of one game state, as the game wrote it.</summary>
+public sealed record BaseSave(string Name, byte[] Content);
+
+/// <summary>
+/// Saves of the game states the fuzzer starts from, each written by the game itself: new games in each country,
+/// days of play, a stopped bank, a rich player, long names, a dead player, a longer stock list.
+/// </summary>
+public static class SaveStates
+{
+    public static List<BaseSave> Make(int seed)
+    {
+        var states = new List<BaseSave>
+        {
+            Saved("new game in C国", seed, country: 0, _ => { }),
+            Saved("new game in U国", seed, country: 1, _ => { }),
+            Saved("new game in E国", seed, country: 2, _ => { }),
+            Saved("after 40 days of play", seed, country: 0, scene => PlayDays(scene, 40)),
+            Saved("stopped bank", seed, country: 1, scene =>
+            {
+                scene.Bank.银行维护金 = 0;
+                PlayDays(scene, 2);
+            }),
+            // Its bank stands still for want of water, so no day's profit is added to a balance at the limit.
+            Saved("rich player", seed, country: 2, scene =>
+            {
+                scene.Bank.银行剩余水费 = 0;
+                scene.Bank.银行运营状态 = false;
+                scene.Player.C币 = long.MaxValue;
+                scene.Player.U币 = long.MaxValue - 1;
+                scene.Player.E币 = long.MaxValue;
+                scene.Player.金条 = 1_000_000_000_000;
+                scene.Bank.银行C币 = long.MinValue + 1;
+                scene.Bank.银行维护金 = long.MaxValue;
+                scene.Bank.银行工作人员 = 150;
+                scene.Bank.银行等级 = 50;
+            }),
+            Saved("long names", seed, country: 0, scene =>
+            {
+                scene.Player.姓氏 = new string('欧', 300);
+                scene.Player.名称 = "娜\uD83D\uDE00" + new string('a', 300);
+                scene.Player.姓名 = scene.Player.姓氏 + scene.Player.名称;
+                scene.Bank.银行名称 = new string('银', 500);
+            }),
+            Saved("dead player", seed, country: 0, scene => scene.Player.健康值 = 0),
+            Saved("longer stock list", seed, country: 0, scene =>
+            {
+                for (var i = 0; i < 20; i++)
+                {
+                    scene.GuPiao.新增股票("新上市" + i, 100 + i, i);
+                }
+            }),
+        };
+        return states;
+    }
+
+    /// <summary>A new game started through the start and creation screens, as a player starts one.</summary>
+    public static GameScene NewGame(IRandomRange random, string dataDirectory, int country)
+    {
+        var scene = HeadlessGame.Create(random, dataDirectory);
+        scene.Press(ButtonNames.开始界面_新游戏);
+        if (scene.Gm.提示界面.ActiveSelf)
+        {
+            // A game saved before: the new one replaces it once it saves.
+            scene.Press(ButtonNames.提示界面_确定);
+        }
+
+        scene.UI.角色创建界面_玩家姓氏输入框.Type("王");
+        scene.UI.角色创建界面_玩家名称输入框.Type("小明");
+        scene.UI.角色创建界面_银行名称输入框.Type("天天银行");
+        scene.UI.角色创建界面_国家选择框.Select(country);
+        scene.Press(ButtonNames.角色创建界面_创建);
+        scene.Press(ButtonNames.开局提示界面_关闭);
+        return scene;
+    }
+
+    public static void PlayDays(GameScene scene, int days) => scene.Advance(TimeSpan.FromSeconds(days * 24), TimeSpan.FromSeconds(0.5));
+
+    private static BaseSave Saved(string name, int seed, int country, Action<GameScene> play)
+    {
+        var directory = HeadlessGame.TemporaryDataDirectory("save-states");
+        try
+        {
+            var scene = NewGame(new SystemRandomRange(seed), directory, country);
+            play(scene);
+            scene.CunDang.手动存档();
+            var path = Path.Combine(directory, CunDangManager.存档文件夹, CunDangManager.存档文件名);
+            return new BaseSave(name, File.ReadAllBytes(path));
+        }
+        finally
+        {
+            HeadlessGame.DeleteQuietly(directory);
+        }
+    }
+}
