@@ -8,6 +8,9 @@ public static partial class WidgetNames
         private const string Of = nameof(GuPiaoManager) + ".";
 
         public const string 股票界面 = Of + nameof(GuPiaoManager.股票界面);
+        public const string 股票列表父物体 = Of + nameof(GuPiaoManager.股票列表父物体);
+        public const string 买卖股票界面 = Of + nameof(GuPiaoManager.买卖股票界面);
+        public const string 买卖股票_股票输入框 = Of + nameof(GuPiaoManager.买卖股票_股票输入框);
     }
 
     public static class ZiChan
@@ -15,5 +18,11 @@ public static partial class WidgetNames
         private const string Of = nameof(ZiChanManager) + ".";
 
         public const string 资产界面 = Of + nameof(ZiChanManager.资产界面);
+        public const string 资产_C币 = Of + nameof(ZiChanManager.资产_C币);
+        public const string 资产_U币 = Of + nameof(ZiChanManager.资产_U币);
+        public const string 资产_E币 = Of + nameof(ZiChanManager.资产_E币);
+        public const string 资产_总资产 = Of + nameof(ZiChanManager.资产_总资产);
+        public const string 资产_房产类型 = Of + nameof(ZiChanManager.资产_房产类型);
+        public const string 资产_车产类型 = Of + nameof(ZiChanManager.资产_车产类型);
     }
 }

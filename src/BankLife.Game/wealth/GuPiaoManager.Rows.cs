@@ -1,0 +1,56 @@
+using System.Globalization;
+using BankLife.Platform.UI;
+
+namespace BankLife.Game;
+
+/// <summary>The stock screen's rows, one per company, rebuilt whenever the list is shown or has changed.</summary>
+public sealed partial class GuPiaoManager
+{
+    /// <summary>A row: a button whose four labels are the company, its price, the player's holding and the previous price.</summary>
+    public readonly Template 股票信息条 = new("股票信息条", name =>
+    {
+        var row = new Button(name);
+        row.Add(new TextLabel(name + ".公司名称"));
+        row.Add(new TextLabel(name + ".股票价格"));
+        row.Add(new TextLabel(name + ".我的持有"));
+        row.Add(new TextLabel(name + ".上次股价"));
+        return row;
+    });
+
+    public void 控制股票界面显示()
+    {
+        var ui = UIManager.Instance;
+        if (股票界面.ActiveSelf)
+        {
+            ui.切换(股票界面);
+            return;
+        }
+
+        重建股票信息条();
+        ui.切换(股票界面);
+    }
+
+    public void 控制买卖股票界面显示() => UIManager.Instance.切换(买卖股票界面);
+
+    /// <summary>Rebuilds the rows while the stock screen is shown; hidden, it is rebuilt when it opens.</summary>
+    public void 股票列表刷新()
+    {
+        if (股票界面.ActiveSelf)
+        {
+            重建股票信息条();
+        }
+    }
+
+    private void 重建股票信息条()
+    {
+        股票列表父物体.DestroyChildren();
+        foreach (var stock in 股票数组)
+        {
+            var row = (Button)股票信息条.Instantiate(股票列表父物体);
+            ((TextLabel)row.Children[0]).Text = stock.公司名称;
+            ((TextLabel)row.Children[1]).Text = stock.股票价格.Value.ToString(CultureInfo.InvariantCulture);
+            ((TextLabel)row.Children[2]).Text = stock.我的持有.Value.ToString(CultureInfo.InvariantCulture);
+            ((TextLabel)row.Children[3]).Text = stock.上次股价.Value.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+}
