@@ -63,17 +63,17 @@ public sealed partial class GuPiaoManager
             return;
         }
 
+        // The gross comes in and the tax goes out at once: only what the player keeps must fit the balance.
+        var tax = 计算税款(gross);
         var player = PlayerManager.Instance;
-        if (!Money.TryAdd(player.C币, gross, out var proceeds))
+        if (!Money.TryAdd(player.C币, gross - tax, out var after))
         {
             ui.弹出提示(C币无法容纳提示);
             return;
         }
 
-        player.C币 = proceeds;
+        player.C币 = after;
         股票加减(1, name, n);
-        var tax = 计算税款(gross);
-        player.扣除货币(0, tax);
         ui.弹出提示("卖出股票成功！\r\n未扣税总额：" + gross.ToString(CultureInfo.InvariantCulture)
             + "\r\n缴纳税款：" + tax.ToString(CultureInfo.InvariantCulture)
             + "\r\n税后收入：" + (gross - tax).ToString(CultureInfo.InvariantCulture));
