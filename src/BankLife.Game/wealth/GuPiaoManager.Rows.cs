@@ -17,17 +17,18 @@ public sealed partial class GuPiaoManager
         return row;
     });
 
+    /// <summary>Opening the list always shows the rows as they are now.</summary>
     public void 控制股票界面显示()
     {
-        var ui = UIManager.Instance;
+        UIManager.Instance.生成黑色转场();
         if (股票界面.ActiveSelf)
         {
-            ui.切换(股票界面);
+            股票界面.SetActive(false);
             return;
         }
 
         重建股票信息条();
-        ui.切换(股票界面);
+        股票界面.SetActive(true);
     }
 
     public void 控制买卖股票界面显示() => UIManager.Instance.切换(买卖股票界面);
