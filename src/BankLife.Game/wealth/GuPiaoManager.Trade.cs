@@ -117,5 +117,16 @@ public sealed partial class GuPiaoManager
     {
         买卖股票_股票输入框.Text = "";
         股票列表刷新();
+        买卖界面刷新();
+    }
+
+    /// <summary>The trade screen's account of the selected company; written when a row is clicked and after a trade.</summary>
+    private void 买卖界面刷新()
+    {
+        var name = 临时缓存公司名称;
+        买卖股票_公司名称.Compose(["公司：", name], []);
+        买卖股票_股票价格.Compose("当前股价：", 股票价格计算(name), "C币");
+        买卖股票_我的持有.Compose("我的持有：", 股票数额计算(name), "股");
+        买卖股票_我的C币.Compose("我的C币：", PlayerManager.Instance.C币);
     }
 }

@@ -34,6 +34,12 @@ public sealed partial class GuPiaoManager
     public readonly Panel 买卖股票界面 = new();
     public readonly InputField 买卖股票_股票输入框 = new();
 
+    /// <summary>What the player trades: the company, its price, the shares held and the C-coins to pay with.</summary>
+    public readonly TextLabel 买卖股票_公司名称 = new();
+    public readonly TextLabel 买卖股票_股票价格 = new();
+    public readonly TextLabel 买卖股票_我的持有 = new();
+    public readonly TextLabel 买卖股票_我的C币 = new();
+
     public GuPiaoManager(IRandomRange random)
     {
         this.random = random;

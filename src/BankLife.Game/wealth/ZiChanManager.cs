@@ -22,27 +22,31 @@ public sealed class ZiChanManager
     public readonly TextLabel 资产_房产类型 = new();
     public readonly TextLabel 资产_车产类型 = new();
 
-    /// <summary>One step of a ladder: the price paid to reach it (also what it is worth), its notice and its label.</summary>
-    public readonly record struct 资产等级(long 价格, string 购买提示, string 类型);
+    /// <summary>Each ladder step by step: what it costs, which step is owned and which can be bought next.</summary>
+    public readonly TextLabel 资产_房产阶梯 = new();
+    public readonly TextLabel 资产_车产阶梯 = new();
+
+    /// <summary>One step of a ladder: what it is, the price paid to reach it (also what it is worth), its notice and its label.</summary>
+    public readonly record struct 资产等级(string 名称, long 价格, string 购买提示, string 类型);
 
     /// <summary>Levels 0 (none) to 4 of the house.</summary>
     public static readonly 资产等级[] 房产阶梯 =
     [
-        new(0, "", "房产类型：无"),
-        new(20000, "您花费了2万C币，购买了一套平房！", "房产类型：平房"),
-        new(200000, "您花费了20万C币，购买了一套楼房！", "房产类型：楼房"),
-        new(600000, "您花费了60万C币，购买了一套高层！", "房产类型：高层"),
-        new(1500000, "您花费了150万C币，购买了一套别墅！", "房产类型：别墅"),
+        new("无", 0, "", "房产类型：无"),
+        new("平房", 20000, "您花费了2万C币，购买了一套平房！", "房产类型：平房"),
+        new("楼房", 200000, "您花费了20万C币，购买了一套楼房！", "房产类型：楼房"),
+        new("高层", 600000, "您花费了60万C币，购买了一套高层！", "房产类型：高层"),
+        new("别墅", 1500000, "您花费了150万C币，购买了一套别墅！", "房产类型：别墅"),
     ];
 
     /// <summary>Levels 0 (none) to 4 of the car.</summary>
     public static readonly 资产等级[] 车产阶梯 =
     [
-        new(0, "", "车产类型：无"),
-        new(200000, "您花费了20万C币，购买了一辆普通汽车！", "车产类型：普通汽车"),
-        new(500000, "您花费了50万C币，购买了一辆中端汽车！", "车产类型：中端汽车"),
-        new(1000000, "您花费了100万C币，购买了一辆高端汽车！", "车产类型：高端汽车"),
-        new(2000000, "您花费了200万C币，购买了一辆豪华汽车！", "车产类型：豪华汽车"),
+        new("无", 0, "", "车产类型：无"),
+        new("普通汽车", 200000, "您花费了20万C币，购买了一辆普通汽车！", "车产类型：普通汽车"),
+        new("中端汽车", 500000, "您花费了50万C币，购买了一辆中端汽车！", "车产类型：中端汽车"),
+        new("高端汽车", 1000000, "您花费了100万C币，购买了一辆高端汽车！", "车产类型：高端汽车"),
+        new("豪华汽车", 2000000, "您花费了200万C币，购买了一辆豪华汽车！", "车产类型：豪华汽车"),
     ];
 
     public ZiChanManager()
@@ -118,6 +122,30 @@ public sealed class ZiChanManager
         资产_U币.Compose("U币：", player.U币);
         资产_E币.Compose("E币：", player.E币);
         资产_总资产.Compose("总资产：约", 计算总资产(), "元\r\n(折合C币)");
+        资产_房产阶梯.Text = 阶梯说明("房产", 房产阶梯, 房产等级);
+        资产_车产阶梯.Text = 阶梯说明("车产", 车产阶梯, 车产等级);
+    }
+
+    /// <summary>A heading, then one line per step: its price, and whether it is owned or the next to buy.</summary>
+    private static string 阶梯说明(string 类别, 资产等级[] ladder, int level)
+    {
+        var text = new System.Text.StringBuilder();
+        text.Append(类别).Append("阶梯");
+        for (var step = 1; step < ladder.Length; step++)
+        {
+            text.Append("\r\n").Append(ladder[step].名称).Append('：')
+                .Append(ladder[step].价格.ToString(System.Globalization.CultureInfo.InvariantCulture)).Append("C币");
+            if (step <= level)
+            {
+                text.Append("（已拥有）");
+            }
+            else if (step == level + 1)
+            {
+                text.Append("（下一级）");
+            }
+        }
+
+        return text.ToString();
     }
 
     private static 资产等级? 等级(资产等级[] ladder, int level) => level >= 0 && level < ladder.Length ? ladder[level] : null;
