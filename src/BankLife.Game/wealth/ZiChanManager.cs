@@ -122,26 +122,33 @@ public sealed class ZiChanManager
         资产_U币.Compose("U币：", player.U币);
         资产_E币.Compose("E币：", player.E币);
         资产_总资产.Compose("总资产：约", 计算总资产(), "元\r\n(折合C币)");
-        资产_房产阶梯.Text = 阶梯说明("房产", 房产阶梯, 房产等级);
-        资产_车产阶梯.Text = 阶梯说明("车产", 车产阶梯, 车产等级);
+        资产_房产阶梯.Text = 阶梯说明(房产阶梯, 房产等级);
+        资产_车产阶梯.Text = 阶梯说明(车产阶梯, 车产等级);
     }
 
-    /// <summary>A heading, then one line per step: its price, and whether it is owned or the next to buy.</summary>
-    private static string 阶梯说明(string 类别, 资产等级[] ladder, int level)
+    /// <summary>
+    /// One line per step of the ladder: what it is, its price in 万 (ten thousands) of C-coins as the purchase notices
+    /// count it, and whether it is owned or the next one to buy.
+    /// </summary>
+    private static string 阶梯说明(资产等级[] ladder, int level)
     {
         var text = new System.Text.StringBuilder();
-        text.Append(类别).Append("阶梯");
         for (var step = 1; step < ladder.Length; step++)
         {
-            text.Append("\r\n").Append(ladder[step].名称).Append('：')
-                .Append(ladder[step].价格.ToString(System.Globalization.CultureInfo.InvariantCulture)).Append("C币");
+            if (step > 1)
+            {
+                text.Append("\r\n");
+            }
+
+            text.Append(ladder[step].名称).Append("　")
+                .Append((ladder[step].价格 / 10000).ToString(System.Globalization.CultureInfo.InvariantCulture)).Append("万C币");
             if (step <= level)
             {
-                text.Append("（已拥有）");
+                text.Append("　已拥有");
             }
             else if (step == level + 1)
             {
-                text.Append("（下一级）");
+                text.Append("　下一级");
             }
         }
 
