@@ -21,6 +21,7 @@ public sealed partial class GameScene
             trade.Add(label);
         }
 
+        trade.Add(GuPiao.买卖股票_价格走势);
         trade.Add(GuPiao.买卖股票_股票输入框);
         AddButton(trade, ButtonNames.买卖股票界面_买入, "买入", GuPiao.股票买入);
         AddButton(trade, ButtonNames.买卖股票界面_卖出, "卖出", GuPiao.股票卖出);

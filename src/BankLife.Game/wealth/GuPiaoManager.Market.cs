@@ -45,8 +45,11 @@ public sealed partial class GuPiaoManager
             return;
         }
 
+        var now = 当前时刻();
         foreach (var stock in 股票数组)
         {
+            // A history that starts here starts with the price before this move, an hour ago.
+            走势(stock, now - 1);
             stock.上次股价 = stock.股票价格;
         }
 
@@ -63,6 +66,11 @@ public sealed partial class GuPiaoManager
         }
 
         股票保底与上限();
+        foreach (var stock in 股票数组)
+        {
+            走势(stock, now).Record(now, stock.股票价格);
+        }
+
         股票列表刷新();
     }
 

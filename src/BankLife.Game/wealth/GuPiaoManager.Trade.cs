@@ -128,5 +128,6 @@ public sealed partial class GuPiaoManager
         买卖股票_股票价格.Compose("当前股价：", 股票价格计算(name), "C币");
         买卖股票_我的持有.Compose("我的持有：", 股票数额计算(name), "股");
         买卖股票_我的C币.Compose("我的C币：", PlayerManager.Instance.C币);
+        买卖股票_价格走势.Series = 查找股票(name) is { } stock ? 走势(stock, 当前时刻()) : null;
     }
 }

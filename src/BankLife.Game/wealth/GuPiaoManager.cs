@@ -10,6 +10,7 @@ namespace BankLife.Game;
 public sealed partial class GuPiaoManager
 {
     private readonly IRandomRange random;
+    private readonly EventSystem events;
 
     public static GuPiaoManager Instance { get; private set; } = null!;
 
@@ -30,7 +31,7 @@ public sealed partial class GuPiaoManager
     public string 临时缓存公司名称 = "";
 
     public readonly Panel 股票界面 = new();
-    public readonly Widget 股票列表父物体 = new();
+    public readonly ListContainer 股票列表父物体 = new();
     public readonly Panel 买卖股票界面 = new();
     public readonly InputField 买卖股票_股票输入框 = new();
 
@@ -40,15 +41,21 @@ public sealed partial class GuPiaoManager
     public readonly TextLabel 买卖股票_我的持有 = new();
     public readonly TextLabel 买卖股票_我的C币 = new();
 
-    public GuPiaoManager(IRandomRange random)
+    /// <summary>The selected company's price since the game was started or continued.</summary>
+    public readonly Chart 买卖股票_价格走势 = new(unit: "C币");
+
+    /// <param name="events">The event system, asked which row the player clicked.</param>
+    public GuPiaoManager(IRandomRange random, EventSystem events)
     {
         this.random = random;
+        this.events = events;
         Instance = this;
     }
 
     public void 初始化数据()
     {
         股票数组.Clear();
+        价格走势.Clear();
         初始化股票();
     }
 

@@ -8,7 +8,7 @@ public class StockMarketTests
 
     private static string Rows(GuPiaoManager market) =>
         string.Join("|", market.股票列表父物体.Children.Select(row =>
-            string.Join(" ", row.Children.Select(label => ((TextLabel)label).Text))));
+            string.Join(" ", row.Children.OfType<TextLabel>().Select(label => label.Text))));
 
     private static string Entries(GuPiaoManager market) =>
         string.Join("|", market.股票数组.Select(s => $"{s.公司名称} {s.股票价格.Value} {s.我的持有.Value} {s.上次股价.Value}"));

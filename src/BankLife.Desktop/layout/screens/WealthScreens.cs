@@ -15,8 +15,8 @@ public static class WealthScreens
     private const int MarketWidth = 1100;
     private const int TableTop = 128;
 
-    /// <summary>The table's column headings, over the row's labels, which share the row's width evenly.</summary>
-    private static readonly string[] MarketColumns = ["公司名称", "股票价格", "我的持有", "上次股价"];
+    /// <summary>The table's column headings, over the row's four labels and its chart, which share the row's width evenly.</summary>
+    private static readonly string[] MarketColumns = ["公司名称", "股票价格", "我的持有", "上次股价", "近期走势"];
 
     public static ScreenLayout Market { get; } = new(WidgetNames.GuPiao.股票界面)
     {
@@ -49,23 +49,28 @@ public static class WealthScreens
 
     public static ScreenLayout Trade { get; } = new(WidgetNames.GuPiao.买卖股票界面)
     {
-        Size = new Point(760, 520),
+        Size = new Point(760, 626),
         Title = "买卖股票",
-        Cards = [new Card(new Rectangle(Pad, 84, 680, 150))],
+        Cards = [new Card(new Rectangle(Pad, 84, 680, 118))],
         Slots =
         [
             new Slot(WidgetNames.GuPiao.买卖股票_公司名称, new Rectangle(Pad + 20, 96, 320, 40)) { Text = TextRole.Heading },
             new Slot(WidgetNames.GuPiao.买卖股票_股票价格, new Rectangle(380, 96, 320, 40)) { Text = TextRole.Heading, Tint = _ => Theme.Gold },
-            new Slot(WidgetNames.GuPiao.买卖股票_我的持有, new Rectangle(Pad + 20, 176, 320, 36)),
-            new Slot(WidgetNames.GuPiao.买卖股票_我的C币, new Rectangle(380, 176, 320, 36)),
-            new Slot(WidgetNames.GuPiao.买卖股票_股票输入框, new Rectangle(Pad, 262, 680, Theme.InputHeight))
+            new Slot(WidgetNames.GuPiao.买卖股票_我的持有, new Rectangle(Pad + 20, 150, 320, 36)),
+            new Slot(WidgetNames.GuPiao.买卖股票_我的C币, new Rectangle(380, 150, 320, 36)),
+            new Slot(WidgetNames.GuPiao.买卖股票_价格走势, new Rectangle(Pad, 218, 680, 190)),
+            new Slot(WidgetNames.GuPiao.买卖股票_股票输入框, new Rectangle(Pad, 424, 680, Theme.InputHeight))
             {
                 Caption = "数量",
                 Hint = "输入买入或卖出的股数",
             },
             new Slot(ButtonNames.买卖股票界面_买入, Rectangle.Empty) { Button = ButtonRole.Primary },
         ],
-        Flow = new Rectangle(Pad, 440, 680, Theme.ButtonHeight),
+        Decorations =
+        [
+            new Decoration("卖出时缴纳成交额10%的税款。", new Rectangle(Pad, 488, 680, 30), TextRole.Small) { Color = Theme.InkMuted },
+        ],
+        Flow = new Rectangle(Pad, 540, 680, Theme.ButtonHeight),
         FlowColumns = 3,
     };
 

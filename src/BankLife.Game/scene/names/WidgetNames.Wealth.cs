@@ -15,6 +15,7 @@ public static partial class WidgetNames
         public const string 买卖股票_股票价格 = Of + nameof(GuPiaoManager.买卖股票_股票价格);
         public const string 买卖股票_我的持有 = Of + nameof(GuPiaoManager.买卖股票_我的持有);
         public const string 买卖股票_我的C币 = Of + nameof(GuPiaoManager.买卖股票_我的C币);
+        public const string 买卖股票_价格走势 = Of + nameof(GuPiaoManager.买卖股票_价格走势);
     }
 
     public static class ZiChan
