@@ -12,18 +12,15 @@ public sealed partial class GuPiaoManager
     /// </summary>
     public readonly Template 股票信息条 = Template.ButtonRow("股票信息条", 4);
 
-    /// <summary>Opening the list always shows the rows as they are now.</summary>
+    /// <summary>Opening the list always shows the rows as they are now (built before it shows, in the same frame).</summary>
     public void 控制股票界面显示()
     {
-        UIManager.Instance.生成黑色转场();
-        if (股票界面.ActiveSelf)
+        if (!股票界面.ActiveSelf)
         {
-            股票界面.SetActive(false);
-            return;
+            重建股票信息条();
         }
 
-        重建股票信息条();
-        股票界面.SetActive(true);
+        UIManager.Instance.切换(股票界面);
     }
 
     public void 控制买卖股票界面显示() => UIManager.Instance.切换(买卖股票界面);

@@ -84,7 +84,7 @@ public sealed partial class GuPiaoManager
     /// A tenth of the gross, figured in single precision as the exchange always has, truncated toward zero: large
     /// sums are taxed on their nearest single-precision value.
     /// </summary>
-    internal static long 计算税款(long gross) => (long)(float)((float)gross * 0.1f);
+    private static long 计算税款(long gross) => (long)(float)((float)gross * 0.1f);
 
     /// <summary>
     /// The typed quantity, or null when the trade ends here: an empty field or a quantity below 1 says so; a text

@@ -104,7 +104,7 @@ public sealed class ZiChanManager
         更新UI();
     }
 
-    /// <summary>The six labels; written when the screen opens and after each purchase, not every frame.</summary>
+    /// <summary>The six labels and the two ladders; written when the screen opens and after each purchase, not every frame.</summary>
     public void 更新UI()
     {
         if (等级(房产阶梯, 房产等级) is { } house)
