@@ -24,6 +24,9 @@ public static class LayoutCatalog
         BankScreens.Equipment,
         BankScreens.Help,
         BankScreens.Fund,
+        WealthScreens.Market,
+        WealthScreens.Trade,
+        WealthScreens.Property,
         .. CityScreens.All,
     ];
 

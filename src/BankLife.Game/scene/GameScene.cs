@@ -33,7 +33,7 @@ public sealed partial class GameScene
         Player = new PlayerManager();
         Bank = new BankManager(Random);
         XingDong = new XingDongManager();
-        GuPiao = new GuPiaoManager();
+        GuPiao = new GuPiaoManager(Random, Events);
         ZiChan = new ZiChanManager();
         RenWu = new RenWuManager();
         ChengJiu = new ChengJiuManager();

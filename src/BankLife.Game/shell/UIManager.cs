@@ -178,6 +178,7 @@ public sealed partial class UIManager
         {
             player.时 = player.时 + 1;
             bank.银行产出逻辑();
+            GuPiaoManager.Instance.股票执行逻辑();
         }
     }
 

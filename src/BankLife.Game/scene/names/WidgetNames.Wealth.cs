@@ -8,6 +8,14 @@ public static partial class WidgetNames
         private const string Of = nameof(GuPiaoManager) + ".";
 
         public const string 股票界面 = Of + nameof(GuPiaoManager.股票界面);
+        public const string 股票列表父物体 = Of + nameof(GuPiaoManager.股票列表父物体);
+        public const string 买卖股票界面 = Of + nameof(GuPiaoManager.买卖股票界面);
+        public const string 买卖股票_股票输入框 = Of + nameof(GuPiaoManager.买卖股票_股票输入框);
+        public const string 买卖股票_公司名称 = Of + nameof(GuPiaoManager.买卖股票_公司名称);
+        public const string 买卖股票_股票价格 = Of + nameof(GuPiaoManager.买卖股票_股票价格);
+        public const string 买卖股票_我的持有 = Of + nameof(GuPiaoManager.买卖股票_我的持有);
+        public const string 买卖股票_我的C币 = Of + nameof(GuPiaoManager.买卖股票_我的C币);
+        public const string 买卖股票_价格走势 = Of + nameof(GuPiaoManager.买卖股票_价格走势);
     }
 
     public static class ZiChan
@@ -15,5 +23,13 @@ public static partial class WidgetNames
         private const string Of = nameof(ZiChanManager) + ".";
 
         public const string 资产界面 = Of + nameof(ZiChanManager.资产界面);
+        public const string 资产_C币 = Of + nameof(ZiChanManager.资产_C币);
+        public const string 资产_U币 = Of + nameof(ZiChanManager.资产_U币);
+        public const string 资产_E币 = Of + nameof(ZiChanManager.资产_E币);
+        public const string 资产_总资产 = Of + nameof(ZiChanManager.资产_总资产);
+        public const string 资产_房产类型 = Of + nameof(ZiChanManager.资产_房产类型);
+        public const string 资产_车产类型 = Of + nameof(ZiChanManager.资产_车产类型);
+        public const string 资产_房产阶梯 = Of + nameof(ZiChanManager.资产_房产阶梯);
+        public const string 资产_车产阶梯 = Of + nameof(ZiChanManager.资产_车产阶梯);
     }
 }
