@@ -226,13 +226,20 @@ public sealed class CunDangManager
 
     private bool 写入存档()
     {
-        byte[] content;
         try
         {
-            content = SaveFileFormat.Encode(创建存档());
+            // Nothing goes to the disk that continue would refuse: the previous save stays the one to continue.
+            var save = 创建存档();
+            SaveRecordRanges.Check(save);
+            var content = SaveFileFormat.Encode(save);
+            if (content.Length > SaveFileFormat.MaxFileLength)
+            {
+                throw new InvalidDataException("the save would be " + content.Length + " bytes long, more than a save can be");
+            }
+
             存档.Write(content);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             UIManager.Instance.弹出提示(保存失败);
             return false;
@@ -247,6 +254,7 @@ public sealed class CunDangManager
         {
             content = read(SaveFileFormat.MaxFileLength);
             save = SaveFileFormat.Decode(content);
+            SaveRecordRanges.Check(save);
             return true;
         }
         catch (Exception error) when (error is NrbfFormatException or InvalidDataException or IOException or UnauthorizedAccessException)
