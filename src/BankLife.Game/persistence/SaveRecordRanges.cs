@@ -66,10 +66,10 @@ internal static class SaveRecordRanges
     /// <summary>Every text of the record, by field: the most characters the game can save.</summary>
     private static readonly Dictionary<string, int> Texts = new()
     {
-        ["姓氏"] = NameLength.Max,
-        ["名称"] = NameLength.Max,
-        ["姓名"] = 2 * NameLength.Max,          // the surname and the given name joined
-        ["银行名称"] = NameLength.Max,
+        ["姓氏"] = NameLength.Surname,           // as long as the inputs take
+        ["名称"] = NameLength.GivenName,
+        ["姓名"] = NameLength.FullName,
+        ["银行名称"] = NameLength.BankName,
     };
 
     /// <summary>The listed companies: a price is clamped to its floor and ceiling at every market step.</summary>

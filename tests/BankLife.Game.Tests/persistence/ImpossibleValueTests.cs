@@ -51,8 +51,8 @@ public class ImpossibleValueTests
         ["car level -1"] = s => Set(s, "车产等级", -1),
         ["a universal sign-in date"] = s => s.上次签到时间 = new DateTime(2025, 6, 7, 0, 0, 0, DateTimeKind.Utc),
         ["an unspecified sign-in date"] = s => s.上次签到时间 = new DateTime(2025, 6, 7),
-        ["a surname too long to type"] = s => s.姓氏 = new string('王', NameLength.Max + 1),
-        ["a bank name too long to type"] = s => s.银行名称 = new string('银', NameLength.Max + 1),
+        ["a surname too long to type"] = s => s.姓氏 = new string('王', NameLength.Surname + 1),
+        ["a bank name too long to type"] = s => s.银行名称 = new string('银', NameLength.BankName + 1),
         ["a company that is not listed"] = s => s.股票数组[0].公司名称 = "新上市",
         ["a company listed twice"] = s => s.股票数组[1].公司名称 = s.股票数组[0].公司名称,
         ["a seventh stock entry"] = s => s.股票数组.Add(new GuPiaoManager.股票列表 { 公司名称 = "新上市", 股票价格 = 500 }),
@@ -130,8 +130,10 @@ public class ImpossibleValueTests
         save.股票数组[4].股票价格 = 8000;
         save.股票数组[4].上次股价 = 800;
         save.股票数组[2].我的持有 = long.MaxValue;
-        save.姓氏 = new string('欧', NameLength.Max);
-        save.银行名称 = new string('银', NameLength.Max);
+        save.姓氏 = new string('欧', NameLength.Surname);
+        save.名称 = new string('娜', NameLength.GivenName);
+        save.姓名 = save.姓氏 + save.名称;
+        save.银行名称 = new string('银', NameLength.BankName);
         game.Scene.CunDang.设置游戏数据(save);
         SaveFixture.SaveFromSettings(game);
         Assert.Contains("存档保存成功！", game.Notices());

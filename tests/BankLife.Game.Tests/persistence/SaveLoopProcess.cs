@@ -53,7 +53,7 @@ public static class SaveLoopProcess
     }
 
     /// <summary>The name saved with the given count.</summary>
-    public static string NameOf(long saved) => new('王', (int)(saved % (2 * NameLength.Max)) + 1);
+    public static string NameOf(long saved) => new('王', (int)(saved % NameLength.FullName) + 1);
 
     private static void WaitToBeKilled()
     {
