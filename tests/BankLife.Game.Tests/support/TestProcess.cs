@@ -14,8 +14,13 @@ public static class TestProcess
     {
         SaveLoopProcess.Command => SaveLoopProcess.Run(args),
         DateKindProcess.Command => DateKindProcess.Run(),
+        HoldLockCommand when args.Length == 2 => HoldLock(args[1]),
         _ => Usage(),
     };
+
+    /// <summary><c>hold-lock DIR</c>: takes the data folder, prints <see cref="LockedLine"/> and waits to be killed.</summary>
+    public const string HoldLockCommand = "hold-lock";
+    public const string LockedLine = "locked";
 
     /// <summary>Starts the test assembly as a program with <paramref name="args"/>, its output read by the test.</summary>
     public static Process Start(IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null)
@@ -58,9 +63,18 @@ public static class TestProcess
         return (process.ExitCode, output.GetAwaiter().GetResult() + errors.GetAwaiter().GetResult());
     }
 
+    private static int HoldLock(string dataDirectory)
+    {
+        using var held = BankLife.Platform.Storage.DataFolderLock.TryAcquire(dataDirectory);
+        Console.Out.WriteLine(held is null ? "not locked" : LockedLine);
+        Console.Out.Flush();
+        Thread.Sleep(Timeout.Infinite);
+        return 0;
+    }
+
     private static int Usage()
     {
-        Console.Error.WriteLine("usage: BankLife.Game.Tests " + SaveLoopProcess.Command + "|" + DateKindProcess.Command + " …");
+        Console.Error.WriteLine("usage: BankLife.Game.Tests " + string.Join("|", SaveLoopProcess.Command, DateKindProcess.Command, HoldLockCommand) + " …");
         return 2;
     }
 }
