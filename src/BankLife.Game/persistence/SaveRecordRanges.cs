@@ -26,7 +26,7 @@ internal static class SaveRecordRanges
     /// <summary>Every number of the record, by field: the smallest and the largest value the game can save.</summary>
     private static readonly Dictionary<string, (long Min, long Max)> Numbers = new()
     {
-        ["国家"] = (0, 2),                     // the creation screen's three countries
+        ["国家"] = (0, 国家表.全部.Count - 1),     // the creation screen's three countries
         ["健康值"] = (0, 100),                  // clamped every frame; a dead player is saved at 0
         ["疲劳值"] = (0, 100),
         ["心情值"] = (0, 100),
