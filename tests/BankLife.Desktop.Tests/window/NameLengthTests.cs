@@ -1,4 +1,5 @@
 using BankLife.Desktop.Tests.Support;
+using BankLife.Desktop.Views;
 using BankLife.Game;
 using Microsoft.Xna.Framework.Input;
 using Xunit.Abstractions;
@@ -20,23 +21,42 @@ public sealed class NameLengthTests(ITestOutputHelper output)
         window.Game.Resize(width, height);
         window.Frames(3);
         var ui = window.Scene.UI;
-        window.Click("开始界面_新游戏");
+        window.Click(ButtonNames.开始界面_新游戏);
         window.Wait(0.6);
-        ui.角色创建界面_玩家姓氏输入框.Type(Widest);
-        ui.角色创建界面_玩家名称输入框.Type(Widest);
-        ui.角色创建界面_银行名称输入框.Type(Widest);
+
+        // Typed on the keyboard, one character at a time: the boxes stop taking them at their limits.
+        foreach (var character in Widest)
+        {
+            window.Type(character.ToString());
+        }
+
+        window.Press(Keys.Tab);
+        window.Type(Widest);
+        window.Click(WidgetNames.UI.角色创建界面_银行名称输入框);
+        window.Type(Widest);
         window.Frames(2);
+        window.Type("甲");
+        window.Frames(2);
+        Assert.Equal(Widest[..NameLength.BankName], ui.角色创建界面_银行名称输入框.Text);
+        var typed = new[]
+        {
+            (ui.角色创建界面_玩家姓氏输入框, WidgetNames.UI.角色创建界面_玩家姓氏输入框),
+            (ui.角色创建界面_玩家名称输入框, WidgetNames.UI.角色创建界面_玩家名称输入框),
+            (ui.角色创建界面_银行名称输入框, WidgetNames.UI.角色创建界面_银行名称输入框),
+        };
+        Assert.Equal([NameLength.Surname, NameLength.GivenName, NameLength.BankName], typed.Select(input => input.Item1.Text.Length));
+        Assert.All(typed, input => Assert.Equal(input.Item1.Text, ((InputView)window.View.Find(input.Item2)!).TextBox.Text));
         window.Screenshot($"60-longest-names-creation-{width}x{height}");
         window.AssertTextFits();
 
-        window.Click("角色创建界面_创建");
-        window.Click("开局提示界面_关闭");
+        window.Click(ButtonNames.角色创建界面_创建);
+        window.Click(ButtonNames.开局提示界面_关闭);
         window.Wait(0.6);
         Assert.Equal((NameLength.FullName, NameLength.BankName), (window.Scene.Player.姓名.Length, window.Scene.Bank.银行名称.Length));
         window.Screenshot($"61-longest-names-main-{width}x{height}");
         window.AssertTextFits();
 
-        foreach (var (button, shot) in new[] { ("游戏主界面_角色", "62-longest-names-character"), ("游戏主界面_银行", "63-longest-names-bank") })
+        foreach (var (button, shot) in new[] { (ButtonNames.游戏主界面_角色, "62-longest-names-character"), (ButtonNames.游戏主界面_银行, "63-longest-names-bank") })
         {
             window.ClickAndSettle(button);
             window.Screenshot($"{shot}-{width}x{height}");
