@@ -1,6 +1,7 @@
 using BankLife.Desktop;
 using BankLife.Game;
 using BankLife.Platform;
+using BankLife.Platform.Storage;
 
 var launch = LaunchOptions.Parse(args, Environment.GetEnvironmentVariable, Console.Out, Console.Error, out var exitCode);
 if (launch is null)
@@ -8,13 +9,33 @@ if (launch is null)
     return exitCode;
 }
 
-using var game = new BankLifeGame(shell => new GameScene(new SceneServices
+DataFolderLock? folderLock = null;
+try
 {
-    Random = new SystemRandomRange(),
-    DataDirectory = launch.DataDirectory,
-    Shell = shell,
-    Settings = launch.Settings,
-    RethrowHandlerErrors = false,
-}));
-game.Run();
+    folderLock = DataFolderLock.TryAcquire(launch.DataDirectory);
+    if (folderLock is null)
+    {
+        Console.Error.WriteLine(StartUpTexts.数据文件夹正被使用 + launch.DataDirectory);
+        Console.Error.WriteLine(StartUpTexts.请先关闭);
+        return 1;
+    }
+}
+catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+{
+    // A folder the game cannot write to holds no save of its own to protect; saving there says that it failed.
+}
+
+using (folderLock)
+{
+    using var game = new BankLifeGame(shell => new GameScene(new SceneServices
+    {
+        Random = new SystemRandomRange(),
+        DataDirectory = launch.DataDirectory,
+        Shell = shell,
+        Settings = launch.Settings,
+        RethrowHandlerErrors = false,
+    }));
+    game.Run();
+}
+
 return 0;

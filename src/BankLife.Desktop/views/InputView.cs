@@ -31,7 +31,9 @@ public sealed class InputView : IBinding
     {
         if (!string.Equals(view.Text ?? "", input.Text, StringComparison.Ordinal))
         {
+            // The caret stays at the end: typing on at a full box must not push its first characters out.
             view.Text = input.Text;
+            view.CursorPosition = input.Text.Length;
         }
     }
 }

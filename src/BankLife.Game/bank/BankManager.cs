@@ -68,7 +68,7 @@ public sealed partial class BankManager
     public readonly TextLabel 银行管理界面_银行信誉度 = new();
     public readonly TextLabel 银行管理界面_银行可靠度 = new();
     public readonly TextLabel 银行管理界面_银行状态 = new();
-    public readonly InputField 银行管理界面_银行名称输入框 = new();
+    public readonly InputField 银行管理界面_银行名称输入框 = new() { MaxLength = NameLength.BankName };
     public readonly InputField 银行维护金界面_银行维护金输入框 = new();
 
     public readonly TextLabel 银行设备_自助机等级 = new();

@@ -19,6 +19,11 @@ public sealed class CunDangManager
     public const string 读取成功 = "读取存档成功！";
     public const string 存档已损坏 = "存档已损坏，无法读取！";
     public const string 询问读取备份 = "存档已损坏，无法读取！\r\n是否读取上一次保存的备份存档？";
+    public const string 存档无法读取 = "存档无法读取！";
+    public const string 备份文件名 = 存档文件名 + AtomicFile.BackupSuffix;
+
+    /// <summary>Says which file of the data folder a folder of the same name stands in the place of.</summary>
+    public static string 被文件夹占用(string 文件名) => "\r\n存档的位置上是一个同名文件夹：" + 存档文件夹 + "/" + 文件名 + "，请将它移走后再试。";
 
     private readonly AtomicFile 存档;
 
@@ -190,6 +195,12 @@ public sealed class CunDangManager
     {
         // An interrupted save leaves its temporary file beside the save; the save itself is whole, so it goes.
         存档.RemoveLeftovers();
+        if (存档.IsFolder)
+        {
+            UIManager.Instance.弹出提示(存档无法读取 + 被文件夹占用(存档文件名));
+            return;
+        }
+
         if (!存档.Exists)
         {
             UIManager.Instance.弹出提示(存档不存在);
@@ -208,7 +219,7 @@ public sealed class CunDangManager
             return;
         }
 
-        UIManager.Instance.弹出提示(存档已损坏);
+        UIManager.Instance.弹出提示(存档.BackupIsFolder ? 存档已损坏 + 被文件夹占用(备份文件名) : 存档已损坏);
     }
 
     /// <summary>Leaving the death screen: the save, its backup and any leftover of an interrupted save are deleted.</summary>
@@ -226,15 +237,22 @@ public sealed class CunDangManager
 
     private bool 写入存档()
     {
-        byte[] content;
         try
         {
-            content = SaveFileFormat.Encode(创建存档());
+            // Nothing goes to the disk that continue would refuse: the previous save stays the one to continue.
+            var save = 创建存档();
+            SaveRecordRanges.Check(save);
+            var content = SaveFileFormat.Encode(save);
+            if (content.Length > SaveFileFormat.MaxFileLength)
+            {
+                throw new InvalidDataException("the save would be " + content.Length + " bytes long, more than a save can be");
+            }
+
             存档.Write(content);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            UIManager.Instance.弹出提示(保存失败);
+            UIManager.Instance.弹出提示(保存失败 + (存档.IsFolder ? 被文件夹占用(存档文件名) : 存档.BackupIsFolder ? 被文件夹占用(备份文件名) : ""));
             return false;
         }
 
@@ -247,6 +265,7 @@ public sealed class CunDangManager
         {
             content = read(SaveFileFormat.MaxFileLength);
             save = SaveFileFormat.Decode(content);
+            SaveRecordRanges.Check(save);
             return true;
         }
         catch (Exception error) when (error is NrbfFormatException or InvalidDataException or IOException or UnauthorizedAccessException)

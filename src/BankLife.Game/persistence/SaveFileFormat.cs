@@ -169,7 +169,7 @@ internal static class SaveFileFormat
 
     private static List<GuPiaoManager.股票列表> ReadStockList(ClassRecord list, string owner)
     {
-        var items = list.RequireRecordArray(ItemsMember, owner);
+        var items = list.RequireRecordArray(ItemsMember, owner, SaveRecordRanges.MaxStockCapacity);
         var size = list.RequireInt32(SizeMember, owner);
         if (size < 0 || size > items.Length)
         {

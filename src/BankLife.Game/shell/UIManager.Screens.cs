@@ -18,9 +18,9 @@ public sealed partial class UIManager
     public readonly Panel 开始界面 = new(shown: true);
 
     public readonly Panel 角色创建界面 = new();
-    public readonly InputField 角色创建界面_玩家姓氏输入框 = new();
-    public readonly InputField 角色创建界面_玩家名称输入框 = new();
-    public readonly InputField 角色创建界面_银行名称输入框 = new();
+    public readonly InputField 角色创建界面_玩家姓氏输入框 = new() { MaxLength = NameLength.Surname };
+    public readonly InputField 角色创建界面_玩家名称输入框 = new() { MaxLength = NameLength.GivenName };
+    public readonly InputField 角色创建界面_银行名称输入框 = new() { MaxLength = NameLength.BankName };
     public readonly Dropdown 角色创建界面_国家选择框 = new("", [.. 国家表.全部.Select(country => country.名称)]);
     public readonly TextLabel 角色创建界面_国家特性 = new();
     public readonly TextLabel 角色创建界面_名称输入预览 = new();
@@ -34,8 +34,8 @@ public sealed partial class UIManager
     public readonly Slider 音效音量滑动条 = new(value: GameSettings.默认音效音量);
 
     public readonly Panel 修改名称界面 = new();
-    public readonly InputField 修改名称界面_姓氏输入框 = new();
-    public readonly InputField 修改名称界面_名称输入框 = new();
+    public readonly InputField 修改名称界面_姓氏输入框 = new() { MaxLength = NameLength.Surname };
+    public readonly InputField 修改名称界面_名称输入框 = new() { MaxLength = NameLength.GivenName };
 
     private string 名称预览文本() =>
         "玩家名称：" + 角色创建界面_玩家姓氏输入框.Text + 角色创建界面_玩家名称输入框.Text + "\r\n银行名称预览：" + 角色创建界面_银行名称输入框.Text;

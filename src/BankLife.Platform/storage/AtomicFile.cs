@@ -20,6 +20,11 @@ public sealed class AtomicFile(IFileSystem files, string path)
 
     public bool BackupExists => files.FileExists(BackupPath);
 
+    /// <summary>A folder stands where the file should be: nothing can be read from it or saved in its place.</summary>
+    public bool IsFolder => files.DirectoryExists(Path);
+
+    public bool BackupIsFolder => files.DirectoryExists(BackupPath);
+
     /// <summary>
     /// Writes <paramref name="content"/> as the file's new content. With <paramref name="keepBackup"/> the content
     /// it replaces becomes the backup; without it the backup is left as it is. Throws when any step fails; the file
@@ -34,6 +39,10 @@ public sealed class AtomicFile(IFileSystem files, string path)
         }
 
         var hadFile = files.FileExists(Path);
+
+        // The temporary file is made anew, never opened where it is: what an interrupted save left there, a link
+        // to another file among them, goes first.
+        TryDelete(TemporaryPath);
         try
         {
             using (var temporary = files.CreateFile(TemporaryPath))
@@ -116,10 +125,8 @@ public sealed class AtomicFile(IFileSystem files, string path)
     {
         try
         {
-            if (files.FileExists(file))
-            {
-                files.Delete(file);
-            }
+            // Not tested for first: a link that leads nowhere does not "exist", yet it is there to be removed.
+            files.Delete(file);
         }
         catch (IOException)
         {

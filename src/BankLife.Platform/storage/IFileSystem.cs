@@ -8,9 +8,14 @@ public interface IFileSystem
 {
     bool FileExists(string path);
 
+    bool DirectoryExists(string path);
+
     void CreateDirectory(string path);
 
-    /// <summary>Creates the file, emptying it if it exists, and opens it for writing.</summary>
+    /// <summary>
+    /// Creates a new file and opens it for writing. Fails when anything is at the path already, a link included,
+    /// so that what is written never lands in a file a link leads to.
+    /// </summary>
     Stream CreateFile(string path);
 
     void Write(Stream file, ReadOnlySpan<byte> bytes);
@@ -24,6 +29,10 @@ public interface IFileSystem
     /// </summary>
     void Replace(string source, string destination, string? backup);
 
+    /// <summary>
+    /// Opens an ordinary file for reading, without waiting on it; a folder, a pipe or a device at the path is
+    /// refused with <see cref="NotARegularFileException"/>.
+    /// </summary>
     Stream OpenRead(string path);
 
     void Delete(string path);
@@ -36,9 +45,11 @@ public sealed class DiskFileSystem : IFileSystem
 
     public bool FileExists(string path) => File.Exists(path);
 
+    public bool DirectoryExists(string path) => Directory.Exists(path);
+
     public void CreateDirectory(string path) => Directory.CreateDirectory(path);
 
-    public Stream CreateFile(string path) => new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+    public Stream CreateFile(string path) => new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
 
     public void Write(Stream file, ReadOnlySpan<byte> bytes) => file.Write(bytes);
 
@@ -68,7 +79,7 @@ public sealed class DiskFileSystem : IFileSystem
         }
     }
 
-    public Stream OpenRead(string path) => new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+    public Stream OpenRead(string path) => RegularFile.OpenRead(path);
 
     public void Delete(string path) => File.Delete(path);
 }

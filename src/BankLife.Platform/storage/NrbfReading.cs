@@ -53,10 +53,19 @@ public static class NrbfReading
     public static ClassRecord RequireClass(this ClassRecord record, string member, string owner) =>
         Require<ClassRecord>(record, member, owner, "an object");
 
-    /// <summary>A one-dimensional array of objects (nulls allowed), as the element records.</summary>
-    public static SerializationRecord?[] RequireRecordArray(this ClassRecord record, string member, string owner)
+    /// <summary>
+    /// A one-dimensional array of objects (nulls allowed) of at most <paramref name="maxLength"/> elements, as the
+    /// element records. The length the payload declares is refused before the array is made: a few bytes can
+    /// declare a billion elements.
+    /// </summary>
+    public static SerializationRecord?[] RequireRecordArray(this ClassRecord record, string member, string owner, int maxLength)
     {
         var array = Require<SZArrayRecord<SerializationRecord>>(record, member, owner, "an array of objects");
+        if (array.Length > maxLength)
+        {
+            throw new NrbfFormatException(owner + "." + member + " declares " + array.Length + " elements, more than " + maxLength);
+        }
+
         try
         {
             return array.GetArray(allowNulls: true);

@@ -47,6 +47,7 @@ public sealed class NrbfWriter
     private const int MajorVersion = 1;
     private const int MinorVersion = 0;
     private const byte SingleDimensionArray = 0;
+    private const int LocalOnDaylightSavingTime = 3;
 
     private readonly BinaryWriter output;
 
@@ -138,8 +139,17 @@ public sealed class NrbfWriter
 
     public void WriteInt64(long value) => output.Write(value);
 
-    /// <summary>A date-time: its 62 bits of ticks with its kind in the two bits above them.</summary>
-    public void WriteDateTime(DateTime value) => output.Write(value.Ticks | ((long)value.Kind << 62));
+    /// <summary>
+    /// A date-time as the reference serializer keeps it: its 62 bits of ticks with its kind in the two bits above
+    /// them, where a local time in the hour that the clocks going back repeat also keeps which of the two it is
+    /// (3 for the first, still on daylight-saving time), so that 02:30 of that night does not come back an hour off.
+    /// </summary>
+    public void WriteDateTime(DateTime value) => output.Write(value.Ticks | ((long)KindBits(value) << 62));
+
+    private static int KindBits(DateTime value) =>
+        value.Kind == DateTimeKind.Local && TimeZoneInfo.Local.IsAmbiguousTime(value) && value.IsDaylightSavingTime()
+            ? LocalOnDaylightSavingTime
+            : (int)value.Kind;
 
     private void Record(SerializationRecordType type) => output.Write((byte)type);
 

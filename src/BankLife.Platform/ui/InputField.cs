@@ -9,13 +9,28 @@ public sealed class InputField : Widget
 
     public string Text { get; set; } = "";
 
+    /// <summary>The most characters the player can type or paste in; 0 for no limit. What code writes is not cut.</summary>
+    public int MaxLength { get; init; }
+
     /// <summary>Raised after the player changed the text.</summary>
     public event Action? ValueChanged;
 
-    /// <summary>The player replaced the text (typed, pasted or deleted).</summary>
+    /// <summary>The player replaced the text (typed, pasted or deleted); past <see cref="MaxLength"/> it is cut off.</summary>
     public void Type(string value)
     {
-        Text = value ?? "";
+        Text = Limit(value ?? "");
         ValueChanged?.Invoke();
+    }
+
+    private string Limit(string value)
+    {
+        if (MaxLength <= 0 || value.Length <= MaxLength)
+        {
+            return value;
+        }
+
+        // A character pair (an emoji) is kept whole or not at all.
+        var length = char.IsHighSurrogate(value[MaxLength - 1]) ? MaxLength - 1 : MaxLength;
+        return value[..length];
     }
 }

@@ -34,6 +34,8 @@ public sealed class FaultyFileSystem : IFileSystem
 
     public bool FileExists(string path) => disk.FileExists(path);
 
+    public bool DirectoryExists(string path) => disk.DirectoryExists(path);
+
     public void CreateDirectory(string path)
     {
         FailAt(SaveStep.CreateDirectory);

@@ -185,28 +185,8 @@ public class InterruptedSaveTests
         return finished;
     }
 
-    private static Process StartSaveLoop(string directory, string? pauseAt)
-    {
-        // The SDK tells the processes it starts where its own host is; a plain "dotnet" on the path otherwise.
-        var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } sdkHost ? sdkHost
-            : Environment.ProcessPath is { } path && Path.GetFileNameWithoutExtension(path) == "dotnet" ? path
-            : "dotnet";
-        var start = new ProcessStartInfo(host)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add(typeof(SaveLoopProcess).Assembly.Location);
-        start.ArgumentList.Add(SaveLoopProcess.Command);
-        start.ArgumentList.Add(directory);
-        if (pauseAt is not null)
-        {
-            start.ArgumentList.Add(pauseAt);
-        }
-
-        return Process.Start(start)!;
-    }
+    private static Process StartSaveLoop(string directory, string? pauseAt) =>
+        TestProcess.Start(pauseAt is null ? [SaveLoopProcess.Command, directory] : [SaveLoopProcess.Command, directory, pauseAt]);
 
     /// <summary>
     /// The next lines the process prints. The wait has no part in what is tested, only a bound far beyond any machine's

@@ -49,6 +49,22 @@ public class ReferenceFormatTests
         Assert.True(own <= reference, $"the game writes {own} bytes, the reference {reference}");
     }
 
+    /// <summary>
+    /// In a time zone whose clocks go back, a local sign-in date in the repeated hour keeps which of its two
+    /// instants it is, in the game's file as in the reference's: the game runs in a process of its own in that zone.
+    /// </summary>
+    [Fact]
+    public void A_local_date_in_the_hour_the_clocks_repeat_comes_back_as_the_same_instant()
+    {
+        using var process = TestProcess.Start([DateKindProcess.Command], new Dictionary<string, string> { ["TZ"] = DateKindProcess.Zone });
+
+        var (exitCode, output) = TestProcess.Finish(process);
+
+        Assert.True(exitCode == 0, output);
+        Assert.Contains("2025-10-26T02:30:00.0000000+02:00 kept", output);
+        Assert.Contains("2025-10-26T02:30:00.0000000+01:00 kept", output);
+    }
+
     [Fact]
     public void The_game_itself_never_refers_to_the_reference_serializer()
     {

@@ -88,17 +88,17 @@ public class SaveAndLoadTests
         Assert.Equal(5L, game.Scene.GuPiao.股票数组[0].我的持有.Value);
     }
 
+    /// <summary>The two kinds of date the sign-in keeps: a network date, read as a local time, and no sign-in yet.</summary>
     [Theory]
-    [InlineData(DateTimeKind.Unspecified)]
-    [InlineData(DateTimeKind.Utc)]
-    [InlineData(DateTimeKind.Local)]
-    public void The_last_sign_in_date_keeps_its_ticks_and_its_kind(DateTimeKind kind)
+    [InlineData(638_000_000_123_456_789L, DateTimeKind.Local)]
+    [InlineData(0L, DateTimeKind.Unspecified)]
+    public void The_last_sign_in_date_keeps_its_ticks_and_its_kind(long ticks, DateTimeKind kind)
     {
         using var game = new TestScene().StartNewGame();
-        var date = new DateTime(638_000_000_123_456_789L, kind);
+        var date = new DateTime(ticks, kind);
         game.Scene.QianDao.上次签到时间 = date;
         SaveFixture.SaveFromSettings(game);
-        game.Scene.QianDao.上次签到时间 = DateTime.MinValue;
+        game.Scene.QianDao.上次签到时间 = new DateTime(1, DateTimeKind.Local);
         SaveFixture.BackToStartScreen(game);
 
         game.Scene.Press(ButtonNames.开始界面_继续游戏);

@@ -13,7 +13,7 @@ public static class SaveFixture
     /// (declared before the table, which reads it).
     /// </summary>
     private static readonly string DistinctStocks =
-        "萌新科技 1001 11 901|史圣图书 1002 12 902|阿林工业 1003 13 903|白虎汽车 1004 14 904|闪耀航空 1005 15 905|铭启制造 1006 16 906|新上市 1007 17 907";
+        "萌新科技 1001 11 901|史圣图书 1002 12 902|阿林工业 1003 13 903|白虎汽车 1004 14 904|闪耀航空 1005 15 905|铭启制造 1006 16 906";
 
     /// <summary>The saved fields in the order the save file lists them.</summary>
     public static readonly SavedField[] Fields =
@@ -116,7 +116,6 @@ public static class SaveFixture
     private static void SetDistinctStocks(TestScene game)
     {
         var stocks = game.Scene.GuPiao.股票数组;
-        stocks.Add(new GuPiaoManager.股票列表 { 公司名称 = "新上市" });
         for (var i = 0; i < stocks.Count; i++)
         {
             stocks[i].股票价格 = 1001 + i;

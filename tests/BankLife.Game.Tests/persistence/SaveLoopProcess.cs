@@ -1,7 +1,7 @@
 namespace BankLife.Game.Tests.Persistence;
 
 /// <summary>
-/// The test assembly's entry point, for the crash test. <c>dotnet BankLife.Game.Tests.dll save-loop DIR</c> plays a
+/// The game for the crash test. <c>dotnet BankLife.Game.Tests.dll save-loop DIR</c> plays a
 /// game in DIR and saves it over and over, printing the count of each finished save, until it is killed.
 /// <c>save-loop DIR STEP</c> finishes <see cref="SavesBeforePause"/> saves, then stops the next one at STEP (a
 /// <see cref="SaveStep"/>, or <see cref="AfterSave"/> for a save done but not yet reported), prints
@@ -14,7 +14,7 @@ public static class SaveLoopProcess
     public const string PausedLine = "paused";
     public const int SavesBeforePause = 3;
 
-    public static int Main(string[] args)
+    public static int Run(string[] args)
     {
         if (args.Length is < 2 or > 3 || args[0] != Command)
         {
@@ -53,7 +53,7 @@ public static class SaveLoopProcess
     }
 
     /// <summary>The name saved with the given count.</summary>
-    public static string NameOf(long saved) => new('王', (int)(saved % 40) + 1);
+    public static string NameOf(long saved) => new('王', (int)(saved % NameLength.FullName) + 1);
 
     private static void WaitToBeKilled()
     {
