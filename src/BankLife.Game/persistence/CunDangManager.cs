@@ -224,8 +224,12 @@ public sealed class CunDangManager
         }
     }
 
+    /// <summary>Whether the last save reached the disk (closing the window keeps it open when it did not).</summary>
+    public bool LastSaveSucceeded { get; private set; }
+
     private bool 写入存档()
     {
+        LastSaveSucceeded = false;
         byte[] content;
         try
         {
@@ -238,6 +242,7 @@ public sealed class CunDangManager
             return false;
         }
 
+        LastSaveSucceeded = true;
         return true;
     }
 
