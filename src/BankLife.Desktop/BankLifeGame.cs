@@ -70,6 +70,9 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     public MyraDesktop Desktop => desktop!;
     public AudioPlayer? Audio { get; private set; }
 
+    /// <summary>The fonts as built for the present scale.</summary>
+    public FontLibrary Fonts => fonts!;
+
     /// <summary>Layout pixels to window pixels: the smaller of the two ratios to 1280×720.</summary>
     public float UiScale { get; private set; } = 1f;
 
@@ -237,7 +240,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     }
 
     /// <summary>
-    /// Scales the desktop to the window and, when the scale moved by a step, rebuilds the fonts at the new resolution
+    /// Scales the desktop to the window and, when the scale moved, rebuilds the fonts at the new resolution
     /// and the views with them (the views hold nothing the scene does not).
     /// </summary>
     private void ApplyScale()
@@ -260,7 +263,9 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
             layer.BoundsFetcher = () => new Rectangle(0, 0, (int)MathF.Ceiling(width / scale), (int)MathF.Ceiling(height / scale));
         }
 
-        var resolution = MathF.Max(0.5f, MathF.Round(scale * 4f) / 4f);
+        // Glyphs are rasterised at exactly the scale they are drawn at: built for a rounded scale they are stretched
+        // on the screen and blur (at 800×600 the scale is 0.625; 0.5 drew every character soft).
+        var resolution = MathF.Max(0.25f, scale);
         var hairline = Theme.HairlineAt(scale);
         if (fonts is not null && fonts.Resolution == resolution && drawnHairline == hairline)
         {

@@ -27,7 +27,7 @@ public sealed class DropdownView : IBinding
         {
             var index = i;
             view.ColumnsProportions.Add(new Proportion(ProportionType.Part, 1));
-            var caption = ViewContext.Tag(new Label { Text = dropdown.Options[i] }, dropdown, primary: false);
+            var caption = ViewContext.Tag(new TextBlock { Text = dropdown.Options[i] }, dropdown, primary: false);
             var option = ViewContext.Tag(new Button { Content = caption, HorizontalAlignment = HorizontalAlignment.Stretch, VerticalAlignment = VerticalAlignment.Stretch }, dropdown, primary: false);
             Grid.SetColumn(option, i);
             option.Click += (_, _) => context.Scene.Guard(() => dropdown.Select(index));

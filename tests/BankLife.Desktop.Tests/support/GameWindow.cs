@@ -350,7 +350,7 @@ public static class GameWindowExtensions
 
             // A placed label measures as its place; a free copy of it measures as its text.
             var room = label.ActualBounds;
-            var free = new Myra.Graphics2D.UI.Label
+            var free = new BankLife.Desktop.Look.TextBlock
             {
                 Text = label.Text,
                 Font = label.Font,
@@ -373,7 +373,7 @@ public static class GameWindowExtensions
             }
 
             var inside = binding.Button.ActualBounds.Width - binding.Button.Padding.Left - binding.Button.Padding.Right;
-            var needed = new Myra.Graphics2D.UI.Label { Text = caption.Text, Font = caption.Font }.Measure(new Microsoft.Xna.Framework.Point(int.MaxValue, int.MaxValue));
+            var needed = new BankLife.Desktop.Look.TextBlock { Text = caption.Text, Font = caption.Font }.Measure(new Microsoft.Xna.Framework.Point(int.MaxValue, int.MaxValue));
             if (needed.X > inside)
             {
                 cut.Add($"{binding.Scene.Name}: caption needs {needed.X}, has {inside}");
