@@ -96,10 +96,16 @@ public sealed class TextBlock : Label
         }
     }
 
+    /// <summary>
+    /// The room the lines need: as wide as the widest, rounded up. The layout's own measure rounds down, and a label
+    /// placed in that room would break its one line in two again (at a fractional scale by a part of a pixel).
+    /// </summary>
     private Point Size(List<string> lines)
     {
-        var layout = new RichTextLayout { SupportsCommands = false, Font = Font, VerticalSpacing = VerticalSpacing, Text = string.Join('\n', lines) };
-        return layout.Measure(null);
+        var font = Font!;
+        var layout = new RichTextLayout { SupportsCommands = false, Font = font, VerticalSpacing = VerticalSpacing, Text = string.Join('\n', lines) };
+        var width = lines.Count == 0 ? 0f : lines.Max(line => font.MeasureString(line).X);
+        return new Point((int)MathF.Ceiling(width), layout.Measure(null).Y);
     }
 
     /// <summary>Drops what was laid out for an earlier text, font or spacing; true when it did.</summary>

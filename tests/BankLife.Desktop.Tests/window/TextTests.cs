@@ -56,6 +56,25 @@ public sealed class TextTests(ITestOutputHelper output)
         }
     }
 
+    [SkippableTheory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 600)]
+    public void A_notice_sized_to_its_text_keeps_it_on_one_line(int width, int height)
+    {
+        using var window = GameWindow.Open(output);
+        window.Game.Resize(width, height);
+        window.Frames(2);
+        window.Scene.UI.弹出提示("存档保存成功！");
+        window.Frames(2);
+        window.Screenshot($"34-notice-{width}x{height}");
+
+        var text = Descendants(window.View.Notices!.View).OfType<TextBlock>().Single();
+        Assert.Equal(["存档保存成功！"], text.Lines);
+    }
+
+    private static IEnumerable<Myra.Graphics2D.UI.Widget> Descendants(Myra.Graphics2D.UI.Widget view) =>
+        view is Myra.Graphics2D.UI.Container container ? container.Widgets.SelectMany(Descendants).Prepend(view) : [view];
+
     [SkippableFact]
     public void At_800x600_the_fonts_are_built_at_the_scale_they_are_drawn_at()
     {
