@@ -252,10 +252,10 @@ public sealed class BehaviourTests(ITestOutputHelper output)
         File.WriteAllText(Path.Combine(window.DataDirectory, "Config"), "");
 
         window.Game.Exit();
-        window.Frames(2);
+        window.Wait(0.4);
         Assert.Equal(0, closed);
-        Assert.Contains("存档保存失败！", window.View.Notices!.Notices.Select(n => n.Text));
-        var shot = window.Screenshot("61-save-failed-on-close");
+        Assert.Contains(("存档保存失败！", 1f), window.View.Notices!.Notices);
+        var shot = window.Screenshot("62-save-failed-on-close");
         Assert.True(shot.ColoursIn(GameWindow.ToWindow(window.View.Notices!.View)) > 20, "the notice is not drawn");
 
         window.Game.Exit();
