@@ -3,6 +3,7 @@ using BankLife.Desktop.Input;
 using BankLife.Desktop.Layout;
 using BankLife.Desktop.Look;
 using BankLife.Desktop.Views;
+using BankLife.Desktop.Windowing;
 using BankLife.Game;
 using BankLife.Platform;
 using Microsoft.Xna.Framework;
@@ -41,6 +42,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     private Action? renderOverlay;
     private Action<Keys>? onKey;
     private bool audioTried;
+    private Point windowedSize;
 
     /// <param name="createScene">Builds the scene once the window exists; the shell it gets quits this window.</param>
     /// <param name="input">The mouse and keyboard (the devices unless a test scripts them).</param>
@@ -50,10 +52,11 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         this.createScene = createScene;
         this.input = input ?? new DeviceInput(Window);
         this.clock = clock ?? (time => time.TotalGameTime.TotalSeconds);
+        windowedSize = WindowSize.ToOpen(UsableScreen());
         graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = Stage.Width,
-            PreferredBackBufferHeight = Stage.Height,
+            PreferredBackBufferWidth = windowedSize.X,
+            PreferredBackBufferHeight = windowedSize.Y,
             HardwareModeSwitch = false,
             SynchronizeWithVerticalRetrace = true,
         };
@@ -66,6 +69,9 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     public SceneView View { get; private set; } = null!;
     public MyraDesktop Desktop => desktop!;
     public AudioPlayer? Audio { get; private set; }
+
+    /// <summary>The fonts as built for the present scale.</summary>
+    public FontLibrary Fonts => fonts!;
 
     /// <summary>Layout pixels to window pixels: the smaller of the two ratios to 1280×720.</summary>
     public float UiScale { get; private set; } = 1f;
@@ -90,11 +96,13 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         if (graphics.IsFullScreen)
         {
             graphics.IsFullScreen = false;
-            graphics.PreferredBackBufferWidth = Stage.Width;
-            graphics.PreferredBackBufferHeight = Stage.Height;
+            graphics.PreferredBackBufferWidth = windowedSize.X;
+            graphics.PreferredBackBufferHeight = windowedSize.Y;
         }
         else
         {
+            var parameters = GraphicsDevice.PresentationParameters;
+            windowedSize = new Point(parameters.BackBufferWidth, parameters.BackBufferHeight);
             var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
             graphics.PreferredBackBufferWidth = mode.Width;
             graphics.PreferredBackBufferHeight = mode.Height;
@@ -102,6 +110,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         }
 
         graphics.ApplyChanges();
+        FollowWindowSize();
     }
 
     /// <summary>Sets the window's size in pixels, as a player's resize does.</summary>
@@ -134,6 +143,8 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     protected override void Update(GameTime gameTime)
     {
         frameTime = gameTime;
+        input.BeginFrame();
+        FollowWindowSize();
         Scene.Guard(runFrame ??= RunFrame);
         base.Update(gameTime);
     }
@@ -173,8 +184,15 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
-        // Closing the window during a game keeps it: the scene saves before the program ends.
-        Scene?.SaveOnExit();
+        // Closing the window during a game keeps it: the scene saves before the program ends. A save that failed
+        // keeps the window open with its notice on screen, so the player knows the game was not kept; closing
+        // again then quits.
+        if (Scene is not null && !Scene.SaveOnExit())
+        {
+            args.Cancel = true;
+            return;
+        }
+
         Audio?.Dispose();
         base.OnExiting(sender, args);
     }
@@ -195,18 +213,34 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         }
     }
 
+    /// <summary>
+    /// Keeps the back buffer the size of the window as it really is. MonoGame reports the size it asked for: in
+    /// fullscreen without a window manager that grants it, the window stays as it was, and a screen-sized back buffer
+    /// would be drawn squeezed into it with every click landing beside its button.
+    /// </summary>
     private void FollowWindowSize()
     {
-        var bounds = Window.ClientBounds;
-        if (!graphics.IsFullScreen && bounds.Width > 0 && bounds.Height > 0
-            && (bounds.Width != graphics.PreferredBackBufferWidth || bounds.Height != graphics.PreferredBackBufferHeight))
+        Native.Sdl.GetWindowSize(Window.Handle, out var width, out var height);
+        var parameters = GraphicsDevice.PresentationParameters;
+        if (width > 0 && height > 0 && (width != parameters.BackBufferWidth || height != parameters.BackBufferHeight))
         {
-            Resize(bounds.Width, bounds.Height);
+            graphics.PreferredBackBufferWidth = width;
+            graphics.PreferredBackBufferHeight = height;
+            graphics.ApplyChanges();
         }
     }
 
+    /// <summary>The part of the screen under the window that a window may take (without the desktop's panels).</summary>
+    private Point UsableScreen()
+    {
+        var display = Math.Max(0, Native.Sdl.GetWindowDisplayIndex(Window.Handle));
+        return Native.Sdl.GetDisplayUsableBounds(display, out var bounds) == 0 && bounds.W > 0 && bounds.H > 0
+            ? new Point(bounds.W, bounds.H)
+            : new Point(Stage.Width, Stage.Height);
+    }
+
     /// <summary>
-    /// Scales the desktop to the window and, when the scale moved by a step, rebuilds the fonts at the new resolution
+    /// Scales the desktop to the window and, when the scale moved, rebuilds the fonts at the new resolution
     /// and the views with them (the views hold nothing the scene does not).
     /// </summary>
     private void ApplyScale()
@@ -229,7 +263,9 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
             layer.BoundsFetcher = () => new Rectangle(0, 0, (int)MathF.Ceiling(width / scale), (int)MathF.Ceiling(height / scale));
         }
 
-        var resolution = MathF.Max(0.5f, MathF.Round(scale * 4f) / 4f);
+        // Glyphs are rasterised at exactly the scale they are drawn at: built for a rounded scale they are stretched
+        // on the screen and blur (at 800×600 the scale is 0.625; 0.5 drew every character soft).
+        var resolution = MathF.Max(0.25f, scale);
         var hairline = Theme.HairlineAt(scale);
         if (fonts is not null && fonts.Resolution == resolution && drawnHairline == hairline)
         {
@@ -258,6 +294,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         if (disposing)
         {
             Audio?.Dispose();
+            (input as IDisposable)?.Dispose();
             desktop?.Dispose();
             overlay?.Dispose();
             fonts?.Dispose();

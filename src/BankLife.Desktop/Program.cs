@@ -1,7 +1,9 @@
 using BankLife.Desktop;
+using BankLife.Desktop.Windowing;
 using BankLife.Game;
 using BankLife.Platform;
 using BankLife.Platform.Storage;
+using Microsoft.Xna.Framework.Graphics;
 
 var launch = LaunchOptions.Parse(args, Environment.GetEnvironmentVariable, Console.Out, Console.Error, out var exitCode);
 if (launch is null)
@@ -27,6 +29,12 @@ catch (Exception error) when (error is IOException or UnauthorizedAccessExceptio
 
 using (folderLock)
 {
+    if (StartupProblems.NoDisplayNamed() is { } noDisplayNamed)
+    {
+        Console.Error.WriteLine(noDisplayNamed);
+        return 1;
+    }
+
     using var game = new BankLifeGame(shell => new GameScene(new SceneServices
     {
         Random = new SystemRandomRange(),
@@ -35,7 +43,23 @@ using (folderLock)
         Settings = launch.Settings,
         RethrowHandlerErrors = false,
     }));
-    game.Run();
+
+    // SDL has chosen its video driver by now: the window itself is made when the game runs.
+    if (StartupProblems.NoDisplay(BankLife.Desktop.Native.Sdl.CurrentVideoDriver) is { } noDisplay)
+    {
+        Console.Error.WriteLine(noDisplay);
+        return 1;
+    }
+
+    try
+    {
+        game.Run();
+    }
+    catch (NoSuitableGraphicsDeviceException error)
+    {
+        Console.Error.WriteLine(StartupProblems.NoOpenGl(error));
+        return 1;
+    }
 }
 
 return 0;

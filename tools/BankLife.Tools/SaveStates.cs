@@ -8,7 +8,7 @@ public sealed record BaseSave(string Name, byte[] Content);
 
 /// <summary>
 /// Saves of the game states the fuzzer starts from, each written by the game itself: new games in each country,
-/// days of play, a stopped bank, a rich player, long names, a dead player, a longer stock list.
+/// days of play, a stopped bank, a rich player, the longest names, a dead player, a stock market at its ceilings.
 /// </summary>
 public static class SaveStates
 {
@@ -39,19 +39,23 @@ public static class SaveStates
                 scene.Bank.银行工作人员 = 150;
                 scene.Bank.银行等级 = 50;
             }),
-            Saved("long names", seed, country: 0, scene =>
+            // Names as long as the inputs take them, a character pair among them.
+            Saved("longest names", seed, country: 0, scene =>
             {
-                scene.Player.姓氏 = new string('欧', 300);
-                scene.Player.名称 = "娜\uD83D\uDE00" + new string('a', 300);
+                scene.Player.姓氏 = "欧阳";
+                scene.Player.名称 = "娜\uD83D\uDE00";
                 scene.Player.姓名 = scene.Player.姓氏 + scene.Player.名称;
-                scene.Bank.银行名称 = new string('银', 500);
+                scene.Bank.银行名称 = new string('银', 10);
             }),
             Saved("dead player", seed, country: 0, scene => scene.Player.健康值 = 0),
-            Saved("longer stock list", seed, country: 0, scene =>
+            // Every company at its ceiling with a large holding: the market's other edge.
+            Saved("stock market at its ceilings", seed, country: 0, scene =>
             {
-                for (var i = 0; i < 20; i++)
+                foreach (var stock in scene.GuPiao.股票数组)
                 {
-                    scene.GuPiao.新增股票("新上市" + i, 100 + i, i);
+                    stock.上次股价 = stock.股票价格;
+                    stock.股票价格 = 5000;
+                    stock.我的持有 = 1_000_000_000;
                 }
             }),
         };

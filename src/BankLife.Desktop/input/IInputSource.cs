@@ -12,6 +12,11 @@ public interface IInputSource
     /// <summary>The mouse in window pixels; the wheel is the running total the device reports.</summary>
     MouseInfo Mouse { get; }
 
+    /// <summary>A frame begins: the mouse is read once for all its readers (the two desktops and the wheel).</summary>
+    void BeginFrame()
+    {
+    }
+
     bool IsDown(Keys key);
 
     /// <summary>Marks every key held now (the array is indexed by <see cref="Keys"/>).</summary>
@@ -19,11 +24,13 @@ public interface IInputSource
 }
 
 /// <summary>The real mouse and keyboard of the window.</summary>
-public sealed class DeviceInput : IInputSource
+public sealed class DeviceInput : IInputSource, IDisposable
 {
     // One record for the window's own keys and one for the desktop's: each reader forgets what it has seen.
     private readonly KeyTaps windowKeys = new();
     private readonly KeyTaps desktopKeys = new();
+    private readonly MouseTaps buttons = new();
+    private readonly Native.MouseButtonWatch buttonWatch;
 
     public DeviceInput(Microsoft.Xna.Framework.GameWindow window)
     {
@@ -32,22 +39,32 @@ public sealed class DeviceInput : IInputSource
             windowKeys.Press(args.Key);
             desktopKeys.Press(args.Key);
         };
+        buttonWatch = new Native.MouseButtonWatch(buttons);
     }
 
-    public MouseInfo Mouse
+    public void Dispose() => buttonWatch.Dispose();
+
+    public MouseInfo Mouse { get; private set; }
+
+    public void BeginFrame() => Mouse = ReadMouse();
+
+    /// <summary>
+    /// The pointer as the window's own events place it. MonoGame's mouse is the screen-wide pointer less where it
+    /// believes the window is: SDL refreshes that screen-wide pointer only on a device's raw motion, so a pointer
+    /// warped to a point (tablets, remote desktops, virtual machines, xdotool) stayed where it was, and in a
+    /// fullscreen that no window manager granted the window is not where SDL believes it to be.
+    /// </summary>
+    private MouseInfo ReadMouse()
     {
-        get
+        var held = Native.Sdl.GetMouseState(out var x, out var y);
+        return new MouseInfo
         {
-            var state = Microsoft.Xna.Framework.Input.Mouse.GetState();
-            return new MouseInfo
-            {
-                Position = state.Position,
-                IsLeftButtonDown = state.LeftButton == ButtonState.Pressed,
-                IsMiddleButtonDown = state.MiddleButton == ButtonState.Pressed,
-                IsRightButtonDown = state.RightButton == ButtonState.Pressed,
-                Wheel = state.ScrollWheelValue,
-            };
-        }
+            Position = new Microsoft.Xna.Framework.Point(x, y),
+            IsLeftButtonDown = buttons.IsDown(MouseTaps.Button.Left, (held & Native.Sdl.LeftMask) != 0),
+            IsMiddleButtonDown = buttons.IsDown(MouseTaps.Button.Middle, (held & Native.Sdl.MiddleMask) != 0),
+            IsRightButtonDown = buttons.IsDown(MouseTaps.Button.Right, (held & Native.Sdl.RightMask) != 0),
+            Wheel = Microsoft.Xna.Framework.Input.Mouse.GetState().ScrollWheelValue,
+        };
     }
 
     public bool IsDown(Keys key) => windowKeys.IsDown(key, Keyboard.GetState().IsKeyDown(key));

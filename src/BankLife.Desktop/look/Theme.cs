@@ -116,9 +116,9 @@ public sealed class Theme
         return brush;
     }
 
-    public Label Text(string text, TextRole role, Color? color = null)
+    public TextBlock Text(string text, TextRole role, Color? color = null)
     {
-        var label = new Label { Text = text };
+        var label = new TextBlock { Text = text };
         StyleText(label, role, color);
         return label;
     }
@@ -156,7 +156,8 @@ public sealed class Theme
         button.OverBorder = Brush(GoldBright);
         button.DisabledBorder = Brush(ButtonDisabled);
         button.BorderThickness = Line(FrameBorder);
-        button.Padding = new Thickness(16, 6);
+        // Glyphs built at a fractional scale round their advances up by a pixel: the caption's room allows for it.
+        button.Padding = new Thickness(14, 6);
         caption.Font = Font(TextRole.Body);
         caption.TextColor = text;
         caption.Wrap = false;

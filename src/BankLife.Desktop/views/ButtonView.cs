@@ -18,7 +18,7 @@ public sealed class ButtonView : IBinding
     {
         this.button = button;
         shownCaption = button.Caption;
-        caption = ViewContext.Tag(new Label { Text = shownCaption }, button, primary: false);
+        caption = ViewContext.Tag(new TextBlock { Text = shownCaption }, button, primary: false);
         view = ViewContext.Tag(new Button { Content = caption }, button, primary: true);
         context.Theme.StyleButton(view, caption, role);
         view.Click += (_, _) => context.Scene.Press(button);

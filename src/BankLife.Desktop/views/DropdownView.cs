@@ -38,7 +38,7 @@ public sealed class DropdownView : IBinding
         for (var i = 0; i < dropdown.Options.Count; i++)
         {
             var index = i;
-            var caption = ViewContext.Tag(new Label { Text = dropdown.Options[i] }, dropdown, primary: false);
+            var caption = ViewContext.Tag(new TextBlock { Text = dropdown.Options[i] }, dropdown, primary: false);
             var option = ViewContext.Tag(new Button { Content = caption, HorizontalAlignment = HorizontalAlignment.Stretch, VerticalAlignment = VerticalAlignment.Stretch }, dropdown, primary: false);
             Grid.SetColumn(option, i % perRow);
             Grid.SetRow(option, i / perRow);

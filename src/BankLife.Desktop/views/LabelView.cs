@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using BankLife.Desktop.Layout;
 using BankLife.Desktop.Look;
 using BankLife.Platform.UI;
@@ -10,7 +9,7 @@ using SceneWidget = BankLife.Platform.UI.Widget;
 namespace BankLife.Desktop.Views;
 
 /// <summary>A text label; the text is set again only when the label's version moved.</summary>
-public sealed partial class LabelView : IBinding
+public sealed class LabelView : IBinding
 {
     private readonly TextLabel label;
     private readonly Label view;
@@ -55,21 +54,7 @@ public sealed partial class LabelView : IBinding
         Redraws++;
     }
 
-    /// <summary>
-    /// The game separates lines with "\r\n"; the font draws a line break for "\n" alone. A numbered point ("1. 营业收入")
-    /// is shown with a full-width stop: the text layout may break a line only after a space or a '.', so the ASCII
-    /// number would stand alone on its line above the point's Chinese text.
-    /// </summary>
-    public static string ForDisplay(string text)
-    {
-        if (text.Contains('\r', StringComparison.Ordinal))
-        {
-            text = text.Replace("\r\n", "\n", StringComparison.Ordinal).Replace('\r', '\n');
-        }
-
-        return text.Contains(". ", StringComparison.Ordinal) ? NumberedPoint().Replace(text, "$1．") : text;
-    }
-
-    [GeneratedRegex(@"(\d)\. ")]
-    private static partial Regex NumberedPoint();
+    /// <summary>The game separates lines with "\r\n"; the font draws a line break for "\n" alone. Nothing else changes.</summary>
+    public static string ForDisplay(string text) =>
+        text.Contains('\r', StringComparison.Ordinal) ? text.Replace("\r\n", "\n", StringComparison.Ordinal).Replace('\r', '\n') : text;
 }

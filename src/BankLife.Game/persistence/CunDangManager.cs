@@ -235,8 +235,12 @@ public sealed class CunDangManager
         }
     }
 
+    /// <summary>Whether the last save reached the disk (closing the window keeps it open when it did not).</summary>
+    public bool LastSaveSucceeded { get; private set; }
+
     private bool 写入存档()
     {
+        LastSaveSucceeded = false;
         try
         {
             // Nothing goes to the disk that continue would refuse: the previous save stays the one to continue.
@@ -256,6 +260,7 @@ public sealed class CunDangManager
             return false;
         }
 
+        LastSaveSucceeded = true;
         return true;
     }
 

@@ -12,13 +12,23 @@ public sealed partial class GameScene
     /// </summary>
     private bool GameInProgress => UI.游戏主界面.ActiveSelf;
 
-    /// <summary>The window calls this when it is closed: a game in progress is saved before the program ends.</summary>
-    public void SaveOnExit()
+    private bool exitSaveFailed;
+
+    /// <summary>
+    /// The window calls this when it is closed: a game in progress is saved before the program ends. False when that
+    /// save failed: the notice is on screen and the window must stay open for the player to read it; the next close
+    /// quits without trying again.
+    /// </summary>
+    public bool SaveOnExit()
     {
-        if (GameInProgress)
+        if (!GameInProgress || exitSaveFailed)
         {
-            Guard(CunDang.自动存档);
+            return true;
         }
+
+        Guard(CunDang.自动存档);
+        exitSaveFailed = !CunDang.LastSaveSucceeded;
+        return !exitSaveFailed;
     }
 
     private void WireAutoSave() => UI.新的一天 += AutoSaveNewDay;

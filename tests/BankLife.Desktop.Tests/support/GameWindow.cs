@@ -1,3 +1,4 @@
+using System.Reflection;
 using BankLife.Desktop.Views;
 using BankLife.Game;
 using BankLife.Platform;
@@ -20,7 +21,9 @@ public sealed class GameWindow : IDisposable
     private Color[]? captured;
     private bool capture;
 
-    private GameWindow(ITestOutputHelper? output, Action<GameScene>? arrange)
+    private readonly Action? pumpEvents;
+
+    private GameWindow(ITestOutputHelper? output, Action<GameScene>? arrange, bool devices)
     {
         this.output = output;
         DataDirectory = Path.Combine(Path.GetTempPath(), "banklife-window-tests", Guid.NewGuid().ToString("N"));
@@ -38,7 +41,7 @@ public sealed class GameWindow : IDisposable
                 arrange?.Invoke(scene);
                 return scene;
             },
-            Input,
+            devices ? null : Input,
             _ => Now)
         {
             IsFixedTimeStep = false,
@@ -56,7 +59,24 @@ public sealed class GameWindow : IDisposable
             Width = parameters.BackBufferWidth;
             Height = parameters.BackBufferHeight;
         };
+        if (devices)
+        {
+            // One frame at a time skips MonoGame's event loop, which a window on the real devices needs: its X events
+            // reach the window (and its event watch) only there.
+            var platform = typeof(Microsoft.Xna.Framework.Game).GetField("Platform", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(Game)!;
+            var loop = platform.GetType().GetMethod("SdlRunLoop", BindingFlags.Instance | BindingFlags.NonPublic)!;
+            pumpEvents = () => loop.Invoke(platform, null);
+        }
+
         Frames(2);
+        if (devices)
+        {
+            // Nor does it show the window (MonoGame maps it as its loop starts): X sends no pointer events to a window
+            // that is not on the screen.
+            var show = (Delegate)typeof(Microsoft.Xna.Framework.Game).Assembly.GetType("Sdl+Window")!.GetField("Show")!.GetValue(null)!;
+            show.DynamicInvoke(Game.Window.Handle);
+            Frames(2);
+        }
     }
 
     public BankLifeGame Game { get; }
@@ -88,7 +108,8 @@ public sealed class GameWindow : IDisposable
     /// Opens the window, or skips the test with the reason when no display can be had. <paramref name="arrange"/>
     /// may add widgets of the test's own to the scene before the window draws it.
     /// </summary>
-    public static GameWindow Open(ITestOutputHelper? output = null, Action<GameScene>? arrange = null)
+    /// <param name="devices">The window reads the X server's real mouse and keyboard instead of <see cref="Input"/>.</param>
+    public static GameWindow Open(ITestOutputHelper? output = null, Action<GameScene>? arrange = null, bool devices = false)
     {
         var why = VirtualDisplay.WhyUnavailable;
         if (why is not null)
@@ -97,7 +118,7 @@ public sealed class GameWindow : IDisposable
         }
 
         Skip.If(why is not null, why);
-        return new GameWindow(output, arrange);
+        return new GameWindow(output, arrange, devices);
     }
 
     public void Frames(int count = 1)
@@ -105,6 +126,7 @@ public sealed class GameWindow : IDisposable
         for (var i = 0; i < count; i++)
         {
             Now += FrameSeconds;
+            pumpEvents?.Invoke();
             Game.RunOneFrame();
         }
     }
@@ -328,7 +350,7 @@ public static class GameWindowExtensions
 
             // A placed label measures as its place; a free copy of it measures as its text.
             var room = label.ActualBounds;
-            var free = new Myra.Graphics2D.UI.Label
+            var free = new BankLife.Desktop.Look.TextBlock
             {
                 Text = label.Text,
                 Font = label.Font,
@@ -351,7 +373,7 @@ public static class GameWindowExtensions
             }
 
             var inside = binding.Button.ActualBounds.Width - binding.Button.Padding.Left - binding.Button.Padding.Right;
-            var needed = new Myra.Graphics2D.UI.Label { Text = caption.Text, Font = caption.Font }.Measure(new Microsoft.Xna.Framework.Point(int.MaxValue, int.MaxValue));
+            var needed = new BankLife.Desktop.Look.TextBlock { Text = caption.Text, Font = caption.Font }.Measure(new Microsoft.Xna.Framework.Point(int.MaxValue, int.MaxValue));
             if (needed.X > inside)
             {
                 cut.Add($"{binding.Scene.Name}: caption needs {needed.X}, has {inside}");

@@ -226,12 +226,41 @@ public sealed class BehaviourTests(ITestOutputHelper output)
         Assert.Equal(1000f / 1280f, window.Game.UiScale, 3);
         window.Screenshot("51-creation-1000x720");
 
+        // Xvfb has no window manager to grant fullscreen: the window keeps its size, and so must what is drawn into it.
         window.Press(Keys.F11);
-        Assert.True(window.Game.Window.ClientBounds.Width > 0);
         Assert.True(window.Game.IsFullScreen);
+        window.Frames(2);
+        Native.Sdl.GetWindowSize(window.Game.Window.Handle, out var realWidth, out var realHeight);
+        var fullscreen = window.Screenshot("53-creation-f11-without-window-manager");
+        Assert.Equal((realWidth, realHeight), (fullscreen.Width, fullscreen.Height));
+        Assert.Equal(realWidth / 1280f, window.Game.UiScale, 3);
+        window.Click("角色创建界面_返回");
+        Assert.True(window.Scene.UI.开始界面.ActiveSelf, "a click in fullscreen missed its button");
+
         window.Press(Keys.F11);
         Assert.False(window.Game.IsFullScreen);
-        Assert.Equal((1280, 720), (window.Game.GraphicsDevice.PresentationParameters.BackBufferWidth, window.Game.GraphicsDevice.PresentationParameters.BackBufferHeight));
+        Assert.Equal((1000, 720), (window.Game.GraphicsDevice.PresentationParameters.BackBufferWidth, window.Game.GraphicsDevice.PresentationParameters.BackBufferHeight));
+    }
+
+    [SkippableFact]
+    public void A_save_that_fails_as_the_window_closes_keeps_it_open_with_the_notice_and_the_next_close_quits()
+    {
+        using var window = GameWindow.Open(output).StartNewGame();
+        var closed = 0;
+        window.Game.Exiting += (_, _) => closed++;
+        // A file where the save folder belongs: the folder cannot be made, so the save cannot be written.
+        File.WriteAllText(Path.Combine(window.DataDirectory, "Config"), "");
+
+        window.Game.Exit();
+        window.Wait(0.4);
+        Assert.Equal(0, closed);
+        Assert.Contains(("存档保存失败！", 1f), window.View.Notices!.Notices);
+        var shot = window.Screenshot("62-save-failed-on-close");
+        Assert.True(shot.ColoursIn(GameWindow.ToWindow(window.View.Notices!.View)) > 20, "the notice is not drawn");
+
+        window.Game.Exit();
+        window.Frames();
+        Assert.Equal(1, closed);
     }
 
     [SkippableFact]

@@ -19,8 +19,7 @@ public class SaveFuzzerTests
         Assert.Empty(report.Findings.Where(finding => finding.Kind != FuzzFault.LoadedOutOfRange).Select(finding => finding.Description + ": " + finding.Fault));
     }
 
-    [Fact(Skip = "Known fault, issue 7 item 4: the reader does not yet refuse values the game never produces, so a changed "
-                 + "number loads, for one, an hour of -1122072211 (rich player, bytes 1729…1732 set to 100000).")]
+    [Fact]
     public void A_damaged_save_never_loads_a_value_the_game_cannot_produce()
     {
         var report = SaveFuzzer.Run(new SaveFuzzerOptions { Seed = 1, RandomFiles = 400, TruncationStride = 23, NullFilledLengths = BoundedLengths });
@@ -28,8 +27,7 @@ public class SaveFuzzerTests
         Assert.Empty(report.Findings.Select(finding => finding.Description + ": " + finding.Fault));
     }
 
-    [Fact(Skip = "Known fault, issue 7 item 5: a stock array declared 10,000,000 long in a 3 KB file is materialised "
-                 + "(76 MiB allocated); declared lengths are not yet bounded by what the file can hold.")]
+    [Fact]
     public void A_declared_length_costs_no_more_than_the_file_can_hold()
     {
         var report = SaveFuzzer.Run(new SaveFuzzerOptions { Seed = 1, RandomFiles = 0, TruncationStride = int.MaxValue, NullFilledLengths = [10_000_000] });

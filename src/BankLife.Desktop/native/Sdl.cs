@@ -1,0 +1,96 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
+
+namespace BankLife.Desktop.Native;
+
+/// <summary>
+/// The few calls of SDL, the library under MonoGame's desktop window, that MonoGame does not pass on: which video
+/// driver SDL chose, the part of a screen a window may use, the window's real size, and a watch on its events.
+/// They go to the same SDL library that MonoGame loaded.
+/// </summary>
+internal static partial class Sdl
+{
+    private const string Library = "SDL2";
+
+    public const uint MouseButtonDown = 0x401;
+    public const uint MouseButtonUp = 0x402;
+    public const byte LeftButton = 1;
+    public const byte MiddleButton = 2;
+    public const byte RightButton = 3;
+    public const uint LeftMask = 1;
+    public const uint MiddleMask = 2;
+    public const uint RightMask = 4;
+
+    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, Resolve);
+
+    [StructLayout(LayoutKind.Sequential)]
+    public struct Rect
+    {
+        public int X;
+        public int Y;
+        public int W;
+        public int H;
+    }
+
+    /// <summary>The start of SDL_MouseButtonEvent; every SDL event starts with its type.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    public struct MouseButtonEvent
+    {
+        public uint Type;
+        public uint Timestamp;
+        public uint WindowId;
+        public uint Which;
+        public byte Button;
+        public byte State;
+        public byte Clicks;
+        public byte Padding;
+        public int X;
+        public int Y;
+    }
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
+    private static partial IntPtr GetCurrentVideoDriverNative();
+
+    /// <summary>"x11", "wayland", "windows", "cocoa"…, or "offscreen" and "dummy" when there is no screen at all.</summary>
+    public static string? CurrentVideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriverNative());
+
+    /// <summary>The pointer over the window and its buttons, as the window's own X events last told them.</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_GetMouseState")]
+    public static partial uint GetMouseState(out int x, out int y);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowDisplayIndex")]
+    public static partial int GetWindowDisplayIndex(IntPtr window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
+    public static partial int GetDisplayUsableBounds(int display, out Rect bounds);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowSize")]
+    public static partial void GetWindowSize(IntPtr window, out int width, out int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
+    public static unsafe partial void AddEventWatch(delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int> filter, IntPtr userData);
+
+    [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
+    public static unsafe partial void DelEventWatch(delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int> filter, IntPtr userData);
+
+    private static IntPtr Resolve(string name, Assembly assembly, DllImportSearchPath? path)
+    {
+        if (name != Library)
+        {
+            return IntPtr.Zero;
+        }
+
+        var file = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+        var rid = (OperatingSystem.IsWindows() ? "win" : OperatingSystem.IsMacOS() ? "osx" : "linux")
+            + (OperatingSystem.IsMacOS() ? "" : "-" + RuntimeInformation.ProcessArchitecture.ToString().ToLowerInvariant());
+        foreach (var candidate in new[] { Path.Combine(AppContext.BaseDirectory, "runtimes", rid, "native", file), Path.Combine(AppContext.BaseDirectory, file), file })
+        {
+            if (NativeLibrary.TryLoad(candidate, out var handle))
+            {
+                return handle;
+            }
+        }
+
+        return IntPtr.Zero;
+    }
+}

@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using BankLife.Desktop.Tests.Support;
+using Xunit.Abstractions;
+
+namespace BankLife.Desktop.Tests.Window;
+
+/// <summary>The real game started as a player starts it, in a child process, where the window cannot open.</summary>
+public sealed class StartupTests(ITestOutputHelper output)
+{
+    [SkippableTheory]
+    [InlineData(null, "DISPLAY and WAYLAND_DISPLAY are not set")]
+    // A display that is named but not there: SDL falls back to its off-screen driver, which draws nowhere.
+    [InlineData(":4242", "DISPLAY=:4242 cannot be reached")]
+    public void Without_a_display_the_game_ends_at_once_saying_what_is_missing_and_what_to_install(string? display, string why)
+    {
+        var runtime = Directory.CreateTempSubdirectory("banklife-runtime-");
+        var (code, message) = RunGame(new Dictionary<string, string?>
+        {
+            ["DISPLAY"] = display,
+            ["WAYLAND_DISPLAY"] = null,
+            // Wayland's library looks here for a compositor, and finds none, quietly.
+            ["XDG_RUNTIME_DIR"] = runtime.FullName,
+        });
+        runtime.Delete(recursive: true);
+
+        Assert.Equal(1, code);
+        Assert.DoesNotContain('\n', message);
+        Assert.Contains("no X11 or Wayland display (" + why + ")", message);
+        Assert.Contains("apt-get install xvfb", message);
+    }
+
+    [SkippableFact]
+    public void On_an_8_bit_screen_without_OpenGL_the_game_ends_at_once_saying_what_is_missing_and_what_to_install()
+    {
+        Skip.If(VirtualDisplay.WhyUnavailable is not null, VirtualDisplay.WhyUnavailable);
+        using var server = XvfbServer.Start("1280x720x8", out var noServer);
+        Assert.True(server is not null, noServer);
+
+        var (code, message) = RunGame(new Dictionary<string, string?> { ["DISPLAY"] = server.Display });
+
+        Assert.Equal(1, code);
+        Assert.DoesNotContain('\n', message);
+        Assert.Contains("no usable OpenGL", message);
+        Assert.Contains("apt-get install libgl1 libgl1-mesa-dri", message);
+    }
+
+    /// <summary>Runs the game's own program; returns its exit code and what it wrote, trimmed.</summary>
+    private (int Code, string Message) RunGame(Dictionary<string, string?> environment)
+    {
+        Skip.IfNot(OperatingSystem.IsLinux(), "the displays are X servers of Linux");
+        var data = Directory.CreateTempSubdirectory("banklife-startup-");
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var argument in new[] { Path.Combine(AppContext.BaseDirectory, "BankLife.dll"), "--data-dir", data.FullName })
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        start.Environment["ALSOFT_DRIVERS"] = "null";
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
+        using var game = Process.Start(start)!;
+        var error = game.StandardError.ReadToEndAsync();
+        var standard = game.StandardOutput.ReadToEndAsync();
+        // "At once": the game must not keep running unseen.
+        var ended = game.WaitForExit(TimeSpan.FromSeconds(30));
+        if (!ended)
+        {
+            game.Kill(entireProcessTree: true);
+        }
+
+        game.WaitForExit();
+        data.Delete(recursive: true);
+        var message = (standard.Result + error.Result).Trim();
+        output.WriteLine($"exit {game.ExitCode}: {message}");
+        Assert.True(ended, "the game was still running after 30 s");
+        return (game.ExitCode, message);
+    }
+}
