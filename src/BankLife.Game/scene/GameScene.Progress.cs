@@ -1,16 +1,59 @@
+using BankLife.Platform.UI;
+
 namespace BankLife.Game;
 
-/// <summary>Progress and events: tasks, achievements, the daily sign-in and the random-event dialog.</summary>
+/// <summary>
+/// Progress and events: the task and achievement screens, opened from the main screen and closed by their back
+/// buttons or Esc; the sign-in screen; and the event dialog over everything, which only one of its choices closes.
+/// </summary>
 public sealed partial class GameScene
 {
     private void BuildProgressScreens()
     {
-        // No way out yet: each screen's controls and its toggle come with its own rules.
-        AddScreen(RenWu.任务界面, ScreenLayer.Dialog, escape: null);
-        AddScreen(ChengJiu.成就界面, ScreenLayer.Dialog, escape: null);
+        AddButton(UI.游戏主界面, ButtonNames.游戏主界面_任务, "任务", RenWu.控制任务界面显示);
+        AddButton(UI.游戏主界面, ButtonNames.游戏主界面_成就, "成就", ChengJiu.控制成就界面显示);
+
+        var tasks = AddScreen(RenWu.任务界面, ScreenLayer.Dialog, RenWu.控制任务界面显示);
+        tasks.Add(RenWu.任务界面_内容);
+        tasks.Add(RenWu.任务界面_奖励);
+        tasks.Add(RenWu.任务界面_状况);
+        AddButton(tasks, ButtonNames.任务界面_领取奖励, "领取奖励", RenWu.领取任务奖励);
+        AddButton(tasks, ButtonNames.任务界面_返回, "返回", RenWu.控制任务界面显示);
+
+        var achievements = AddScreen(ChengJiu.成就界面, ScreenLayer.Dialog, ChengJiu.控制成就界面显示);
+        foreach (var label in new[]
+                 {
+                     ChengJiu.成就_顶尖设备显示, ChengJiu.成就_铜牌银行显示, ChengJiu.成就_银牌银行显示, ChengJiu.成就_金牌银行显示,
+                     ChengJiu.成就_百万富翁显示, ChengJiu.成就_千万富翁显示, ChengJiu.成就_亿万富翁显示, ChengJiu.成就_坐拥金山显示,
+                 })
+        {
+            achievements.Add(label);
+        }
+
+        AddButton(achievements, ButtonNames.成就界面_返回, "返回", ChengJiu.控制成就界面显示);
+
+        // No way out yet: the sign-in screen's controls and its toggle come with its own rules.
         AddScreen(QianDao.签到界面, ScreenLayer.Dialog, escape: null);
 
-        // An event is answered by one of its choices, never put aside with Esc.
-        AddScreen(SuiJiShiJian.随机事件界面, ScreenLayer.Modal, escape: null);
+        BuildEventDialog();
+    }
+
+    /// <summary>
+    /// The event dialog's story and its two choices are the manager's own widgets; each offer attaches the choices'
+    /// actions at run time. An event is answered by one of its choices, never put aside with Esc.
+    /// </summary>
+    private void BuildEventDialog()
+    {
+        var dialog = SuiJiShiJian;
+        AddScreen(dialog.随机事件界面, ScreenLayer.Modal, escape: null);
+        AddManagerButton(ButtonNames.随机事件界面_选项1, dialog.按钮1);
+        AddManagerButton(ButtonNames.随机事件界面_选项2, dialog.按钮2);
+    }
+
+    /// <summary>A button that is a field of its manager, already on its screen: pressed by its control name, with the click sound.</summary>
+    private void AddManagerButton(string name, Button button)
+    {
+        button.BindInScene(UI.音效播放器.Play);
+        buttons.Add(name, button);
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class GameScene
         RenWu = new RenWuManager();
         ChengJiu = new ChengJiuManager();
         QianDao = new QianDaoManager();
-        SuiJiShiJian = new SuiJiShiJianManager();
+        SuiJiShiJian = new SuiJiShiJianManager(Random);
         CunDang = new CunDangManager(services.DataDirectory, services.FileSystem);
 
         Root = new Widget("画布");
@@ -105,6 +105,8 @@ public sealed partial class GameScene
         UI.更新UI();
         Bank.更新UI();
         Player.更新UI();
+        ChengJiu.更新UI();
+        ChengJiu.控制成就状态();
         Player.数值上限();
     }
 

@@ -44,6 +44,14 @@ public sealed partial class UIManager
     });
     public readonly Template 黑色转场 = new(nameof(黑色转场), name => new Widget(name));
 
+    /// <summary>The notice of an achievement reached: the same text label and life as any notice, drawn so it stands out.</summary>
+    public readonly Template 成就提示内容 = new(nameof(成就提示内容), name =>
+    {
+        var notice = new Widget(name);
+        notice.Add(new TextLabel(name + ".文本"));
+        return notice;
+    });
+
     public UIManager(Scheduler scheduler, ISystemShell shell, GameSettings settings)
     {
         this.scheduler = scheduler;
@@ -179,6 +187,7 @@ public sealed partial class UIManager
             player.时 = player.时 + 1;
             bank.银行产出逻辑();
             GuPiaoManager.Instance.股票执行逻辑();
+            SuiJiShiJianManager.Instance.随机触发事件();
         }
     }
 
@@ -221,9 +230,14 @@ public sealed partial class UIManager
     public void 死亡界面_复活() => PlayerManager.Instance.播放广告3();
 
     /// <summary>Shows a notice that removes itself 2.5 s after its own creation; several may be shown at once.</summary>
-    public void 弹出提示(string txt)
+    public void 弹出提示(string txt) => 弹出(弹出提示内容, txt);
+
+    /// <summary>An achievement's notice: an ordinary notice in every way but its look.</summary>
+    public void 弹出成就提示(string txt) => 弹出(成就提示内容, txt);
+
+    private void 弹出(Template template, string txt)
     {
-        var copy = 弹出提示内容.Instantiate(高级画布);
+        var copy = template.Instantiate(高级画布);
         ((TextLabel)copy.Children[0]).Text = txt;
         copy.PlayAnimation(scheduler.Now);
         scheduler.DestroyAfter(copy, 提示持续秒数);
