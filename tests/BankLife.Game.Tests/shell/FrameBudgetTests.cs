@@ -20,6 +20,24 @@ public class FrameBudgetTests
     }
 
     [Fact]
+    public void With_achievements_reached_and_an_event_open_an_unchanged_frame_allocates_nothing()
+    {
+        using var game = new TestScene().StartNewGame();
+        game.Bank.银行荣誉等级 = 3;
+        game.Player.C币 = 20000000;
+        game.Scene.SuiJiShiJian.触发随机事件1();
+        game.Scene.RunFrameRoutines();
+        game.Scene.RunFrameRoutines();
+        Assert.True(game.Scene.ChengJiu.成就_千万富翁);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Scene.RunFrameRoutines();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void A_whole_frame_between_two_ticks_allocates_nothing()
     {
         using var game = new TestScene().StartNewGame();

@@ -39,10 +39,15 @@ public sealed class TestScene : IDisposable
     public PlayerManager Player => Scene.Player;
     public BankManager Bank => Scene.Bank;
 
-    /// <summary>Texts of the pop-up notices on screen now, oldest first.</summary>
-    public List<string> Notices() =>
+    /// <summary>Texts of the pop-up notices on screen now, oldest first, an achievement's among them.</summary>
+    public List<string> Notices() => NoticesOf(Scene.UI.弹出提示内容.Name, Scene.UI.成就提示内容.Name);
+
+    /// <summary>Texts of the notices of achievements reached, which are drawn apart from the ordinary ones.</summary>
+    public List<string> AchievementNotices() => NoticesOf(Scene.UI.成就提示内容.Name);
+
+    private List<string> NoticesOf(params string[] templates) =>
         Scene.UI.高级画布.Children
-            .Where(child => child.Name == Scene.UI.弹出提示内容.Name)
+            .Where(child => templates.Contains(child.Name))
             .Select(child => ((Platform.UI.TextLabel)child.Children[0]).Text)
             .ToList();
 
