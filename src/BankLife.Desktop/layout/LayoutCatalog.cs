@@ -28,6 +28,9 @@ public static class LayoutCatalog
         WealthScreens.Trade,
         WealthScreens.Property,
         .. CityScreens.All,
+        ProgressScreens.Tasks,
+        ProgressScreens.AchievementsScreen,
+        ProgressScreens.Event,
     ];
 
     private static readonly Dictionary<string, ScreenLayout> ByPanel = Dedicated.ToDictionary(layout => layout.Panel, StringComparer.Ordinal);

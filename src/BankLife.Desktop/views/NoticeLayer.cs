@@ -18,11 +18,13 @@ public sealed class NoticeLayer : IBinding
 {
     public const string NoticeName = nameof(UIManager.弹出提示内容);
     public const string FadeName = nameof(UIManager.黑色转场);
+    public const string AchievementName = nameof(UIManager.成就提示内容);
 
     private const double SlideIn = 0.25;
     private const double FadeOutFrom = UIManager.提示持续秒数 - 0.45;
     private const int FirstNoticeTop = 150;
     private const int NoticeStep = 74;
+    private const int AchievementStep = 104;
 
     private readonly SceneWidget canvas;
     private readonly MyraPanel view;
@@ -63,7 +65,7 @@ public sealed class NoticeLayer : IBinding
             }
         }
 
-        var slot = 0;
+        var top = FirstNoticeTop;
         foreach (var copy in canvas.Children)
         {
             var entry = shown[copy];
@@ -84,8 +86,8 @@ public sealed class NoticeLayer : IBinding
             var eased = 1.0 - ((1.0 - slideIn) * (1.0 - slideIn));
             var fadeOut = Math.Clamp((UIManager.提示持续秒数 - age) / (UIManager.提示持续秒数 - FadeOutFrom), 0.0, 1.0);
             entry.View.Opacity = (float)Math.Min(eased, fadeOut);
-            entry.View.Top = FirstNoticeTop + (slot * NoticeStep) - (int)((1.0 - eased) * 30);
-            slot++;
+            entry.View.Top = top - (int)((1.0 - eased) * 30);
+            top += entry.Achievement ? AchievementStep : NoticeStep;
         }
     }
 
@@ -110,7 +112,7 @@ public sealed class NoticeLayer : IBinding
     private Shown Create(SceneWidget copy, int order)
     {
         var theme = context.Theme;
-        if (copy.Name != NoticeName)
+        if (copy.Name is not (NoticeName or AchievementName))
         {
             // The black fade, and anything else put on the canvas without text: a full-window overlay.
             var fade = ViewContext.Tag(new MyraPanel { Background = theme.Brush(Microsoft.Xna.Framework.Color.Black) }, canvas, primary: false);
@@ -122,7 +124,11 @@ public sealed class NoticeLayer : IBinding
         }
 
         var label = copy.Children.OfType<TextLabel>().FirstOrDefault();
-        var text = ViewContext.Tag(theme.Text(LabelView.ForDisplay(label?.Text ?? ""), TextRole.Body), canvas, primary: false);
+        var achievement = copy.Name == AchievementName;
+        var text = ViewContext.Tag(
+            theme.Text(LabelView.ForDisplay(label?.Text ?? ""), achievement ? TextRole.Heading : TextRole.Body, achievement ? Theme.InkOnGold : null),
+            canvas,
+            primary: false);
         text.TextAlign = FontStashSharp.RichText.TextHorizontalAlignment.Center;
         text.HorizontalAlignment = HorizontalAlignment.Center;
         text.MaxWidth = 900;
@@ -134,9 +140,27 @@ public sealed class NoticeLayer : IBinding
         box.VerticalAlignment = VerticalAlignment.Top;
         box.MinWidth = 360;
         box.Enabled = false;
-        box.Widgets.Add(text);
+        if (achievement)
+        {
+            // An achievement is a moment of its own: a gold plate with a heading over its text, wider than a notice.
+            box.Background = theme.Brush(Theme.Gold);
+            box.Border = theme.Brush(Theme.GoldBright);
+            box.BorderThickness = theme.Line(3);
+            box.MinWidth = 480;
+            var stack = ViewContext.Tag(new VerticalStackPanel { Spacing = 4, HorizontalAlignment = HorizontalAlignment.Center }, canvas, primary: false);
+            var heading = ViewContext.Tag(theme.Text("成就达成", TextRole.Small, Theme.InkOnGold), canvas, primary: false);
+            heading.HorizontalAlignment = HorizontalAlignment.Center;
+            stack.Widgets.Add(heading);
+            stack.Widgets.Add(text);
+            box.Widgets.Add(stack);
+        }
+        else
+        {
+            box.Widgets.Add(text);
+        }
+
         view.Widgets.Add(box);
-        return new Shown(box, text, label, order) { Version = label?.Version ?? 0 };
+        return new Shown(box, text, label, order) { Version = label?.Version ?? 0, Achievement = achievement };
     }
 
     private sealed class Shown(MyraWidget view, Label? text, TextLabel? label, int order)
@@ -146,5 +170,6 @@ public sealed class NoticeLayer : IBinding
         public TextLabel? Label { get; } = label;
         public int Order { get; } = order;
         public int Version { get; set; }
+        public bool Achievement { get; init; }
     }
 }

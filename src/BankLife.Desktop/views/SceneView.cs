@@ -198,6 +198,10 @@ public sealed class SceneView
                     yield return child;
                 }
             }
+            else if (binding is FillView fill)
+            {
+                yield return fill.Child;
+            }
         }
     }
 }

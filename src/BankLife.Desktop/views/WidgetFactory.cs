@@ -25,6 +25,7 @@ public static class WidgetFactory
         SceneSlider slider => new SliderView(slider, context),
         Scrollbar scrollbar => new ScrollbarView(scrollbar, context),
         BankLife.Platform.UI.Panel { Children.Count: 0 } sign => new BadgeView(sign, slot, context),
+        BankLife.Platform.UI.Panel { Children: [SceneButton] } choice => new FillView(choice, slot, context),
         _ => new ContainerView(widget, context),
     };
 
