@@ -1,5 +1,3 @@
-using BankLife.Platform.UI;
-
 namespace BankLife.Game;
 
 /// <summary>
@@ -48,12 +46,5 @@ public sealed partial class GameScene
         AddScreen(dialog.随机事件界面, ScreenLayer.Modal, escape: null);
         AddManagerButton(ButtonNames.随机事件界面_选项1, dialog.按钮1);
         AddManagerButton(ButtonNames.随机事件界面_选项2, dialog.按钮2);
-    }
-
-    /// <summary>A button that is a field of its manager, already on its screen: pressed by its control name, with the click sound.</summary>
-    private void AddManagerButton(string name, Button button)
-    {
-        button.BindInScene(UI.音效播放器.Play);
-        buttons.Add(name, button);
     }
 }

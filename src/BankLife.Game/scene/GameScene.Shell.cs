@@ -94,8 +94,7 @@ public sealed partial class GameScene
         // OK is a field of its manager, so it is named "GmManager.确定按钮" with the other widgets; it is pressed by
         // its control name like every button. Its follow-ups are wired at run time by each question.
         prompt.Add(Gm.确定按钮);
-        Gm.确定按钮.BindInScene(UI.音效播放器.Play);
-        buttons.Add(ButtonNames.提示界面_确定, Gm.确定按钮);
+        AddManagerButton(ButtonNames.提示界面_确定, Gm.确定按钮);
         AddButton(prompt, ButtonNames.提示界面_取消, "取消", Gm.关闭提示界面);
     }
 }

@@ -196,6 +196,16 @@ public sealed partial class GameScene
         return button;
     }
 
+    /// <summary>
+    /// A button that is a field of its manager (the prompt's OK, the event dialog's choices), already on its screen:
+    /// its manager wires its actions at run time; the scene gives it the click sound and its control name.
+    /// </summary>
+    private void AddManagerButton(string name, Button button)
+    {
+        button.BindInScene(UI.音效播放器.Play);
+        buttons.Add(name, button);
+    }
+
     /// <summary>Names every widget field of every manager after its manager and field, and puts loose ones on their screen.</summary>
     private void RegisterManagerWidgets()
     {
