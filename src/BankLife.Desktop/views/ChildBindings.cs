@@ -1,3 +1,4 @@
+using BankLife.Desktop.Layout;
 using SceneWidget = BankLife.Platform.UI.Widget;
 
 namespace BankLife.Desktop.Views;
@@ -11,9 +12,10 @@ public interface IParentBinding : IBinding
 /// <summary>
 /// The views of a scene widget's children, kept in step with them: the game may destroy and recreate the children
 /// at any time (a list rebuilt from its template), so they are made again whenever the scene's children differ from
-/// the ones drawn.
+/// the ones drawn. <paramref name="look"/>, when given, dresses every child as a slot would (the labels of a
+/// list's rows take the list slot's text role and tint).
 /// </summary>
-public sealed class ChildBindings(SceneWidget parent, ViewContext context)
+public sealed class ChildBindings(SceneWidget parent, ViewContext context, Slot? look = null)
 {
     private readonly List<IBinding> bindings = new();
 
@@ -30,7 +32,7 @@ public sealed class ChildBindings(SceneWidget parent, ViewContext context)
         bindings.Clear();
         foreach (var child in parent.Children)
         {
-            bindings.Add(WidgetFactory.Create(child, null, context));
+            bindings.Add(WidgetFactory.Create(child, look, context));
         }
 
         return true;

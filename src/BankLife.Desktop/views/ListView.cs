@@ -1,3 +1,4 @@
+using BankLife.Desktop.Layout;
 using BankLife.Desktop.Look;
 using BankLife.Platform.UI;
 using Myra.Graphics2D.UI;
@@ -23,11 +24,15 @@ public sealed class ListView : IParentBinding
     private readonly VerticalStackPanel rows;
     private readonly ChildBindings children;
 
-    public ListView(ListContainer container, ViewContext context)
+    /// <param name="slot">The list's slot: its text role and tint dress the labels of every row.</param>
+    public ListView(ListContainer container, Slot? slot, ViewContext context)
     {
         this.container = container;
-        children = new ChildBindings(container, context);
-        rows = ViewContext.Tag(new VerticalStackPanel { Spacing = RowSpacing }, container, primary: false);
+        children = new ChildBindings(container, context, slot);
+        // Scaled down, the list's clip can fall inside its last column of pixels and take the rows' right borders
+        // with it: the rows stop one line short of the clip.
+        var line = context.Theme.Hairline;
+        rows = ViewContext.Tag(new VerticalStackPanel { Spacing = RowSpacing, Padding = new Myra.Graphics2D.Thickness(0, 0, line, line) }, container, primary: false);
         view = ViewContext.Tag(
             new RowWindow
             {
@@ -37,6 +42,8 @@ public sealed class ListView : IParentBinding
             container,
             primary: true);
         view.Visible = container.ActiveSelf;
+        // Rows that exist already (a list of fixed rows) are drawn from the start, even under a hidden screen.
+        BuildRows();
     }
 
     public SceneWidget Scene => container;
@@ -47,6 +54,12 @@ public sealed class ListView : IParentBinding
     public void Sync()
     {
         view.Visible = container.ActiveSelf;
+        BuildRows();
+        children.Sync();
+    }
+
+    private void BuildRows()
+    {
         if (children.Refresh())
         {
             rows.Widgets.Clear();
@@ -61,8 +74,6 @@ public sealed class ListView : IParentBinding
                 rows.Widgets.Add(row.View);
             }
         }
-
-        children.Sync();
     }
 
     /// <summary>How far the rows can move, in layout pixels (0 when they all fit).</summary>

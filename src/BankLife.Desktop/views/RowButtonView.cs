@@ -1,3 +1,4 @@
+using BankLife.Desktop.Layout;
 using BankLife.Desktop.Look;
 using Myra.Graphics2D.UI;
 using MyraWidget = Myra.Graphics2D.UI.Widget;
@@ -17,16 +18,19 @@ public sealed class RowButtonView : IParentBinding
     private readonly Grid face;
     private readonly ChildBindings children;
 
-    public RowButtonView(SceneButton button, ViewContext context)
+    /// <param name="look">The list's slot, whose text role and tint the row's labels take.</param>
+    public RowButtonView(SceneButton button, Slot? look, ViewContext context)
     {
         this.button = button;
-        children = new ChildBindings(button, context);
+        children = new ChildBindings(button, context, look);
         face = ViewContext.Tag(new Grid { ColumnSpacing = 16, HorizontalAlignment = HorizontalAlignment.Stretch }, button, primary: false);
         face.VerticalAlignment = VerticalAlignment.Center;
         view = ViewContext.Tag(new Button { Content = face }, button, primary: true);
         // The theme styles a caption with the button; the row's labels keep their own look.
         context.Theme.StyleButton(view, new Label(), ButtonRole.Normal);
         view.Click += (_, _) => context.Scene.Press(button);
+        // The labels there are now are drawn from the start, even under a screen not yet shown.
+        BuildFace();
     }
 
     public SceneWidget Scene => button;
@@ -35,6 +39,13 @@ public sealed class RowButtonView : IParentBinding
     public IReadOnlyList<IBinding> Children => children.Items;
 
     public void Sync()
+    {
+        BuildFace();
+        children.Sync();
+        view.Enabled = button.Interactable;
+    }
+
+    private void BuildFace()
     {
         if (children.Refresh())
         {
@@ -54,8 +65,5 @@ public sealed class RowButtonView : IParentBinding
                 face.Widgets.Add(cell);
             }
         }
-
-        children.Sync();
-        view.Enabled = button.Interactable;
     }
 }

@@ -198,10 +198,6 @@ public sealed class SceneView
                     yield return child;
                 }
             }
-            else if (binding is FillView fill)
-            {
-                yield return fill.Child;
-            }
         }
     }
 }

@@ -16,16 +16,16 @@ public static class WidgetFactory
         TextLabel label when slot?.ScrolledBy is { } scroll && context.Scene.Widgets.TryGetValue(scroll, out var bar) && bar is Scrollbar scrollbar =>
             new LogView(label, scrollbar, context),
         TextLabel label => new LabelView(label, slot, context),
-        SceneButton { Children.Count: > 0 } row => new RowButtonView(row, context),
+        SceneButton { Children.Count: > 0 } row => new RowButtonView(row, slot, context),
         SceneButton button => new ButtonView(button, slot?.Button ?? ButtonRole.Normal, context),
-        ListContainer list => new ListView(list, context),
+        ListContainer list => new ListView(list, slot, context),
         Chart chart => new ChartView(chart, context),
         BankLife.Platform.UI.InputField input => new InputView(input, slot?.Hint, context),
         Dropdown dropdown => new DropdownView(dropdown, context, slot?.Columns ?? 0),
         SceneSlider slider => new SliderView(slider, context),
         Scrollbar scrollbar => new ScrollbarView(scrollbar, context),
         BankLife.Platform.UI.Panel { Children.Count: 0 } sign => new BadgeView(sign, slot, context),
-        BankLife.Platform.UI.Panel { Children: [SceneButton] } choice => new FillView(choice, slot, context),
+        BankLife.Platform.UI.Panel { Children: [SceneButton only] } choice => new FillView(choice, only, slot, context),
         _ => new ContainerView(widget, context),
     };
 

@@ -19,15 +19,7 @@ public sealed partial class GameScene
         AddButton(tasks, ButtonNames.任务界面_返回, "返回", RenWu.控制任务界面显示);
 
         var achievements = AddScreen(ChengJiu.成就界面, ScreenLayer.Dialog, ChengJiu.控制成就界面显示);
-        foreach (var label in new[]
-                 {
-                     ChengJiu.成就_顶尖设备显示, ChengJiu.成就_铜牌银行显示, ChengJiu.成就_银牌银行显示, ChengJiu.成就_金牌银行显示,
-                     ChengJiu.成就_百万富翁显示, ChengJiu.成就_千万富翁显示, ChengJiu.成就_亿万富翁显示, ChengJiu.成就_坐拥金山显示,
-                 })
-        {
-            achievements.Add(label);
-        }
-
+        achievements.Add(ChengJiu.成就界面_成就列表);
         AddButton(achievements, ButtonNames.成就界面_返回, "返回", ChengJiu.控制成就界面显示);
 
         // No way out yet: the sign-in screen's controls and its toggle come with its own rules.

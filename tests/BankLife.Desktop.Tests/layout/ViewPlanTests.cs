@@ -19,9 +19,9 @@ public sealed class ViewPlanTests
         void CountWithInside(Widget widget)
         {
             Count(widget);
-            if (widget is Panel { Children.Count: > 0 } or Button { Children.Count: > 0 } || widget.GetType() == typeof(Widget))
+            if (widget is Panel { Children.Count: > 0 } or Button { Children.Count: > 0 } or ListContainer || widget.GetType() == typeof(Widget))
             {
-                // A container inside a screen (a plain one, a panel with widgets of its own, a button with its face label) draws its children.
+                // A container inside a screen (a plain one, a panel with widgets, a list, a button with its labels) draws its children.
                 foreach (var child in widget.Children)
                 {
                     CountWithInside(child);

@@ -43,51 +43,27 @@ public static class ProgressScreens
         FlowColumns = 2,
     };
 
-    private const int CardWidth = 390;
-    private const int CardHeight = 86;
-    private const int CardStep = 96;
-    private const int CardsTop = 92;
-
-    /// <summary>What each achievement asks and gives, in the game's order, written under its label.</summary>
-    private static readonly (string Label, string Note)[] Achievements =
-    [
-        (WidgetNames.ChengJiu.成就_顶尖设备显示, "四项设备都达到50级，奖励C币50万"),
-        (WidgetNames.ChengJiu.成就_铜牌银行显示, "银行荣誉达到铜牌，奖励C币5000"),
-        (WidgetNames.ChengJiu.成就_银牌银行显示, "银行荣誉达到银牌，奖励C币1万"),
-        (WidgetNames.ChengJiu.成就_金牌银行显示, "银行荣誉达到金牌，奖励C币5万"),
-        (WidgetNames.ChengJiu.成就_百万富翁显示, "个人资金折合C币100万，奖励金条1根"),
-        (WidgetNames.ChengJiu.成就_千万富翁显示, "个人资金折合C币1000万，奖励金条10根"),
-        (WidgetNames.ChengJiu.成就_亿万富翁显示, "个人资金折合C币1万亿，奖励金条100根"),
-        (WidgetNames.ChengJiu.成就_坐拥金山显示, "持有金条10万根，奖励金条2万根"),
-    ];
-
     /// <summary>Reached in bright gold, still open in grey: the state reads at a glance.</summary>
     private static Color Reached(string text) => text.EndsWith("已达成", StringComparison.Ordinal) ? Theme.GoldBright : Theme.InkMuted;
 
-    private static Rectangle CardOf(int index) =>
-        new(Pad + (index % 2 * (CardWidth + 20)), CardsTop + (index / 2 * CardStep), CardWidth, CardHeight);
+    private const int ListTop = 92;
+    private const int ListWidth = 780;
+
+    /// <summary>
+    /// All eight rows fit, with a little room to spare: scaled down, the rows may round a pixel taller than the list,
+    /// which would bring up a scroll bar that takes the rows' right edge.
+    /// </summary>
+    private const int ListHeight = (8 * (Views.ListView.RowHeight + Views.ListView.RowSpacing)) - Views.ListView.RowSpacing + 8;
 
     public static ScreenLayout AchievementsScreen { get; } = new(WidgetNames.ChengJiu.成就界面)
     {
-        Size = new Point((2 * Pad) + (2 * CardWidth) + 20, CardsTop + (4 * CardStep) + 84),
+        Size = new Point((2 * Pad) + ListWidth, ListTop + ListHeight + 98),
         Title = "成就",
-        Cards = [.. Achievements.Select((_, i) => new Card(CardOf(i)))],
-        Decorations =
-        [
-            .. Achievements.Select((a, i) =>
-            {
-                var card = CardOf(i);
-                return new Decoration(a.Note, new Rectangle(card.X + 18, card.Y + 46, card.Width - 30, 32), TextRole.Small);
-            }),
-        ],
         Slots =
         [
-            .. Achievements.Select((a, i) =>
-            {
-                var card = CardOf(i);
-                return new Slot(a.Label, new Rectangle(card.X + 18, card.Y + 8, card.Width - 30, 36)) { Text = TextRole.Heading, Tint = text => Reached(text) };
-            }),
-            new Slot(ButtonNames.成就界面_返回, new Rectangle(Pad + CardWidth - 120, CardsTop + (4 * CardStep) + 8, 260, Theme.ButtonHeight)),
+            // Each row's state label and note take the list's tint: a reached state in gold, the rest in grey.
+            new Slot(WidgetNames.ChengJiu.成就界面_成就列表, new Rectangle(Pad, ListTop, ListWidth, ListHeight)) { Tint = text => Reached(text) },
+            new Slot(ButtonNames.成就界面_返回, new Rectangle(Pad + (ListWidth / 2) - 130, ListTop + ListHeight + 22, 260, Theme.ButtonHeight)),
         ],
     };
 }

@@ -18,6 +18,7 @@ public static partial class WidgetNames
         private const string Of = nameof(ChengJiuManager) + ".";
 
         public const string 成就界面 = Of + nameof(ChengJiuManager.成就界面);
+        public const string 成就界面_成就列表 = Of + nameof(ChengJiuManager.成就界面_成就列表);
         public const string 成就_顶尖设备显示 = Of + nameof(ChengJiuManager.成就_顶尖设备显示);
         public const string 成就_铜牌银行显示 = Of + nameof(ChengJiuManager.成就_铜牌银行显示);
         public const string 成就_银牌银行显示 = Of + nameof(ChengJiuManager.成就_银牌银行显示);
