@@ -128,6 +128,8 @@ public class RandomEventTests
 
         Assert.Equal(8, game.Player.时.Value);
         Assert.Single(game.Random.Calls, call => call == (1, 36));
+        // After the bank's output and the market's step of 08:00: the roll is the hour's last draw.
+        Assert.Equal((1, 36), game.Random.Calls[^1]);
         Assert.True(Events(game).随机事件界面.ActiveSelf);
         Assert.Same(Events(game).随机事件界面, game.Scene.Screens.Front!.Panel);
         Assert.False(game.Scene.Escape());

@@ -27,12 +27,13 @@ public class RandomPlayerTests
         List<string> buttons = [];
         foreach (var seed in new[] { 1, 2, 3 })
         {
-            var report = RandomPlayer.Run(new RandomPlayerOptions { Seed = seed, Days = 120 });
+            var report = RandomPlayer.Run(new RandomPlayerOptions { Seed = seed, Days = 240 });
             pressed.UnionWith(report.ButtonsPressed.Keys);
             buttons = [.. report.ButtonsPressed.Keys, .. report.ButtonsNeverPressed];
         }
 
-        // A button that no random player reaches in 360 game days sits on a screen a player cannot open.
+        // A button that no random player reaches in 720 game days sits on a screen a player cannot open. (The days
+        // grow with the screens: every button on the main screen makes each of the others a little less likely.)
         var neverPressed = buttons.Where(name => !pressed.Contains(name)).ToList();
         Assert.Empty(neverPressed);
     }

@@ -77,6 +77,11 @@ public class StockScreenTests
         for (var day = 0; day < 40; day++)
         {
             game.Ticks(24);
+            // The unscripted 08:00 roll opens the robbery, which holds the clock until it is answered.
+            if (game.Scene.SuiJiShiJian.随机事件界面.ActiveSelf)
+            {
+                game.Scene.Press(ButtonNames.随机事件界面_选项2);
+            }
         }
 
         Assert.Equal(GuPiaoManager.走势点数, first.Count);
