@@ -28,7 +28,6 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     private readonly IInputSource input;
     private readonly Func<GameTime, double> clock;
     private readonly KeyEdges keys = new(Keys.F11, Keys.Escape, Keys.Enter);
-    private readonly bool[] downKeys = new bool[256];
     private MyraDesktop? desktop;
     private MyraDesktop? overlay;
     private FontLibrary? fonts;

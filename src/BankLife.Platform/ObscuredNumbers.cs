@@ -31,6 +31,10 @@ public struct ObscuredInt : IEquatable<ObscuredInt>
 
     public readonly bool Equals(ObscuredInt other) => Value == other.Value;
     public override readonly bool Equals(object? obj) => obj is ObscuredInt other && Equals(other);
+
+    // Equality is by value, as Equals is (two encodings of one number are equal).
+    public static bool operator ==(ObscuredInt left, ObscuredInt right) => left.Value == right.Value;
+    public static bool operator !=(ObscuredInt left, ObscuredInt right) => left.Value != right.Value;
     public override readonly int GetHashCode() => Value;
     public override readonly string ToString() => Value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }
@@ -61,6 +65,10 @@ public struct ObscuredLong : IEquatable<ObscuredLong>
 
     public readonly bool Equals(ObscuredLong other) => Value == other.Value;
     public override readonly bool Equals(object? obj) => obj is ObscuredLong other && Equals(other);
+
+    // Equality is by value, as Equals is (two encodings of one number are equal).
+    public static bool operator ==(ObscuredLong left, ObscuredLong right) => left.Value == right.Value;
+    public static bool operator !=(ObscuredLong left, ObscuredLong right) => left.Value != right.Value;
     public override readonly int GetHashCode() => Value.GetHashCode();
     public override readonly string ToString() => Value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

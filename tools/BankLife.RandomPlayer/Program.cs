@@ -33,7 +33,7 @@ command.SetAction(result =>
         Console.Write(RandomPlayer.Run(options).Summary());
         return 0;
     }
-    catch (RandomPlayerFailure failure)
+    catch (RandomPlayerException failure)
     {
         Console.Error.WriteLine(failure.Message);
         if (failure.InnerException is { } inner)

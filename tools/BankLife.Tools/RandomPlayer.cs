@@ -30,7 +30,7 @@ public sealed record RandomPlayerOptions
 }
 
 /// <summary>A fault the random player ran into, with the seed, the step and the actions that led there.</summary>
-public sealed class RandomPlayerFailure(string message, Exception? inner = null) : Exception(message, inner);
+public sealed class RandomPlayerException(string message, Exception? inner = null) : Exception(message, inner);
 
 /// <summary>
 /// Plays the game headless from a seed, as a player who presses anything: at every step it presses a random
@@ -73,7 +73,7 @@ public sealed class RandomPlayer
         report.Seed = options.Seed;
     }
 
-    /// <summary>Plays until <see cref="RandomPlayerOptions.Days"/> game days have passed; throws <see cref="RandomPlayerFailure"/> at the first fault.</summary>
+    /// <summary>Plays until <see cref="RandomPlayerOptions.Days"/> game days have passed; throws <see cref="RandomPlayerException"/> at the first fault.</summary>
     public static RandomPlayerReport Run(RandomPlayerOptions options)
     {
         var directory = options.DataDirectory ?? HeadlessGame.TemporaryDataDirectory("random-player");
@@ -112,7 +112,7 @@ public sealed class RandomPlayer
                     scene.Frame(scene.Scheduler.Now);
                 }
             }
-            catch (Exception error) when (error is not RandomPlayerFailure)
+            catch (Exception error) when (error is not RandomPlayerException)
             {
                 Fail("an exception escaped: " + error.GetType().Name + ": " + error.Message, error);
             }
@@ -305,7 +305,7 @@ public sealed class RandomPlayer
 
             Enter(fresh);
         }
-        catch (Exception error) when (error is not RandomPlayerFailure)
+        catch (Exception error) when (error is not RandomPlayerException)
         {
             Fail("saving and loading threw " + error.GetType().Name + ": " + error.Message, error);
         }
@@ -339,13 +339,13 @@ public sealed class RandomPlayer
     }
 
     private void Fail(string fault, Exception? error = null) =>
-        throw new RandomPlayerFailure(
+        throw new RandomPlayerException(
             "random player, seed " + options.Seed + ", step " + step + ", after " + report.Days + " game days: " + fault
             + Environment.NewLine + "last actions:" + Environment.NewLine + "  " + string.Join(Environment.NewLine + "  ", history),
             error);
 
     private static string Quote(string text) =>
-        "\"" + Shorten(string.Concat(text.Select(c => char.IsControl(c) || char.IsSurrogate(c) ? "\\u" + ((int)c).ToString("x4") : c.ToString()))) + "\"";
+        "\"" + Shorten(string.Concat(text.Select(c => char.IsControl(c) || char.IsSurrogate(c) ? "\\u" + ((int)c).ToString("x4", System.Globalization.CultureInfo.InvariantCulture) : c.ToString()))) + "\"";
 
     private static string Shorten(string text) => text.Length <= 40 ? text : text[..40] + "…(" + text.Length + ")";
 }

@@ -49,7 +49,6 @@ public sealed class Theme
     public const int FrameBorder = 2;
 
     public static readonly Color Backdrop = new(11, 20, 35);
-    public static readonly Color BackdropStripe = new(17, 30, 50);
     public static readonly Color Dim = new(4, 8, 16, 190);
     public static readonly Color PanelFill = new(22, 36, 58);
     public static readonly Color PanelInset = new(15, 26, 44);

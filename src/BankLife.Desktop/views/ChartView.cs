@@ -151,7 +151,7 @@ public sealed class ChartView : IBinding
         latest.Text = to;
     }
 
-    private Label Axis(Theme theme, VerticalAlignment vertical, HorizontalAlignment horizontal)
+    private TextBlock Axis(Theme theme, VerticalAlignment vertical, HorizontalAlignment horizontal)
     {
         var label = Part(theme.Text("", TextRole.Small));
         label.Wrap = false;

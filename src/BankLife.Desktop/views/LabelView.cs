@@ -34,9 +34,6 @@ public sealed class LabelView : IBinding
     public MyraWidget View => view;
     public Label Label => view;
 
-    /// <summary>How many times the text was handed to the view (each a relayout of the label).</summary>
-    public int Redraws { get; private set; }
-
     public void Sync()
     {
         if (label.Version == version)
@@ -50,8 +47,6 @@ public sealed class LabelView : IBinding
         {
             view.TextColor = tint(label.Text) ?? color;
         }
-
-        Redraws++;
     }
 
     /// <summary>The game separates lines with "\r\n"; the font draws a line break for "\n" alone. Nothing else changes.</summary>

@@ -17,7 +17,6 @@ namespace BankLife.Desktop.Views;
 public sealed class NoticeLayer : IBinding
 {
     public const string NoticeName = nameof(UIManager.弹出提示内容);
-    public const string FadeName = nameof(UIManager.黑色转场);
     public const string AchievementName = nameof(UIManager.成就提示内容);
 
     private const double SlideIn = 0.25;

@@ -1,3 +1,4 @@
+using System.Collections.ObjectModel;
 using BankLife.Desktop.Layout;
 using BankLife.Desktop.Look;
 using BankLife.Game;
@@ -41,7 +42,7 @@ public sealed class ScreenView : IBinding
         root.Background = theme.Brush(Layout.Frame == FrameKind.FullScreen ? Theme.Backdrop : Theme.Dim);
         root.Visible = panel.ActiveInHierarchy;
 
-        var frame = Layout.FrameSize.Y == 0 ? BuildAutomaticFrame(plan) : BuildFixedFrame(plan);
+        MyraWidget frame = Layout.FrameSize.Y == 0 ? BuildAutomaticFrame(plan) : BuildFixedFrame(plan);
         root.Widgets.Add(frame);
     }
 
@@ -135,7 +136,7 @@ public sealed class ScreenView : IBinding
     }
 
     /// <summary>A screen without a layout of its own: title, then everything in the flow, as tall as it needs.</summary>
-    private MyraWidget BuildAutomaticFrame(ScreenPlan plan)
+    private VerticalStackPanel BuildAutomaticFrame(ScreenPlan plan)
     {
         var theme = context.Theme;
         var frame = Part(new VerticalStackPanel { Width = Layout.FrameSize.X, Spacing = 0 });
@@ -150,7 +151,7 @@ public sealed class ScreenView : IBinding
         return frame;
     }
 
-    private void AddTitle(IList<MyraWidget> into, int width, int inset = DialogPadding)
+    private void AddTitle(ObservableCollection<MyraWidget> into, int width, int inset = DialogPadding)
     {
         var theme = context.Theme;
         var title = Part(theme.Text(Layout.Title ?? LayoutCatalog.TitleOf(panel.Name), TextRole.Title, Theme.Gold));

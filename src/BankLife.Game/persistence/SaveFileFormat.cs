@@ -27,7 +27,7 @@ internal static class SaveFileFormat
     public static byte[] Encode(SaveManager save)
     {
         using var stream = new MemoryStream(4096);
-        var graph = new NrbfGraphWriter(stream);
+        using var graph = new NrbfGraphWriter(stream);
         var records = graph.Records;
 
         var rootId = graph.NewObjectId();

@@ -140,7 +140,7 @@ public sealed class ZiChanManager
                 text.Append("\r\n");
             }
 
-            text.Append(ladder[step].名称).Append("　")
+            text.Append(ladder[step].名称).Append('　')
                 .Append((ladder[step].价格 / 10000).ToString(System.Globalization.CultureInfo.InvariantCulture)).Append("万C币");
             if (step <= level)
             {

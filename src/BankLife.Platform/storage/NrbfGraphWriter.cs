@@ -3,9 +3,9 @@ namespace BankLife.Platform.Storage;
 /// <summary>
 /// Writes one object graph on top of <see cref="NrbfWriter"/>: hands out object ids, writes each library once,
 /// writes each distinct text once (later uses refer to it), and describes each class's members only on its first
-/// object (later objects refer to that description).
+/// object (later objects refer to that description). Disposing it disposes its record writer; the stream stays open.
 /// </summary>
-public sealed class NrbfGraphWriter
+public sealed class NrbfGraphWriter : IDisposable
 {
     private readonly Dictionary<string, int> libraries = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> texts = new(StringComparer.Ordinal);
@@ -18,6 +18,8 @@ public sealed class NrbfGraphWriter
     }
 
     public NrbfWriter Records { get; }
+
+    public void Dispose() => Records.Dispose();
 
     /// <summary>A new id for a referenced object (positive).</summary>
     public int NewObjectId() => ++lastId;

@@ -39,9 +39,9 @@ public readonly record struct NrbfMember(string Name, NrbfMemberType Type);
 /// <summary>
 /// Writes the records of the .NET binary format (MS-NRBF) one by one. It knows the layout of each record and
 /// nothing of object graphs: the caller gives every object id and writes member values in member order, right
-/// after the class record they belong to.
+/// after the class record they belong to. Disposing it flushes what is written and leaves the stream open.
 /// </summary>
-public sealed class NrbfWriter
+public sealed class NrbfWriter : IDisposable
 {
     private const int HeaderId = -1;
     private const int MajorVersion = 1;
@@ -60,6 +60,8 @@ public sealed class NrbfWriter
     }
 
     public void Flush() => output.Flush();
+
+    public void Dispose() => output.Dispose();
 
     public void WriteHeader(int rootId)
     {

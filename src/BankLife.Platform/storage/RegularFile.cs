@@ -10,7 +10,7 @@ public sealed class NotARegularFileException(string path) : IOException(path + "
 /// Opens a file for reading only when it is an ordinary file, and never waits on it: opening a named pipe (a FIFO)
 /// the usual way waits until something writes into it, which for a pipe left in place of a save is for ever.
 /// </summary>
-internal static class RegularFile
+internal static partial class RegularFile
 {
     public static FileStream OpenRead(string path)
     {
@@ -62,9 +62,9 @@ internal static class RegularFile
     private const int NoSuchFile = 2;
     private const int PermissionDenied = 13;
 
-    private static class Native
+    private static partial class Native
     {
-        [DllImport("libc", EntryPoint = "open", SetLastError = true)]
-        public static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+        [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+        public static partial int Open(string path, int flags);
     }
 }

@@ -7,7 +7,7 @@ namespace BankLife.Desktop.Tests.Support;
 /// software OpenGL and OpenAL's silent device are chosen for the native libraries, which read the process's real
 /// environment (not .NET's copy), so the variables are set with the C library's setenv as well.
 /// </summary>
-public static class VirtualDisplay
+public static partial class VirtualDisplay
 {
     private static readonly Lazy<string?> Unavailable = new(Start);
 
@@ -56,12 +56,12 @@ public static class VirtualDisplay
         _ = value is null ? NativeEnvironment.unsetenv(name) : NativeEnvironment.setenv(name, value, 1);
     }
 
-    private static class NativeEnvironment
+    private static partial class NativeEnvironment
     {
-        [DllImport("libc", CharSet = CharSet.Ansi)]
-        public static extern int setenv(string name, string value, int overwrite);
+        [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+        public static partial int setenv(string name, string value, int overwrite);
 
-        [DllImport("libc", CharSet = CharSet.Ansi)]
-        public static extern int unsetenv(string name);
+        [LibraryImport("libc", EntryPoint = "unsetenv", StringMarshalling = StringMarshalling.Utf8)]
+        public static partial int unsetenv(string name);
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class XPointer : IDisposable
 
             if (XTestQueryExtension(display, out _, out _, out _, out _) == 0)
             {
-                XCloseDisplay(display);
+                _ = XCloseDisplay(display);
                 why = "the X server has no XTEST extension";
                 return null;
             }
@@ -69,7 +69,7 @@ public sealed partial class XPointer : IDisposable
         Sync();
     }
 
-    public void Dispose() => XCloseDisplay(display);
+    public void Dispose() => _ = XCloseDisplay(display);
 
     // The events must have reached the server (and it must have sent them on) before the window's next frame reads.
     private void Sync() => _ = XSync(display, 0);

@@ -7,6 +7,7 @@ namespace BankLife.Desktop.Tests.Support;
 public sealed partial class XvfbServer : IDisposable
 {
     private const int Terminate = 15;
+    private static readonly string[] Binaries = ["/usr/bin/Xvfb", "/usr/local/bin/Xvfb"];
     private readonly Process process;
 
     private XvfbServer(Process process, int number)
@@ -20,7 +21,7 @@ public sealed partial class XvfbServer : IDisposable
 
     public static XvfbServer? Start(string screen, out string? why)
     {
-        var binary = new[] { "/usr/bin/Xvfb", "/usr/local/bin/Xvfb" }.FirstOrDefault(File.Exists);
+        var binary = Binaries.FirstOrDefault(File.Exists);
         if (binary is null)
         {
             why = "DISPLAY is not set and Xvfb is not installed (Debian: apt-get install xvfb xauth libgl1-mesa-dri)";

@@ -21,7 +21,7 @@ public enum SaveStep
 /// </summary>
 public sealed class FaultyFileSystem : IFileSystem
 {
-    private readonly IFileSystem disk = DiskFileSystem.Instance;
+    private readonly DiskFileSystem disk = DiskFileSystem.Instance;
 
     /// <summary>The step that fails, or null while the disk works.</summary>
     public SaveStep? Failing { get; set; }

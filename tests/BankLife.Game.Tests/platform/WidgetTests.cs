@@ -82,4 +82,21 @@ public class WidgetTests
         Assert.NotEqual(value, small.Encoded);
         Assert.Equal(value, ObscuredInt.FromStored(small.Mask, small.Encoded).Value);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    public void Obscured_numbers_are_equal_by_value_whatever_their_mask(int value)
+    {
+        var one = ObscuredInt.FromStored(1, value ^ 1);
+        var other = ObscuredInt.FromStored(7, value ^ 7);
+        var wide = ObscuredLong.FromStored(1, value ^ 1L);
+        var wideOther = ObscuredLong.FromStored(7, value ^ 7L);
+
+        Assert.True(one == other && one.Equals(other) && one.GetHashCode() == other.GetHashCode());
+        Assert.True(wide == wideOther && wide.Equals(wideOther) && wide.GetHashCode() == wideOther.GetHashCode());
+        Assert.True(one != ObscuredInt.FromStored(1, (value + 1) ^ 1));
+        Assert.True(wide != ObscuredLong.FromStored(1, (value - 1L) ^ 1));
+    }
 }

@@ -65,9 +65,13 @@ public class ErrorLogTests : IDisposable
 {
     private readonly string directory = Path.Combine(Path.GetTempPath(), "banklife-tests", Guid.NewGuid().ToString("N"));
 
-    public void Dispose() => Directory.Delete(directory, recursive: true);
+    public void Dispose()
+    {
+        Directory.Delete(directory, recursive: true);
+        GC.SuppressFinalize(this);
+    }
 
-    private static Exception Thrown(string message)
+    private static InvalidOperationException Thrown(string message)
     {
         try
         {

@@ -4,8 +4,6 @@ namespace BankLife.Game.Tests.Wealth;
 
 public class StockMarketTests
 {
-    private static readonly string[] SeedNames = ["萌新科技", "史圣图书", "阿林工业", "白虎汽车", "闪耀航空", "铭启制造"];
-
     private static string Rows(GuPiaoManager market) =>
         string.Join("|", market.股票列表父物体.Children.Select(row =>
             string.Join(" ", row.Children.OfType<TextLabel>().Select(label => label.Text))));
