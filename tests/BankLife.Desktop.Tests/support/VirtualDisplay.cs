@@ -11,6 +11,9 @@ public static partial class VirtualDisplay
 {
     private static readonly Lazy<string?> Unavailable = new(Start);
 
+    // Our own Xvfb serves every window test of the run; it ends when the test process exits.
+    private static XvfbServer? server;
+
     /// <summary>Null when a display is ready; otherwise why the window tests cannot run here.</summary>
     public static string? WhyUnavailable => Unavailable.Value;
 
@@ -30,7 +33,7 @@ public static partial class VirtualDisplay
             return null;
         }
 
-        var server = XvfbServer.Start("1920x1080x24", out var why);
+        server = XvfbServer.Start("1920x1080x24", out var why);
         if (server is null)
         {
             return why;

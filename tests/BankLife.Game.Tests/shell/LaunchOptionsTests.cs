@@ -10,7 +10,8 @@ public class LaunchOptionsTests
     private static (LaunchOptions? Options, int ExitCode, string Output, string Error) Launch(string[] args,
         Dictionary<string, string>? environment = null)
     {
-        var (output, error) = (new StringWriter(), new StringWriter());
+        using var output = new StringWriter();
+        using var error = new StringWriter();
         var options = LaunchOptions.Parse(args, name => environment?.GetValueOrDefault(name), output, error, out var exitCode);
         return (options, exitCode, output.ToString(), error.ToString());
     }
