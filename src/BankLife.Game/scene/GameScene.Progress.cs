@@ -22,9 +22,6 @@ public sealed partial class GameScene
         achievements.Add(ChengJiu.成就界面_成就列表);
         AddButton(achievements, ButtonNames.成就界面_返回, "返回", ChengJiu.控制成就界面显示);
 
-        // No way out yet: the sign-in screen's controls and its toggle come with its own rules.
-        AddScreen(QianDao.签到界面, ScreenLayer.Dialog, escape: null);
-
         BuildEventDialog();
     }
 

@@ -1,5 +1,7 @@
 using System.Reflection;
 using BankLife.Platform;
+using BankLife.Platform.Ads;
+using BankLife.Platform.Net;
 using BankLife.Platform.Time;
 using BankLife.Platform.UI;
 
@@ -37,9 +39,11 @@ public sealed partial class GameScene
         ZiChan = new ZiChanManager();
         RenWu = new RenWuManager();
         ChengJiu = new ChengJiuManager();
-        QianDao = new QianDaoManager();
+        QianDao = new QianDaoManager(Scheduler, services.NetworkDate ?? new HttpDateSource(new Uri(services.Settings.日期网站)));
         SuiJiShiJian = new SuiJiShiJianManager(Random);
         CunDang = new CunDangManager(services.DataDirectory, services.FileSystem);
+        AdService = services.Ads ?? new SponsoredBreak(Scheduler, services.Settings.广告可用性, 赞助休息小贴士.全部);
+        Ads = new RewardedAdsScript(AdService, services.Settings);
 
         Root = new Widget("画布");
         Screens = new ScreenStack(Root);
@@ -50,11 +54,13 @@ public sealed partial class GameScene
         BuildCityScreens();
         BuildWealthScreens();
         BuildProgressScreens();
+        BuildSignInScreens();
         WireAutoSave();
         // Notices and fades are drawn over every screen and never take a click.
         Root.Add(UI.高级画布);
         RegisterManagerWidgets();
         UI.设置界面_调节音量();
+        Ads.Start();
     }
 
     public Scheduler Scheduler { get; }
@@ -78,6 +84,10 @@ public sealed partial class GameScene
     public QianDaoManager QianDao { get; }
     public SuiJiShiJianManager SuiJiShiJian { get; }
     public CunDangManager CunDang { get; }
+    public RewardedAdsScript Ads { get; }
+
+    /// <summary>The rewarded-ad service: the desktop's sponsored break unless a test scripts one.</summary>
+    public IRewardedAdService AdService { get; }
 
     /// <summary>The widget tree: the sound players, every screen, the notice canvas.</summary>
     public Widget Root { get; }
@@ -136,6 +146,12 @@ public sealed partial class GameScene
 
     public void Press(Button button)
     {
+        // While the game waits for the network, no control acts: the wait ends only with its answer.
+        if (Screens.Waiting)
+        {
+            return;
+        }
+
         // A button that takes no clicks is not selected either, as in the engine.
         if (button.Interactable)
         {
@@ -151,7 +167,7 @@ public sealed partial class GameScene
     /// </summary>
     public bool Escape()
     {
-        if (Screens.Front?.Escape is not { } escape)
+        if (Screens.Waiting || Screens.Front?.Escape is not { } escape)
         {
             return false;
         }
@@ -209,7 +225,12 @@ public sealed partial class GameScene
     /// <summary>Names every widget field of every manager after its manager and field, and puts loose ones on their screen.</summary>
     private void RegisterManagerWidgets()
     {
-        object[] managers = [UI, Gm, Player, Bank, XingDong, GuPiao, ZiChan, RenWu, ChengJiu, QianDao, SuiJiShiJian, CunDang];
+        List<object> managers = [UI, Gm, Player, Bank, XingDong, GuPiao, ZiChan, RenWu, ChengJiu, QianDao, SuiJiShiJian, CunDang];
+        if (AdService is SponsoredBreak sponsoredBreak)
+        {
+            managers.Add(sponsoredBreak);
+        }
+
         foreach (var manager in managers)
         {
             var type = manager.GetType();

@@ -1,4 +1,6 @@
 using BankLife.Platform;
+using BankLife.Platform.Ads;
+using BankLife.Platform.Net;
 using BankLife.Platform.Storage;
 
 namespace BankLife.Game;
@@ -13,6 +15,12 @@ public sealed record SceneServices
 
     /// <summary>Where the save file is written and read: the real disk unless a test puts a failing one in its place.</summary>
     public IFileSystem FileSystem { get; init; } = DiskFileSystem.Instance;
+
+    /// <summary>Where today's date comes from: the configured site over HTTPS unless a test gives its own.</summary>
+    public INetworkDateSource? NetworkDate { get; init; }
+
+    /// <summary>The rewarded-ad service: the desktop's sponsored break unless a test scripts one.</summary>
+    public IRewardedAdService? Ads { get; init; }
 
     /// <summary>
     /// True in tests: a handler's exception fails the test. False in the window: it is written to the error log in

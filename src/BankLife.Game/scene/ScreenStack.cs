@@ -11,6 +11,11 @@ public enum ScreenLayer
     Dialog,
     /// <summary>Over everything, until answered: the prompt, the event dialog, the death screen.</summary>
     Modal,
+    /// <summary>
+    /// Over everything while the game waits for an answer from outside (the network's date): no press and no Esc
+    /// act until the answer closes it.
+    /// </summary>
+    Wait,
 }
 
 /// <summary>
@@ -82,6 +87,23 @@ public sealed class ScreenStack
             }
 
             return front;
+        }
+    }
+
+    /// <summary>A screen of the wait layer is shown: every control waits with the game.</summary>
+    public bool Waiting
+    {
+        get
+        {
+            foreach (var screen in screens)
+            {
+                if (screen.Layer == ScreenLayer.Wait && screen.Panel.ActiveInHierarchy)
+                {
+                    return true;
+                }
+            }
+
+            return false;
         }
     }
 

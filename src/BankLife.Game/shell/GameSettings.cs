@@ -1,3 +1,5 @@
+using BankLife.Platform.Ads;
+
 namespace BankLife.Game;
 
 /// <summary>
@@ -18,4 +20,7 @@ public sealed record GameSettings
     /// <summary>The rewarded-ad service's game identifier and its test flag.</summary>
     public string 广告游戏标识 { get; init; } = "banklife-desktop";
     public bool 广告测试模式 { get; init; } = true;
+
+    /// <summary>Whether the desktop's stand-in has an ad to show, and whether a shown one fails.</summary>
+    public AdAvailability 广告可用性 { get; init; } = AdAvailability.Available;
 }

@@ -1,5 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using BankLife.Platform.Ads;
+using BankLife.Platform.Net;
 using DataFolder = BankLife.Platform.Storage.DataDirectory;
 
 namespace BankLife.Game;
@@ -17,7 +19,11 @@ public sealed record LaunchOptions(GameSettings Settings, string DataDirectory)
     {
         var dataDirectory = new Option<string>(DataFolder.Option) { HelpName = "PATH", Description = "data folder (" + DataFolder.EnvironmentVariable + ")" };
         var groupLink = new Option<string>("--group-link") { HelpName = "URL", Description = "player group's invitation link (BANKLIFE_GROUP_LINK)" };
-        var dateSite = new Option<string>("--date-site") { HelpName = "URL", Description = "site whose Date header gives today's date (BANKLIFE_DATE_SITE)" };
+        var dateSite = new Option<string>("--date-site")
+        {
+            HelpName = "URL",
+            Description = "https site whose Date header gives today's date (BANKLIFE_DATE_SITE); http only on this machine",
+        };
         var adGameId = new Option<string>("--ad-game-id") { HelpName = "ID", Description = "rewarded-ad game identifier (BANKLIFE_AD_GAME_ID)" };
         var adTestMode = new Option<bool>("--ad-test-mode")
         {
@@ -26,12 +32,18 @@ public sealed record LaunchOptions(GameSettings Settings, string DataDirectory)
             // "--ad-test-mode" alone says nothing: the value is always written out.
             Arity = ArgumentArity.ExactlyOne,
         };
+        var adAvailability = new Option<string>("--ad-availability")
+        {
+            HelpName = string.Join('|', AvailabilityNames),
+            Description = "whether the desktop's stand-in has an ad, none, or one that fails (BANKLIFE_AD_AVAILABILITY)",
+        };
+        adAvailability.AcceptOnlyFromAmong(AvailabilityNames);
         dataDirectory.Validators.Add(NotBlank);
         adGameId.Validators.Add(NotBlank);
         groupLink.Validators.Add(WebAddress);
-        dateSite.Validators.Add(WebAddress);
+        dateSite.Validators.Add(DateSite);
 
-        var command = new RootCommand("银行人生 (BankLife)") { dataDirectory, groupLink, dateSite, adGameId, adTestMode };
+        var command = new RootCommand("银行人生 (BankLife)") { dataDirectory, groupLink, dateSite, adGameId, adTestMode, adAvailability };
         // Only what is typed counts: no "@file" expanding into further options.
         var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Action is not null)
@@ -49,11 +61,29 @@ public sealed record LaunchOptions(GameSettings Settings, string DataDirectory)
                 : string.IsNullOrWhiteSpace(fromVariable) ? null : fromVariable;
         }
 
+        // The variables are read as the options are: a site or an availability the game cannot use ends it here.
+        var site = Setting(dateSite, "BANKLIFE_DATE_SITE");
+        if (site is not null && !IsDateSite(site))
+        {
+            error.WriteLine("BANKLIFE_DATE_SITE needs an https address (http only on this machine), not '" + site + "'.");
+            exitCode = 1;
+            return null;
+        }
+
+        var availability = Setting(adAvailability, "BANKLIFE_AD_AVAILABILITY");
+        if (availability is not null && AvailabilityOf(availability) is null)
+        {
+            error.WriteLine("BANKLIFE_AD_AVAILABILITY needs one of " + string.Join(", ", AvailabilityNames) + ", not '" + availability + "'.");
+            exitCode = 1;
+            return null;
+        }
+
         var defaults = new GameSettings();
         var settings = new GameSettings
         {
             玩家群链接 = Setting(groupLink, "BANKLIFE_GROUP_LINK") ?? defaults.玩家群链接,
-            日期网站 = Setting(dateSite, "BANKLIFE_DATE_SITE") ?? defaults.日期网站,
+            日期网站 = site ?? defaults.日期网站,
+            广告可用性 = availability is null ? defaults.广告可用性 : AvailabilityOf(availability)!.Value,
             广告游戏标识 = Setting(adGameId, "BANKLIFE_AD_GAME_ID") ?? defaults.广告游戏标识,
             // The variable keeps its meaning: test mode unless it says "false".
             广告测试模式 = Given(parsed, adTestMode)
@@ -86,6 +116,33 @@ public sealed record LaunchOptions(GameSettings Settings, string DataDirectory)
         if (value.StartsWith("--", StringComparison.Ordinal))
         {
             result.AddError(result.IdentifierToken?.Value + " needs a value, but is followed by the option '" + value + "'.");
+        }
+    }
+
+    private static readonly string[] AvailabilityNames = ["available", "unavailable", "failing"];
+
+    private static AdAvailability? AvailabilityOf(string name) => name.Trim().ToLowerInvariant() switch
+    {
+        "available" => AdAvailability.Available,
+        "unavailable" => AdAvailability.Unavailable,
+        "failing" => AdAvailability.Failing,
+        _ => null,
+    };
+
+    private static bool IsDateSite(string value) =>
+        Uri.TryCreate(value, UriKind.Absolute, out var uri) && HttpDateSource.IsAllowedSite(uri);
+
+    /// <summary>The date is asked over https: a plain http site is accepted only on this machine, where tests serve one.</summary>
+    private static void DateSite(OptionResult result)
+    {
+        var value = result.GetValueOrDefault<string>();
+        if (value.StartsWith("--", StringComparison.Ordinal))
+        {
+            NoOptionForValue(result, value);
+        }
+        else if (!IsDateSite(value))
+        {
+            result.AddError(result.IdentifierToken?.Value + " needs an https address (http only on this machine), not '" + value + "'.");
         }
     }
 

@@ -73,6 +73,7 @@ public sealed partial class UIManager
         yield return BankManager.Instance.银行界面_银行帮助界面;
         yield return BankManager.Instance.银行界面_银行设备管理界面;
         yield return QianDaoManager.Instance.签到界面;
+        yield return QianDaoManager.Instance.获取时间界面;
         yield return SuiJiShiJianManager.Instance.随机事件界面;
         yield return 死亡界面;
         yield return ZiChanManager.Instance.资产界面;
@@ -180,6 +181,7 @@ public sealed partial class UIManager
             bank.每天执行逻辑();
             bank.银行盈利计算();
             bank.银行荣誉等级评定及补助();
+            player.广告判断();
             新的一天?.Invoke();
         }
         else

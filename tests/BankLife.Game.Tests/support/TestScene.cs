@@ -1,4 +1,7 @@
+using System.Diagnostics;
 using BankLife.Platform;
+using BankLife.Platform.Ads;
+using BankLife.Platform.Net;
 using BankLife.Platform.Storage;
 
 namespace BankLife.Game.Tests;
@@ -11,8 +14,12 @@ public sealed class TestScene : IDisposable
     /// <param name="fileSystem">Where saves go; the real disk unless a test makes a step of saving fail.</param>
     /// <param name="dataDirectory">An existing data directory to play in (kept afterwards); a fresh one by default.</param>
     /// <param name="rethrowHandlerErrors">False plays as the window does: a failing handler is logged and the game goes on.</param>
+    /// <param name="settings">The settings of the build; by default the date is asked of a closed port on this machine.</param>
+    /// <param name="networkDate">Where the date comes from, in place of the settings' site.</param>
+    /// <param name="ads">The ad service, in place of the sponsored break.</param>
     public TestScene(ScriptedRandom? random = null, IFileSystem? fileSystem = null, string? dataDirectory = null,
-        bool rethrowHandlerErrors = true)
+        bool rethrowHandlerErrors = true, GameSettings? settings = null, INetworkDateSource? networkDate = null,
+        IRewardedAdService? ads = null)
     {
         ownsDataDirectory = dataDirectory is null;
         DataDirectory = dataDirectory ?? Path.Combine(Path.GetTempPath(), "banklife-tests", Guid.NewGuid().ToString("N"));
@@ -26,9 +33,16 @@ public sealed class TestScene : IDisposable
             Shell = Shell,
             FileSystem = fileSystem ?? DiskFileSystem.Instance,
             RethrowHandlerErrors = rethrowHandlerErrors,
+            // No test ever asks the internet: with no site of its own, the date is asked of a port nobody serves.
+            Settings = settings ?? new GameSettings { 日期网站 = NoSite },
+            NetworkDate = networkDate,
+            Ads = ads,
         });
         Scene.Frame(0);
     }
+
+    /// <summary>A site on this machine that nobody serves: asking it fails at once.</summary>
+    public const string NoSite = "http://127.0.0.1:9/";
 
     public GameScene Scene { get; }
     public ScriptedRandom Random { get; }
@@ -38,6 +52,7 @@ public sealed class TestScene : IDisposable
     public UIManager UI => Scene.UI;
     public PlayerManager Player => Scene.Player;
     public BankManager Bank => Scene.Bank;
+    public QianDaoManager QianDao => Scene.QianDao;
 
     /// <summary>Texts of the pop-up notices on screen now, oldest first, an achievement's among them.</summary>
     public List<string> Notices() => NoticesOf(Scene.UI.弹出提示内容.Name, Scene.UI.成就提示内容.Name);
@@ -70,6 +85,36 @@ public sealed class TestScene : IDisposable
         Scene.Press(ButtonNames.角色创建界面_创建);
         Scene.Press(ButtonNames.开局提示界面_关闭);
         return this;
+    }
+
+    /// <summary>
+    /// Frames, one after another, for as long as the game waits for the network's date (a real-time answer), with a
+    /// limit so a hung request fails the test; returns the frames run.
+    /// </summary>
+    public int FramesWhileWaiting(TimeSpan? limit = null)
+    {
+        var clock = Stopwatch.StartNew();
+        var frames = 0;
+        while (Scene.QianDao.获取时间界面.ActiveSelf)
+        {
+            if (clock.Elapsed > (limit ?? TimeSpan.FromSeconds(10)))
+            {
+                throw new TimeoutException("the sign-in screen was still waiting after " + clock.Elapsed);
+            }
+
+            Thread.Sleep(1);
+            Scene.Advance(GameScene.HeadlessFrame);
+            frames++;
+        }
+
+        return frames;
+    }
+
+    /// <summary>Presses the main screen's sign-in button and waits for the screen to open.</summary>
+    public void OpenSignIn()
+    {
+        Scene.Press(ButtonNames.游戏主界面_签到);
+        FramesWhileWaiting();
     }
 
     /// <summary>Runs the clock for whole ticks (one real second each).</summary>

@@ -34,6 +34,10 @@ public static partial class WidgetNames
         private const string Of = nameof(QianDaoManager) + ".";
 
         public const string 签到界面 = Of + nameof(QianDaoManager.签到界面);
+        public const string 签到次数显示 = Of + nameof(QianDaoManager.签到次数显示);
+        public const string 签到状态显示 = Of + nameof(QianDaoManager.签到状态显示);
+        public const string 获取时间界面 = Of + nameof(QianDaoManager.获取时间界面);
+        public const string 获取时间界面_提示 = Of + nameof(QianDaoManager.获取时间界面_提示);
     }
 
     public static class SuiJiShiJian
