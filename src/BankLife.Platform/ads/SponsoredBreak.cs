@@ -115,22 +115,21 @@ public sealed class SponsoredBreak : IRewardedAdService
 
     private static string Countdown(int seconds) => seconds + "秒后可领取奖励";
 
+    /// <summary>Counts down from the break's own start, so that uneven frames never make it longer.</summary>
     private IEnumerator Play(Break showing)
     {
-        for (var left = Seconds; left > 0; left--)
+        var startedAt = scheduler.Now;
+        while (ReferenceEquals(current, showing))
         {
-            if (!ReferenceEquals(current, showing))
+            var left = Seconds - (scheduler.Now - startedAt);
+            if (left <= 0)
             {
+                End(showing, AdResult.Finished);
                 yield break;
             }
 
-            赞助休息界面_倒计时.Text = Countdown(left);
-            yield return new WaitSeconds(1);
-        }
-
-        if (ReferenceEquals(current, showing))
-        {
-            End(showing, AdResult.Finished);
+            赞助休息界面_倒计时.Text = Countdown((int)Math.Ceiling(left));
+            yield return null;
         }
     }
 

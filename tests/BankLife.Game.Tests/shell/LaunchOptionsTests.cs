@@ -1,3 +1,4 @@
+using BankLife.Platform.Ads;
 using BankLife.Platform.Storage;
 
 namespace BankLife.Game.Tests.Shell;
@@ -86,6 +87,9 @@ public class LaunchOptionsTests
     [InlineData("extra")]
     [InlineData("--group-link", "javascript:alert(1)")]
     [InlineData("--date-site", "file:///etc/passwd")]
+    [InlineData("--date-site", "http://www.example.com/")] // the date is asked over https, http only on this machine
+    [InlineData("--ad-availability", "sometimes")]
+    [InlineData("--ad-availability")]
     [InlineData("--ad-game-id=")]
     public void Unknown_options_and_bad_values_end_with_the_usage_and_exit_code_1(params string[] args)
     {
@@ -96,6 +100,47 @@ public class LaunchOptionsTests
         Assert.NotEqual("", error.Trim());
         Assert.Contains("--data-dir", output + error); // the usage lists the options
         Assert.Contains("--ad-test-mode", output + error);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--ad-availability", "unavailable" }, null, AdAvailability.Unavailable)]
+    [InlineData(new[] { "--ad-availability=failing" }, "unavailable", AdAvailability.Failing)]
+    [InlineData(new string[0], "Unavailable", AdAvailability.Unavailable)]
+    [InlineData(new string[0], " ", AdAvailability.Available)]
+    public void Ad_availability_comes_from_the_option_or_the_variable(string[] args, string? variable, AdAvailability expected)
+    {
+        var environment = new Dictionary<string, string>();
+        if (variable is not null)
+        {
+            environment["BANKLIFE_AD_AVAILABILITY"] = variable;
+        }
+
+        var (options, exitCode, _, _) = Launch(args, environment);
+
+        Assert.Equal(0, exitCode);
+        Assert.Equal(expected, options!.Settings.广告可用性);
+    }
+
+    [Theory]
+    [InlineData("BANKLIFE_DATE_SITE", "http://www.example.com/")]
+    [InlineData("BANKLIFE_DATE_SITE", "not a site")]
+    [InlineData("BANKLIFE_AD_AVAILABILITY", "sometimes")]
+    public void A_variable_the_game_cannot_use_ends_it_with_exit_code_1(string variable, string value)
+    {
+        var (options, exitCode, _, error) = Launch([], new Dictionary<string, string> { [variable] = value });
+
+        Assert.Null(options);
+        Assert.Equal(1, exitCode);
+        Assert.Contains(variable, error);
+    }
+
+    [Fact]
+    public void A_date_site_on_this_machine_may_be_plain_http()
+    {
+        var (options, exitCode, _, _) = Launch(["--date-site", "http://127.0.0.1:8123/"]);
+
+        Assert.Equal(0, exitCode);
+        Assert.Equal("http://127.0.0.1:8123/", options!.Settings.日期网站);
     }
 
     [Fact]

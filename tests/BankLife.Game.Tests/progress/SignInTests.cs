@@ -1,0 +1,229 @@
+using System.Diagnostics;
+
+namespace BankLife.Game.Tests.Progress;
+
+/// <summary>The daily sign-in against a date server on this machine: the seven-step cycle, one sign-in a calendar day.</summary>
+public sealed class SignInTests : IDisposable
+{
+    private static readonly DateTime Evening = new(2026, 12, 23, 23, 59, 0, DateTimeKind.Local);
+
+    private readonly DateServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    /// <summary>A new game with no C-coins, so that the balance is the rewards alone.</summary>
+    private TestScene NewGame(GameSettings? settings = null)
+    {
+        var game = new TestScene(settings: settings ?? new GameSettings { 日期网站 = server.Url }).StartNewGame();
+        game.Player.C币 = 0;
+        return game;
+    }
+
+    /// <summary>The sign-in button, then the ordinary sign-in.</summary>
+    private static void SignIn(TestScene game) => game.Scene.Press(ButtonNames.签到界面_签到);
+
+    private static void Reopen(TestScene game)
+    {
+        game.Scene.Press(ButtonNames.签到界面_返回);
+        game.OpenSignIn();
+    }
+
+    [Fact]
+    public void The_first_sign_in_of_a_new_game_pays_6666_and_says_so_on_the_screen()
+    {
+        server.Telling(Evening);
+        using var game = NewGame();
+        game.Player.C币 = 100;
+
+        game.OpenSignIn();
+        Assert.True(game.QianDao.签到界面.ActiveSelf);
+        Assert.Equal(("已签到：0日", "签到"), (game.QianDao.签到次数显示.Text, game.QianDao.签到状态显示.Text));
+        SignIn(game);
+
+        Assert.Equal(100 + 6666, game.Player.C币.Value);
+        Assert.Equal(1, game.QianDao.签到次数.Value);
+        Assert.Equal(Evening, game.QianDao.上次签到时间);
+        Assert.Contains("签到成功！", game.Notices());
+        Assert.Equal(("已签到：1日", "已签到"), (game.QianDao.签到次数显示.Text, game.QianDao.签到状态显示.Text));
+    }
+
+    [Theory]
+    [InlineData(1, 2, 8888)]
+    [InlineData(5, 6, 22222)]
+    [InlineData(6, 7, 28888)]
+    [InlineData(7, 1, 6666)] // the eighth sign-in starts the cycle again
+    public void Each_sign_in_moves_the_cycle_on_and_pays_its_day(int before, int after, long reward)
+    {
+        server.Telling(Evening);
+        using var game = NewGame();
+        game.QianDao.签到次数 = before;
+        game.QianDao.上次签到时间 = Evening.AddDays(-3);
+
+        game.OpenSignIn();
+        SignIn(game);
+
+        Assert.Equal(after, game.QianDao.签到次数.Value);
+        Assert.Equal(reward, game.Player.C币.Value);
+    }
+
+    [Fact]
+    public void A_second_sign_in_on_the_same_day_is_refused_even_after_reopening()
+    {
+        server.Telling(Evening);
+        using var game = NewGame();
+        game.OpenSignIn();
+        SignIn(game);
+
+        SignIn(game);
+        Reopen(game);
+        Assert.Equal("已签到", game.QianDao.签到状态显示.Text);
+        SignIn(game);
+
+        Assert.Equal(2, game.Notices().Count(text => text == "您今天已经签到过了！"));
+        Assert.Equal(6666, game.Player.C币.Value);
+        Assert.Equal(1, game.QianDao.签到次数.Value);
+    }
+
+    [Fact]
+    public void After_midnight_only_a_reopened_screen_knows_it_is_a_new_day()
+    {
+        server.Telling(Evening);
+        using var game = NewGame();
+        game.OpenSignIn();
+        SignIn(game);
+
+        server.Telling(Evening.AddMinutes(2));
+        SignIn(game);
+        Assert.Contains("您今天已经签到过了！", game.Notices());
+        Assert.Equal(6666, game.Player.C币.Value);
+
+        Reopen(game);
+        Assert.Equal("签到", game.QianDao.签到状态显示.Text);
+        SignIn(game);
+
+        Assert.Equal(6666 + 8888, game.Player.C币.Value);
+        Assert.Equal(Evening.AddMinutes(2), game.QianDao.上次签到时间);
+        Assert.Equal(2, server.Requests);
+    }
+
+    [Fact]
+    public void Without_a_network_the_screen_opens_and_signing_in_asks_to_check_the_network()
+    {
+        using var game = NewGame(new GameSettings { 日期网站 = TestScene.NoSite });
+
+        game.OpenSignIn();
+        Assert.True(game.QianDao.签到界面.ActiveSelf);
+        Assert.Equal("签到", game.QianDao.签到状态显示.Text);
+        SignIn(game);
+
+        Assert.Equal(["网络异常，请检查网络后重试！"], game.Notices());
+        Assert.Equal(0, game.Player.C币.Value);
+        Assert.Equal(DateTime.MinValue, game.QianDao.today);
+    }
+
+    [Theory]
+    [InlineData("200 OK", "Date: not a date", true)]
+    [InlineData("503 Service Unavailable", null, true)]
+    [InlineData("200 OK", null, false)] // an answer without a Date header forgets the date
+    public void A_failed_answer_keeps_the_last_date_and_an_answer_without_one_forgets_it(string status, string? header, bool kept)
+    {
+        server.Telling(Evening);
+        using var game = NewGame();
+        game.OpenSignIn();
+
+        server.Status = status;
+        server.Headers.Clear();
+        if (header is not null)
+        {
+            server.Headers.Add(header);
+        }
+
+        Reopen(game);
+        SignIn(game);
+
+        Assert.Equal(kept ? Evening : DateTime.MinValue, game.QianDao.today);
+        Assert.Equal(kept ? 6666 : 0, game.Player.C币.Value);
+        Assert.Equal(!kept, game.Notices().Contains("网络异常，请检查网络后重试！"));
+    }
+
+    [Fact]
+    public void The_sign_in_is_saved_but_todays_date_is_asked_again_in_the_next_run()
+    {
+        server.Telling(Evening);
+        using var first = NewGame();
+        first.OpenSignIn();
+        SignIn(first);
+        first.Scene.Press(ButtonNames.签到界面_返回);
+        first.Scene.Press(ButtonNames.游戏主界面_设置);
+        first.Scene.Press(ButtonNames.设置界面_手动存档);
+
+        using var next = new TestScene(dataDirectory: first.DataDirectory, settings: new GameSettings { 日期网站 = TestScene.NoSite });
+        next.Scene.Press(ButtonNames.开始界面_继续游戏);
+
+        Assert.Equal((1, Evening), (next.QianDao.签到次数.Value, next.QianDao.上次签到时间));
+        Assert.Equal(DateTime.MinValue, next.QianDao.today);
+        next.OpenSignIn();
+        Assert.Equal("签到", next.QianDao.签到状态显示.Text);
+        SignIn(next);
+        Assert.Contains("网络异常，请检查网络后重试！", next.Notices());
+    }
+
+    [Fact]
+    public void A_new_game_forgets_the_sign_ins_and_the_date()
+    {
+        server.Telling(Evening);
+        using var game = NewGame();
+        game.OpenSignIn();
+        SignIn(game);
+        game.Scene.Press(ButtonNames.签到界面_返回);
+        game.UI.设置界面_回到主界面逻辑();
+
+        game.StartNewGame();
+
+        Assert.Equal((0, DateTime.MinValue, DateTime.MinValue), (game.QianDao.签到次数.Value, game.QianDao.上次签到时间, game.QianDao.today));
+    }
+
+    [Fact]
+    public void While_the_site_never_answers_frames_run_but_the_clock_and_the_controls_wait_until_the_timeout()
+    {
+        server.Silent = true;
+        using var game = NewGame();
+        game.Ticks(1);
+        var clock = Stopwatch.StartNew();
+
+        game.Scene.Press(ButtonNames.游戏主界面_签到);
+        Assert.True(game.QianDao.获取时间界面.ActiveSelf);
+        Assert.Same(game.QianDao.获取时间界面, game.Scene.Screens.Front!.Panel);
+        Assert.StartsWith(QianDaoManager.等待提示, game.QianDao.获取时间界面_提示.Text);
+
+        // Seconds of frames pass while the request hangs.
+        game.Scene.Advance(TimeSpan.FromSeconds(2.5));
+        game.Player.健康值 = 150;
+        game.Player.C币 = 12345;
+        game.Scene.Press(ButtonNames.游戏主界面_设置);
+        game.Scene.Press(ButtonNames.游戏主界面_时间速度);
+        Assert.False(game.Scene.Escape());
+        game.Scene.Advance(GameScene.HeadlessFrame);
+
+        Assert.Equal(100, game.Player.健康值.Value); // the per-frame routine ran
+        Assert.Equal("C币:12345", game.UI.游戏主界面_C币.Text);
+        Assert.False(game.UI.设置界面.ActiveSelf);
+        Assert.Equal(1, game.UI.时间速度);
+        Assert.Equal(1, game.Player.时.Value);
+        Assert.False(game.QianDao.签到界面.ActiveSelf);
+
+        var frames = game.FramesWhileWaiting();
+
+        Assert.InRange(clock.Elapsed.TotalSeconds, 2.9, 8);
+        Assert.True(frames > 10, frames + " frames while waiting");
+        Assert.Equal(1, game.Player.时.Value);
+        Assert.True(game.QianDao.签到界面.ActiveSelf);
+        Assert.Equal(DateTime.MinValue, game.QianDao.today);
+        Assert.True(game.UI.时间流逝中);
+
+        // Closed again, the clock goes on from where it stood.
+        game.Scene.Press(ButtonNames.签到界面_返回);
+        game.Ticks(1);
+        Assert.Equal(2, game.Player.时.Value);
+    }
+}
