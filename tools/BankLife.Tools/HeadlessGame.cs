@@ -1,5 +1,6 @@
 using BankLife.Game;
 using BankLife.Platform;
+using BankLife.Platform.Net;
 
 namespace BankLife.Tools;
 
@@ -18,6 +19,9 @@ public static class HeadlessGame
             DataDirectory = dataDirectory,
             Shell = new NoShell(),
             RethrowHandlerErrors = true,
+            // Headless time runs far ahead of the real one: a network that answers in real time would hold the
+            // sign-in screen for thousands of steps. This one answers at once, with the same date in every run.
+            NetworkDate = new InstantDate(),
         });
         scene.Frame(0);
         return scene;
@@ -42,6 +46,14 @@ public static class HeadlessGame
         catch (UnauthorizedAccessException)
         {
         }
+    }
+
+    /// <summary>Today for the tools: a fixed day, told at once.</summary>
+    public static readonly DateTime Today = new(2026, 6, 1, 12, 0, 0, DateTimeKind.Local);
+
+    private sealed class InstantDate : INetworkDateSource
+    {
+        public Task<NetworkDate> FetchAsync(CancellationToken cancellation = default) => Task.FromResult(NetworkDate.Of(Today));
     }
 
     private sealed class NoShell : ISystemShell
