@@ -31,6 +31,7 @@ public static class LayoutCatalog
         ProgressScreens.Tasks,
         ProgressScreens.AchievementsScreen,
         ProgressScreens.Event,
+        .. SignInScreens.All,
     ];
 
     private static readonly Dictionary<string, ScreenLayout> ByPanel = Dedicated.ToDictionary(layout => layout.Panel, StringComparer.Ordinal);

@@ -23,7 +23,10 @@ public sealed class GameWindow : IDisposable
 
     private readonly Action? pumpEvents;
 
-    private GameWindow(ITestOutputHelper? output, Action<GameScene>? arrange, bool devices)
+    /// <summary>A site on this machine that nobody serves: a window test never asks the internet for the date.</summary>
+    public const string NoSite = "http://127.0.0.1:9/";
+
+    private GameWindow(ITestOutputHelper? output, Action<GameScene>? arrange, bool devices, GameSettings? settings)
     {
         this.output = output;
         DataDirectory = Path.Combine(Path.GetTempPath(), "banklife-window-tests", Guid.NewGuid().ToString("N"));
@@ -37,6 +40,7 @@ public sealed class GameWindow : IDisposable
                     DataDirectory = DataDirectory,
                     Shell = Shell = new RecordingShell(shell),
                     RethrowHandlerErrors = false,
+                    Settings = settings ?? new GameSettings { 日期网站 = NoSite },
                 });
                 arrange?.Invoke(scene);
                 return scene;
@@ -106,10 +110,12 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>
     /// Opens the window, or skips the test with the reason when no display can be had. <paramref name="arrange"/>
-    /// may add widgets of the test's own to the scene before the window draws it.
+    /// may add widgets of the test's own to the scene before the window draws it; <paramref name="settings"/> are the
+    /// settings of the build (the date asked of a port nobody serves unless they say otherwise).
     /// </summary>
     /// <param name="devices">The window reads the X server's real mouse and keyboard instead of <see cref="Input"/>.</param>
-    public static GameWindow Open(ITestOutputHelper? output = null, Action<GameScene>? arrange = null, bool devices = false)
+    public static GameWindow Open(ITestOutputHelper? output = null, Action<GameScene>? arrange = null, bool devices = false,
+        GameSettings? settings = null)
     {
         var why = VirtualDisplay.WhyUnavailable;
         if (why is not null)
@@ -118,7 +124,7 @@ public sealed class GameWindow : IDisposable
         }
 
         Skip.If(why is not null, why);
-        return new GameWindow(output, arrange, devices);
+        return new GameWindow(output, arrange, devices, settings);
     }
 
     public void Frames(int count = 1)

@@ -311,7 +311,8 @@ public sealed class BehaviourTests(ITestOutputHelper output)
         scene.Player.角色界面.SetActive(true);
         window.Frames();
         Assert.Same(scene.UI.死亡界面, window.View.Topmost!.Scene);
-        Assert.Same(scene.UI.死亡界面, window.View.Drawing[^1].Scene);
+        // Of the screens shown (the wait for the network's date alone would be drawn over it).
+        Assert.Same(scene.UI.死亡界面, window.View.Drawing.Last(view => view.Shown).Scene);
 
         window.Press(Keys.Escape);
         window.Wait(0.6);

@@ -28,6 +28,9 @@ public sealed class DateServer : IDisposable
     /// <summary>The header lines of every answer ("Date: …"); none by default.</summary>
     public List<string> Headers { get; } = new();
 
+    /// <summary>How long the server thinks before it answers.</summary>
+    public TimeSpan Delay { get; set; }
+
     /// <summary>Reads the request and then says nothing, keeping the connection open.</summary>
     public bool Silent { get; set; }
 
@@ -94,6 +97,11 @@ public sealed class DateServer : IDisposable
             }
 
             return;
+        }
+
+        if (Delay > TimeSpan.Zero)
+        {
+            await Task.Delay(Delay, stop.Token);
         }
 
         var body = "<html>ok</html>";
