@@ -192,6 +192,8 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
             return;
         }
 
+        // The ad service hears of the game no more once its window is gone.
+        Scene?.Ads.OnDestroy();
         Audio?.Dispose();
         base.OnExiting(sender, args);
     }

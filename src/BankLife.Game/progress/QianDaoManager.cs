@@ -17,6 +17,7 @@ public sealed class QianDaoManager
 
     public const int 周期天数 = 7;
     public const string 等待提示 = "正在获取网络时间，请稍候";
+    private static readonly string[] 等待点 = ["…", "……", "………"];
 
     private readonly Scheduler scheduler;
     private readonly INetworkDateSource dateSource;
@@ -74,14 +75,20 @@ public sealed class QianDaoManager
     private IEnumerator 打开签到界面()
     {
         var waitingSince = scheduler.Now;
-        获取时间界面_提示.Text = 等待提示 + "…";
+        var shownDots = 1;
+        获取时间界面_提示.Text = 等待提示 + 等待点[0];
         获取时间界面.SetActive(true);
         scheduler.StartRoutine(获取时间());
         while (获取时间中)
         {
             // Dots that grow and start again, so the player sees that the game is waiting, not stuck.
-            var dots = 1 + ((int)((scheduler.Now - waitingSince) * 2) % 3);
-            获取时间界面_提示.Text = 等待提示 + new string('…', dots);
+            var dots = 1 + ((int)((scheduler.Now - waitingSince) * 2) % 等待点.Length);
+            if (dots != shownDots)
+            {
+                shownDots = dots;
+                获取时间界面_提示.Text = 等待提示 + 等待点[dots - 1];
+            }
+
             yield return null;
         }
 

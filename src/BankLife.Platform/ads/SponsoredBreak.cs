@@ -119,6 +119,7 @@ public sealed class SponsoredBreak : IRewardedAdService
     private IEnumerator Play(Break showing)
     {
         var startedAt = scheduler.Now;
+        var shown = Seconds;
         while (ReferenceEquals(current, showing))
         {
             var left = Seconds - (scheduler.Now - startedAt);
@@ -128,7 +129,14 @@ public sealed class SponsoredBreak : IRewardedAdService
                 yield break;
             }
 
-            赞助休息界面_倒计时.Text = Countdown((int)Math.Ceiling(left));
+            // Rewritten only when the whole second changes: the other frames of the break allocate nothing.
+            var seconds = (int)Math.Ceiling(left);
+            if (seconds != shown)
+            {
+                shown = seconds;
+                赞助休息界面_倒计时.Text = Countdown(seconds);
+            }
+
             yield return null;
         }
     }

@@ -53,6 +53,23 @@ public class FrameBudgetTests
     }
 
     [Fact]
+    public void A_frame_of_the_sponsored_break_within_one_of_its_seconds_allocates_nothing()
+    {
+        using var game = new TestScene().StartNewGame();
+        var scene = game.Scene;
+        game.Player.播放广告1();
+        scene.Advance(TimeSpan.FromSeconds(1.2));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        scene.Frame(scene.Scheduler.Now + 0.01);
+        scene.Frame(scene.Scheduler.Now + 0.01);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(((BankLife.Platform.Ads.SponsoredBreak)scene.AdService).Showing);
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void A_changed_value_rewrites_its_label_on_the_next_frame()
     {
         using var game = new TestScene().StartNewGame();
