@@ -1,12 +1,14 @@
 using BankLife.Game;
 using BankLife.Platform;
+using BankLife.Platform.Net;
 
 namespace BankLife.Benchmarks;
 
 /// <summary>A headless scene for measuring: seeded random numbers, a throw-away data directory, no shell, failures thrown.</summary>
 public static class BenchScene
 {
-    public static GameScene Create(IRandomRange random, int country = 0)
+    /// <param name="networkDate">Where the date comes from; by default a port on this machine that nobody serves.</param>
+    public static GameScene Create(IRandomRange random, int country = 0, INetworkDateSource? networkDate = null)
     {
         var dataDirectory = Path.Combine(Path.GetTempPath(), "banklife-bench", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dataDirectory);
@@ -17,6 +19,8 @@ public static class BenchScene
             DataDirectory = dataDirectory,
             Shell = new NoShell(),
             RethrowHandlerErrors = true,
+            Settings = new GameSettings { 日期网站 = "http://127.0.0.1:9/" },
+            NetworkDate = networkDate,
         });
         scene.Frame(0);
         scene.Press(ButtonNames.开始界面_新游戏);
