@@ -107,6 +107,7 @@ public sealed class RewardedAdsScript : IRewardedAdListener
                 UIManager.Instance.改用新名字();
                 UIManager.Instance.弹出提示("姓名修改成功！");
                 UIManager.Instance.控制修改名称界面显示();
+                SuiJiShiJianManager.Instance.关闭随机事件();
                 break;
         }
     }
@@ -116,7 +117,7 @@ public sealed class RewardedAdsScript : IRewardedAdListener
     {
         if (!Money.TryAddTo(ref PlayerManager.Instance.C币, amount))
         {
-            UIManager.Instance.弹出提示(PlayerManager.C币无法容纳);
+            UIManager.Instance.弹出提示(SuiJiShiJianManager.C币无法容纳);
             return;
         }
 

@@ -3,8 +3,6 @@ namespace BankLife.Game;
 /// <summary>The rewarded-ad offers of the player: the subsidy of listed days, revival, the double sign-in, the free rename.</summary>
 public sealed partial class PlayerManager
 {
-    public const string C币无法容纳 = "您的C币余额已达上限，无法再增加！";
-
     /// <summary>The days that offer the small subsidy (ad 1) and the large one (ad 2); no day is in both.</summary>
     public static readonly int[] 小额补助日 = [5, 15, 30, 55, 80, 100, 130, 160, 200];
     public static readonly int[] 大额补助日 = [250, 290, 340, 390, 450, 500, 550, 600];

@@ -122,7 +122,7 @@ public sealed class QianDaoManager
         yield return null;
     }
 
-    /// <summary>The sign-in button: with a network date and not yet signed in on its day, the double-reward offer.</summary>
+    /// <summary>The sign-in button: with a network date and not yet signed in on its day, the offer of the double reward.</summary>
     public void 签到()
     {
         if (today == DateTime.MinValue)
@@ -137,7 +137,7 @@ public sealed class QianDaoManager
             return;
         }
 
-        普通签到();
+        SuiJiShiJianManager.Instance.触发签到奖励双倍();
     }
 
     public void 奖励发放() => 发放(奖励(签到次数));
@@ -164,6 +164,7 @@ public sealed class QianDaoManager
         UIManager.Instance.弹出提示(提示);
         更新签到次数显示();
         签到状态显示.Text = "已签到";
+        SuiJiShiJianManager.Instance.关闭随机事件();
     }
 
     /// <summary>The table's amount for a count of 1…7; any other count grants nothing.</summary>
@@ -174,7 +175,7 @@ public sealed class QianDaoManager
     {
         if (!Money.TryAddTo(ref PlayerManager.Instance.C币, amount))
         {
-            UIManager.Instance.弹出提示(PlayerManager.C币无法容纳);
+            UIManager.Instance.弹出提示(SuiJiShiJianManager.C币无法容纳);
         }
     }
 

@@ -63,9 +63,24 @@ public sealed class SignInWindowTests(ITestOutputHelper output) : IDisposable
         window.AssertTextFits();
         Assert.Equal("签到", signIn.签到状态显示.Text);
 
+        // The offer over the sign-in screen; the ad is watched to its end for the double reward.
+        var before = window.Scene.Player.C币.Value;
         window.ClickAndSettle(ButtonNames.签到界面_签到);
+        Assert.True(window.Scene.SuiJiShiJian.随机事件界面.ActiveSelf, "signing in offered nothing");
+        window.Screenshot($"signin-83-offer-{width}x{height}");
+        window.AssertTextFits();
+        window.Click(WidgetNames.SuiJiShiJian.按钮1);
+        var ad = (SponsoredBreak)window.Scene.AdService;
+        Assert.True(ad.赞助休息界面.ActiveSelf, "the ad did not start");
+        window.Wait(0.6);
+        window.Screenshot($"signin-84-break-{width}x{height}");
+        window.AssertTextFits();
+        window.Wait(5);
+        Assert.False(ad.赞助休息界面.ActiveSelf);
+        Assert.False(window.Scene.SuiJiShiJian.随机事件界面.ActiveSelf);
+        Assert.Equal(before + 13332, window.Scene.Player.C币.Value);
         Assert.Equal(1, signIn.签到次数.Value);
-        var signed = window.Screenshot($"signin-83-signed-{width}x{height}");
+        var signed = window.Screenshot($"signin-85-signed-{width}x{height}");
         window.AssertTextFits();
         Assert.Equal("已签到", signIn.签到状态显示.Text);
         Assert.True(signed.ColoursIn(window.RectangleOf(WidgetNames.QianDao.签到状态显示)) > 4);

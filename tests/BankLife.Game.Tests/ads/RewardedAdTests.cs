@@ -199,7 +199,7 @@ public class RewardedAdTests
         game.Scene.Advance(TimeSpan.FromSeconds(5.1));
 
         Assert.Equal(long.MaxValue - 100, game.Player.C币.Value);
-        Assert.Contains(PlayerManager.C币无法容纳, game.Notices());
+        Assert.Contains(SuiJiShiJianManager.C币无法容纳, game.Notices());
         Assert.True(game.UI.时间流逝中);
     }
 }

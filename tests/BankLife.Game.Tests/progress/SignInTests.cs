@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using BankLife.Platform.Ads;
 
 namespace BankLife.Game.Tests.Progress;
 
@@ -19,8 +20,15 @@ public sealed class SignInTests : IDisposable
         return game;
     }
 
-    /// <summary>The sign-in button, then the ordinary sign-in.</summary>
-    private static void SignIn(TestScene game) => game.Scene.Press(ButtonNames.签到界面_签到);
+    /// <summary>The sign-in button, then, when the offer opens, the ordinary sign-in.</summary>
+    private static void SignIn(TestScene game)
+    {
+        game.Scene.Press(ButtonNames.签到界面_签到);
+        if (game.Scene.SuiJiShiJian.随机事件界面.ActiveSelf)
+        {
+            game.Scene.Press(ButtonNames.随机事件界面_选项2);
+        }
+    }
 
     private static void Reopen(TestScene game)
     {
@@ -45,6 +53,76 @@ public sealed class SignInTests : IDisposable
         Assert.Equal(Evening, game.QianDao.上次签到时间);
         Assert.Contains("签到成功！", game.Notices());
         Assert.Equal(("已签到：1日", "已签到"), (game.QianDao.签到次数显示.Text, game.QianDao.签到状态显示.Text));
+    }
+
+    [Fact]
+    public void Signing_in_first_offers_the_double_reward_for_an_ad_and_pays_nothing_yet()
+    {
+        server.Telling(Evening);
+        using var game = NewGame();
+        game.OpenSignIn();
+
+        game.Scene.Press(ButtonNames.签到界面_签到);
+
+        var offer = game.Scene.SuiJiShiJian;
+        Assert.True(offer.随机事件界面.ActiveSelf);
+        Assert.Equal("您可通过观看广告获得双倍签到奖励...", offer.事件介绍.Text);
+        Assert.Equal(("观看领双倍", "普通签到"), (offer.事件选项1文本.Text, offer.事件选项2文本.Text));
+        Assert.True(offer.选项1.ActiveSelf && offer.选项2.ActiveSelf);
+        Assert.Equal((0, 0L), (game.QianDao.签到次数.Value, game.Player.C币.Value));
+    }
+
+    [Theory]
+    [InlineData(0, 1, 13332)]
+    [InlineData(7, 1, 13332)]
+    [InlineData(3, 4, 33332)]
+    public void The_ad_watched_to_its_end_pays_the_double_reward_and_closes_the_offer(int before, int after, long reward)
+    {
+        server.Telling(Evening);
+        using var game = NewGame();
+        game.QianDao.签到次数 = before;
+        game.OpenSignIn();
+        game.Scene.Press(ButtonNames.签到界面_签到);
+
+        game.Scene.Press(ButtonNames.随机事件界面_选项1);
+        Assert.Equal(0, game.Player.C币.Value);
+        game.Scene.Advance(TimeSpan.FromSeconds(5.1));
+
+        Assert.Equal(reward, game.Player.C币.Value);
+        Assert.Equal(after, game.QianDao.签到次数.Value);
+        Assert.Equal(Evening, game.QianDao.上次签到时间);
+        Assert.Contains("签到成功，领取双倍奖励！", game.Notices());
+        Assert.Equal(("已签到：" + after + "日", "已签到"), (game.QianDao.签到次数显示.Text, game.QianDao.签到状态显示.Text));
+        Assert.False(game.Scene.SuiJiShiJian.随机事件界面.ActiveSelf);
+        Assert.True(game.QianDao.签到界面.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(AdAvailability.Unavailable, "游戏广告投放不足或您的网络异常！")]
+    [InlineData(AdAvailability.Failing, "播放失败，请反馈给开发者！")]
+    [InlineData(AdAvailability.Available, "您跳过了广告，无法获得奖励！")]
+    public void An_ad_not_watched_leaves_the_offer_open_and_the_ordinary_sign_in_then_works_once(AdAvailability availability, string notice)
+    {
+        server.Telling(Evening);
+        using var game = NewGame(new GameSettings { 日期网站 = server.Url, 广告可用性 = availability });
+        game.OpenSignIn();
+        game.Scene.Press(ButtonNames.签到界面_签到);
+
+        game.Scene.Press(ButtonNames.随机事件界面_选项1);
+        game.Scene.Advance(TimeSpan.FromSeconds(0.5));
+        game.Scene.Escape(); // skips the break, if one plays
+        game.Scene.Advance(TimeSpan.FromSeconds(0.1));
+        Assert.Contains(notice, game.Notices());
+        Assert.True(game.Scene.SuiJiShiJian.随机事件界面.ActiveSelf);
+        Assert.Equal(0, game.QianDao.签到次数.Value);
+
+        game.Scene.Press(ButtonNames.随机事件界面_选项2);
+        game.Scene.Press(ButtonNames.签到界面_签到);
+
+        Assert.Equal(6666, game.Player.C币.Value);
+        Assert.Equal(1, game.QianDao.签到次数.Value);
+        Assert.False(game.Scene.SuiJiShiJian.随机事件界面.ActiveSelf);
+        Assert.Contains("您今天已经签到过了！", game.Notices());
     }
 
     [Theory]
