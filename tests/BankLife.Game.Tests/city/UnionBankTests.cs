@@ -85,6 +85,8 @@ public class UnionBankTests
     [InlineData(false, 0, C, U, "10000", 10000, "换币成功！")]
     [InlineData(false, 0, C, U, "9999", 50000, "使用币种金额至少10000！")]
     [InlineData(false, 0, C, U, "-20000", 50000, "使用币种金额至少10000！")]
+    [InlineData(false, 0, C, C, "9999", 50000, "使用币种金额至少10000！")]
+    [InlineData(true, 30, E, E, "-1", 50000, "使用币种金额至少10000！")]
     [InlineData(false, 0, C, C, "10000", 0, "两个币种相同，无法换币！")]
     [InlineData(true, 30, E, E, "10000", 0, "两个币种相同，无法换币！")]
     [InlineData(false, 0, U, C, "10000", 9999, "使用币金额不足！")]
