@@ -39,6 +39,10 @@ public sealed partial class GameScene
     {
         if (GameInProgress)
         {
+            // The day's routine takes health below 0 on the day the player dies, and only this frame's clamp brings it
+            // back to the 0 the death screen shows. The save holds the clamped values (a dead player stays dead in
+            // it) instead of being refused for a health no frame ever shows.
+            Player.数值上限();
             CunDang.自动存档();
         }
     }

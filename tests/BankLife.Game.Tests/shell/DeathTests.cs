@@ -26,6 +26,29 @@ public class DeathTests
     }
 
     [Fact]
+    public void Dying_at_the_start_of_a_day_saves_the_dead_player_without_a_failure_notice()
+    {
+        // Health 1 becomes -1 in the day's routine, before the frame's clamp: the day's save holds the 0 it shows.
+        using var game = new TestScene().StartNewGame();
+        game.Player.C币 = 100;
+        SaveFixture.SaveFromSettings(game);
+        SaveFixture.ClearNotices(game);
+        game.Player.C币 = 200;
+        game.Player.健康值 = 1;
+        game.Player.时 = 23;
+
+        game.Ticks(1);
+
+        Assert.True(game.UI.死亡界面.ActiveSelf);
+        Assert.Empty(game.Notices());
+        var coins = game.Player.C币.Value; // the day's profit paid, then saved
+        using var next = new TestScene(dataDirectory: game.DataDirectory);
+        next.Scene.Press(ButtonNames.开始界面_继续游戏);
+        Assert.Equal((0, coins), (next.Player.健康值.Value, next.Player.C币.Value));
+        Assert.True(next.UI.死亡界面.ActiveSelf);
+    }
+
+    [Fact]
     public void Leaving_the_death_screen_deletes_the_save_hides_the_game_and_stops_the_clock()
     {
         using var game = new TestScene().StartNewGame();
