@@ -26,7 +26,8 @@ public enum FrameKind
 public sealed record Slot(string SceneName, Rectangle Area)
 {
     public TextRole Text { get; init; } = TextRole.Body;
-    public ButtonRole Button { get; init; } = ButtonRole.Normal;
+    /// <summary>The button's weight; null follows <see cref="ButtonRoles"/> (the way out secondary, the rest ordinary).</summary>
+    public ButtonRole? Button { get; init; }
     /// <summary>A caption drawn on the left of an input, drop-down or slider (the game gives them none).</summary>
     public string? Caption { get; init; }
     /// <summary>Grey text shown in an empty input.</summary>
@@ -39,6 +40,12 @@ public sealed record Slot(string SceneName, Rectangle Area)
     public string? ScrolledBy { get; init; }
     /// <summary>Colours a label by its text (a stopped bank in red); null keeps the role's colour.</summary>
     public Func<string, Color?>? Tint { get; init; }
+    /// <summary>One line only: a text too long for its place ends with "…" where it is cut (names the player chose).</summary>
+    public bool Ellipsis { get; init; }
+    /// <summary>Distance from one line's top to the next, so a text of several lines keeps to the rows beside it.</summary>
+    public int? LinePitch { get; init; }
+    /// <summary>A text of points drawn as a heading and separated points in this many columns (0: an ordinary label).</summary>
+    public int Paragraphs { get; init; }
 }
 
 /// <summary>A text of the screen's own that is not a game widget: a caption, a heading.</summary>
@@ -50,6 +57,25 @@ public sealed record Decoration(string Text, Rectangle Area, TextRole Role = Tex
 
 /// <summary>A framed area drawn behind a group of widgets.</summary>
 public sealed record Card(Rectangle Area, bool Raised = false);
+
+/// <summary>
+/// A text of the window's own read from the game every frame (a bank card on the main screen, the current fund beside
+/// its input): it shows what the game holds and changes nothing.
+/// </summary>
+public sealed record Readout(Func<Views.ViewContext, string> Text, Rectangle Area, TextRole Role = TextRole.Body)
+{
+    /// <summary>The text's colour by the game's state (a warning in orange or red); null keeps the role's colour.</summary>
+    public Func<Views.ViewContext, Color?>? Tint { get; init; }
+    /// <summary>A fill behind the text by the game's state (the chosen speed); null draws none.</summary>
+    public Func<Views.ViewContext, Color?>? Fill { get; init; }
+    public bool Centered { get; init; }
+}
+
+/// <summary>A bar of 0…100 beside its label, in <see cref="Theme.Warning"/> colour while <see cref="Warn"/> holds.</summary>
+public sealed record Gauge(Func<BankLife.Game.GameScene, int> Value, Rectangle Area, Func<int, bool> Warn);
+
+/// <summary>A chart of a history the window keeps itself (<see cref="Views.PlayHistory"/>), under its heading.</summary>
+public sealed record Plot(Func<Views.PlayHistory, BankLife.Platform.UI.Series> Series, Rectangle Area, string Unit);
 
 /// <summary>
 /// A screen's layout: its frame, its heading, where each known widget goes, and the area where every other widget
@@ -64,6 +90,14 @@ public sealed record ScreenLayout(string Panel)
     public IReadOnlyList<Slot> Slots { get; init; } = [];
     public IReadOnlyList<Decoration> Decorations { get; init; } = [];
     public IReadOnlyList<Card> Cards { get; init; } = [];
+    public IReadOnlyList<Readout> Readouts { get; init; } = [];
+    public IReadOnlyList<Gauge> Gauges { get; init; } = [];
+    public IReadOnlyList<Plot> Plots { get; init; } = [];
+    /// <summary>
+    /// Where the notices stack while this screen is in front, in frame coordinates, kept free of the screen's own
+    /// texts and controls; null puts them under a dialog's frame, or at the bottom centre of a full screen.
+    /// </summary>
+    public Rectangle? NoticeArea { get; init; }
     /// <summary>Where widgets without a slot go, in frame coordinates.</summary>
     public Rectangle Flow { get; init; }
     /// <summary>Columns of the button grid in <see cref="Flow"/>.</summary>

@@ -29,6 +29,8 @@ public enum ButtonRole
     Primary,
     /// <summary>An action that costs or ends something (leave after death).</summary>
     Danger,
+    /// <summary>The way out of a screen (返回, 取消): quiet, and last in its row.</summary>
+    Secondary,
 }
 
 /// <summary>
@@ -68,7 +70,13 @@ public sealed class Theme
     public static readonly Color ButtonDisabled = new(40, 48, 60);
     public static readonly Color InputFill = new(10, 18, 32);
     public static readonly Color InputBorder = new(84, 116, 160);
-    public static readonly Color NoticeFill = new(16, 26, 42, 236);
+    // Opaque: a notice sits in a place of its own and never lets the screen show through its text.
+    public static readonly Color NoticeFill = new(28, 44, 70);
+    public static readonly Color Warning = new(236, 160, 56);
+    public static readonly Color GaugeTrack = new(10, 18, 32);
+    public static readonly Color GaugeFill = new(92, 170, 226);
+    public static readonly Color SecondaryFill = new(22, 36, 58);
+    public static readonly Color SecondaryHover = new(36, 56, 86);
 
     private readonly Dictionary<Color, IBrush> brushes = new();
 
@@ -145,6 +153,7 @@ public sealed class Theme
         {
             ButtonRole.Primary => (Gold, GoldBright, GoldDeep, GoldBright, InkOnGold),
             ButtonRole.Danger => (DangerDeep, Danger, new Color(120, 32, 30), Danger, Ink),
+            ButtonRole.Secondary => (SecondaryFill, SecondaryHover, ButtonPressed, InkMuted, InkMuted),
             _ => (ButtonFill, ButtonHover, ButtonPressed, ButtonBorder, Ink),
         };
         button.Background = Brush(fill);

@@ -28,7 +28,20 @@ public sealed class LabelView : IBinding
         {
             view.TextAlign = FontStashSharp.RichText.TextHorizontalAlignment.Center;
         }
+
+        if (slot?.LinePitch is { } pitch)
+        {
+            view.VerticalSpacing = Math.Max(0, pitch - view.Font.LineHeight);
+        }
+
+        if (slot?.Ellipsis == true)
+        {
+            view.Wrap = false;
+            cutTo = slot.Area.Width - (slot.Caption is null ? 0 : WidgetFactory.CaptionWidth + WidgetFactory.CaptionGap);
+        }
     }
+
+    private readonly int cutTo;
 
     public SceneWidget Scene => label;
     public MyraWidget View => view;
@@ -42,7 +55,7 @@ public sealed class LabelView : IBinding
         }
 
         version = label.Version;
-        view.Text = ForDisplay(label.Text);
+        view.Text = cutTo > 0 ? Ellipsis.Fit(ForDisplay(label.Text), view.Font, cutTo) : ForDisplay(label.Text);
         if (tint is not null)
         {
             view.TextColor = tint(label.Text) ?? color;

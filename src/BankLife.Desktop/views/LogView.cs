@@ -31,7 +31,11 @@ public sealed class LogView : IBinding
         text.VerticalSpacing = 4;
         view = ViewContext.Tag(new LogWindow { Content = text }, label, primary: true);
         lineHeight = context.Theme.Font(TextRole.Body).LineHeight + text.VerticalSpacing;
+        context.Scrolled[scrollbar] = this;
     }
+
+    /// <summary>The part of the text in view, 0…1 (1 when it all fits).</summary>
+    public float Visible => contentHeight <= viewport || contentHeight == 0 ? 1f : (float)viewport / contentHeight;
 
     public SceneWidget Scene => label;
     public MyraWidget View => view;

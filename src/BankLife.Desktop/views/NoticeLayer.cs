@@ -2,6 +2,7 @@ using BankLife.Desktop.Look;
 using BankLife.Game;
 using BankLife.Platform.UI;
 using Myra.Graphics2D;
+using Microsoft.Xna.Framework;
 using Myra.Graphics2D.UI;
 using MyraPanel = Myra.Graphics2D.UI.Panel;
 using MyraWidget = Myra.Graphics2D.UI.Widget;
@@ -12,7 +13,9 @@ namespace BankLife.Desktop.Views;
 /// <summary>
 /// The top canvas: mirrors the pop-up notices and black fades that exist under it. The scene creates them and its
 /// scheduler destroys them; this layer only animates each from its own start time and drops what is gone. It takes
-/// no clicks, so a fade never holds up the screen under it.
+/// no clicks, so a fade never holds up the screen under it. Notices stack in a lane of their own that the screen in
+/// front keeps free (<see cref="ScreenView.NoticeLane"/>), the newest at the bottom, each opaque and apart from the
+/// others.
 /// </summary>
 public sealed class NoticeLayer : IBinding
 {
@@ -21,9 +24,8 @@ public sealed class NoticeLayer : IBinding
 
     private const double SlideIn = 0.25;
     private const double FadeOutFrom = UIManager.提示持续秒数 - 0.45;
-    private const int FirstNoticeTop = 150;
-    private const int NoticeStep = 74;
-    private const int AchievementStep = 104;
+    private const int Gap = 6;
+    private const int Rise = 16;
 
     private readonly SceneWidget canvas;
     private readonly MyraPanel view;
@@ -40,6 +42,12 @@ public sealed class NoticeLayer : IBinding
         view.VerticalAlignment = VerticalAlignment.Stretch;
         view.Enabled = false;
     }
+
+    /// <summary>Where the notices stack, in layout pixels of the window; the scene view sets it every frame.</summary>
+    public Rectangle Lane { get; set; } = new(280, 582, 720, 126);
+
+    /// <summary>The notices' boxes on screen, oldest first (for tests).</summary>
+    public IEnumerable<MyraWidget> Boxes => shown.Values.Where(s => s.Text is not null).OrderBy(s => s.Order).Select(s => s.View);
 
     public SceneWidget Scene => canvas;
     public MyraWidget View => view;
@@ -64,7 +72,7 @@ public sealed class NoticeLayer : IBinding
             }
         }
 
-        var top = FirstNoticeTop;
+        var stacked = new List<(Shown Entry, double Eased)>();
         foreach (var copy in canvas.Children)
         {
             var entry = shown[copy];
@@ -84,9 +92,25 @@ public sealed class NoticeLayer : IBinding
             var slideIn = Math.Clamp(age / SlideIn, 0.0, 1.0);
             var eased = 1.0 - ((1.0 - slideIn) * (1.0 - slideIn));
             var fadeOut = Math.Clamp((UIManager.提示持续秒数 - age) / (UIManager.提示持续秒数 - FadeOutFrom), 0.0, 1.0);
+            // Fading in and out is the box as a whole; while it is there at all its own fill stays opaque.
             entry.View.Opacity = (float)Math.Min(eased, fadeOut);
-            entry.View.Top = top - (int)((1.0 - eased) * 30);
-            top += entry.Achievement ? AchievementStep : NoticeStep;
+            stacked.Add((entry, eased));
+        }
+
+        // From the newest at the bottom of the lane upwards; a notice slides up into its place.
+        var bottom = Lane.Bottom;
+        for (var i = stacked.Count - 1; i >= 0; i--)
+        {
+            var (entry, eased) = stacked[i];
+            var box = entry.View;
+            box.MaxWidth = Lane.Width;
+            var height = box.Measure(new Point(Lane.Width, int.MaxValue)).Y;
+            var width = Math.Min(Lane.Width, box.Measure(new Point(Lane.Width, int.MaxValue)).X);
+            box.Left = Lane.X + ((Lane.Width - width) / 2);
+            box.Width = width;
+            box.Top = bottom - height + (int)((1.0 - eased) * Rise);
+            box.Height = height;
+            bottom -= height + Gap;
         }
     }
 
@@ -130,14 +154,14 @@ public sealed class NoticeLayer : IBinding
             primary: false);
         text.TextAlign = FontStashSharp.RichText.TextHorizontalAlignment.Center;
         text.HorizontalAlignment = HorizontalAlignment.Center;
-        text.MaxWidth = 900;
+        text.Wrap = true;
         var box = ViewContext.Tag(new MyraPanel(), canvas, primary: false);
         theme.StyleFrame(box);
         box.Background = theme.Brush(Theme.NoticeFill);
-        box.Padding = new Thickness(32, 14);
-        box.HorizontalAlignment = HorizontalAlignment.Center;
+        box.Padding = new Thickness(28, 10);
+        box.HorizontalAlignment = HorizontalAlignment.Left;
         box.VerticalAlignment = VerticalAlignment.Top;
-        box.MinWidth = 360;
+        box.MinWidth = 320;
         box.Enabled = false;
         if (achievement)
         {

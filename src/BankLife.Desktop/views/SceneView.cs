@@ -112,7 +112,22 @@ public sealed class SceneView
             focusedScreen = null;
         }
 
-        Notices?.Sync();
+        var front = Topmost;
+        foreach (var screen in screens)
+        {
+            screen.Covered = screen.Shown && !ReferenceEquals(screen, front);
+        }
+
+        if (Notices is not null)
+        {
+            if (front is not null)
+            {
+                Notices.Lane = front.NoticeLane;
+            }
+
+            Notices.Sync();
+        }
+
         KeepFocusInFront(desktop);
     }
 
@@ -142,7 +157,7 @@ public sealed class SceneView
 
         focusedScreen = front;
         var first = front is null ? null : Flatten(front.Children).OfType<InputView>().FirstOrDefault();
-        desktop.FocusedKeyboardWidget = first?.View;
+        desktop.FocusedKeyboardWidget = first?.TextBox;
     }
 
     /// <summary>

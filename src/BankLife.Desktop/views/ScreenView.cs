@@ -27,7 +27,11 @@ public sealed class ScreenView : IBinding
     private readonly Screen screen;
     private readonly List<IBinding> children = new();
     private readonly List<MyraWidget> elements = new();
+    private readonly List<ReadoutView> readouts = new();
+    private readonly List<GaugeView> gauges = new();
+    private readonly List<ChartView> plots = new();
     private readonly ViewContext context;
+    private readonly MyraWidget frame;
 
     public ScreenView(ScreenPlan plan, ViewContext context)
     {
@@ -42,8 +46,77 @@ public sealed class ScreenView : IBinding
         root.Background = theme.Brush(Layout.Frame == FrameKind.FullScreen ? Theme.Backdrop : Theme.Dim);
         root.Visible = panel.ActiveInHierarchy;
 
-        MyraWidget frame = Layout.FrameSize.Y == 0 ? BuildAutomaticFrame(plan) : BuildFixedFrame(plan);
+        frame = Layout.FrameSize.Y == 0 ? BuildAutomaticFrame(plan) : BuildFixedFrame(plan);
         root.Widgets.Add(frame);
+    }
+
+    /// <summary>Room kept free under a dialog for two notices, when the window is tall enough for it.</summary>
+    public const int NoticeReserve = 126;
+    private const int Edge = 12;
+
+    /// <summary>The drawing of the view's own texts, bars and charts (for tests).</summary>
+    public IReadOnlyList<ReadoutView> Readouts => readouts;
+    public IReadOnlyList<GaugeView> Gauges => gauges;
+    public IReadOnlyList<ChartView> Plots => plots;
+
+    /// <summary>The frame: the dialog's box, or the whole window of a full screen.</summary>
+    public MyraWidget Frame => frame;
+
+    /// <summary>
+    /// Where notices stack while this screen is in front, in layout pixels of the window: the layout's own area, or
+    /// the room under a dialog's frame (above it when there is none below), or the bottom centre of a full screen.
+    /// </summary>
+    public Rectangle NoticeLane
+    {
+        get
+        {
+            var bounds = FrameBounds;
+            var size = bounds.Size;
+            var origin = bounds.Location;
+            if (Layout.NoticeArea is { } area)
+            {
+                return new Rectangle(origin.X + area.X, origin.Y + area.Y, area.Width, area.Height);
+            }
+
+            const int width = 720;
+            var left = (Stage.Width - width) / 2;
+            if (Layout.Frame == FrameKind.FullScreen)
+            {
+                return new Rectangle(left, Stage.Height - NoticeReserve - Edge, width, NoticeReserve);
+            }
+
+            var below = Stage.Height - Edge - (origin.Y + size.Y + Edge);
+            var above = origin.Y - (2 * Edge);
+            return below >= above || below >= 60
+                ? new Rectangle(left, origin.Y + size.Y + Edge, width, below)
+                : new Rectangle(left, Edge, width, above);
+        }
+    }
+
+    /// <summary>The frame's place in the window as last laid out; before the first layout, where it will be.</summary>
+    private Rectangle FrameBounds
+    {
+        get
+        {
+            var laid = frame.ActualBounds;
+            if (laid.Width > 0)
+            {
+                return laid;
+            }
+
+            var size = Layout.FrameSize;
+            return new Rectangle((Stage.Width - size.X) / 2, frame.VerticalAlignment == VerticalAlignment.Top ? frame.Top : (Stage.Height - size.Y) / 2, size.X, size.Y);
+        }
+    }
+
+    /// <summary>
+    /// A dialog with another screen in front of it keeps its dim but not its frame: the screen in front is read
+    /// alone, without this one's frame, title and buttons standing out around it.
+    /// </summary>
+    public bool Covered
+    {
+        get => !frame.Visible;
+        set => frame.Visible = !value || Layout.Frame == FrameKind.FullScreen;
     }
 
     public ScreenLayout Layout { get; }
@@ -74,6 +147,21 @@ public sealed class ScreenView : IBinding
                 child.Sync();
             }
         }
+
+        foreach (var readout in readouts)
+        {
+            readout.Sync(context);
+        }
+
+        foreach (var gauge in gauges)
+        {
+            gauge.Sync(context.Scene);
+        }
+
+        foreach (var plot in plots)
+        {
+            plot.Sync();
+        }
     }
 
     private MyraPanel BuildFixedFrame(ScreenPlan plan)
@@ -87,6 +175,9 @@ public sealed class ScreenView : IBinding
         {
             theme.StyleFrame(frame);
             AddTitle(frame.Widgets, size.X);
+            // Centred in the window above the room its notices take, so they never cover the dialog.
+            frame.VerticalAlignment = VerticalAlignment.Top;
+            frame.Top = Math.Max(Edge, (Stage.Height - size.Y - NoticeReserve) / 2);
         }
 
         foreach (var card in Layout.Cards)
@@ -107,6 +198,36 @@ public sealed class ScreenView : IBinding
 
             Place(label, decoration.Area);
             frame.Widgets.Add(label);
+        }
+
+        foreach (var readout in Layout.Readouts)
+        {
+            var label = Part(theme.Text("", readout.Role));
+            label.Wrap = false;
+            if (readout.Centered)
+            {
+                label.TextAlign = FontStashSharp.RichText.TextHorizontalAlignment.Center;
+            }
+
+            Place(label, readout.Area);
+            frame.Widgets.Add(label);
+            readouts.Add(new ReadoutView(readout, label, theme));
+        }
+
+        foreach (var gauge in Layout.Gauges)
+        {
+            var track = Part(new MyraPanel());
+            Place(track, gauge.Area);
+            frame.Widgets.Add(track);
+            gauges.Add(new GaugeView(gauge, track, theme));
+        }
+
+        foreach (var plot in Layout.Plots)
+        {
+            var chart = new ChartView(new Chart(panel.Name + "/chart" + plots.Count, plot.Series(context.History), unit: plot.Unit), context);
+            Place(chart.View, plot.Area);
+            frame.Widgets.Add(chart.View);
+            plots.Add(chart);
         }
 
         var flow = new List<PlacedWidget>();
@@ -169,6 +290,8 @@ public sealed class ScreenView : IBinding
     {
         var stack = Part(new VerticalStackPanel { Spacing = 14 });
         var buttons = new List<IBinding>();
+        // The way out comes last in the row, after every action of the screen.
+        flow = [.. flow.OrderBy(placed => placed.Scene is SceneButton button && ButtonRoles.IsWayOut(button) ? 1 : 0)];
         foreach (var placed in flow)
         {
             var binding = Bind(placed);

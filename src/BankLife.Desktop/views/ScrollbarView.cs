@@ -12,10 +12,13 @@ public sealed class ScrollbarView : IBinding
 {
     private readonly Scrollbar scrollbar;
     private readonly VerticalSlider view;
+    private readonly ViewContext context;
+    private const int ShortestKnob = 24;
 
     public ScrollbarView(Scrollbar scrollbar, ViewContext context)
     {
         this.scrollbar = scrollbar;
+        this.context = context;
         view = ViewContext.Tag(new VerticalSlider { Minimum = 0, Maximum = 1, Value = ToSlider(scrollbar.Value) }, scrollbar, primary: true);
         view.Background = context.Theme.Brush(Theme.InputFill);
         view.Border = context.Theme.Brush(Theme.InputBorder);
@@ -33,8 +36,25 @@ public sealed class ScrollbarView : IBinding
     public SceneWidget Scene => scrollbar;
     public MyraWidget View => view;
 
+    /// <summary>Whether there is anything to scroll: without, the bar is not drawn at all.</summary>
+    public bool Needed { get; private set; } = true;
+
     public void Sync()
     {
+        // The knob is as long as the part of the text in view, and the bar goes when the whole text is in view.
+        if (context.Scrolled.TryGetValue(scrollbar, out var log))
+        {
+            var visible = log.Visible;
+            Needed = visible < 1f;
+            view.Opacity = Needed ? 1f : 0f;
+            view.Enabled = Needed;
+            var length = view.ActualBounds.Height;
+            if (length > 0)
+            {
+                view.ImageButton.Height = Math.Clamp((int)MathF.Round(length * visible), ShortestKnob, length);
+            }
+        }
+
         var wanted = ToSlider(scrollbar.Value);
         if (Math.Abs(view.Value - wanted) > 1e-4f)
         {

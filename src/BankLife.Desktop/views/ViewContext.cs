@@ -11,6 +11,12 @@ public sealed class ViewContext(Theme theme, GameScene scene)
     public Theme Theme { get; } = theme;
     public GameScene Scene { get; } = scene;
 
+    /// <summary>What the window remembers of the game in play for its charts and reports.</summary>
+    public PlayHistory History { get; } = new();
+
+    /// <summary>The text each scroll bar scrolls, so the bar can size its knob to it.</summary>
+    public Dictionary<BankLife.Platform.UI.Scrollbar, LogView> Scrolled { get; } = new(ReferenceEqualityComparer.Instance);
+
     /// <summary>Tags <paramref name="view"/> as the drawing of <paramref name="sceneWidget"/> (or a part of it).</summary>
     public static T Tag<T>(T view, SceneWidget sceneWidget, bool primary) where T : MyraWidget
     {

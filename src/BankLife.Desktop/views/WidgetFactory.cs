@@ -15,9 +15,10 @@ public static class WidgetFactory
     {
         TextLabel label when slot?.ScrolledBy is { } scroll && context.Scene.Widgets.TryGetValue(scroll, out var bar) && bar is Scrollbar scrollbar =>
             new LogView(label, scrollbar, context),
+        TextLabel label when slot is { Paragraphs: > 0 } => new ParagraphsView(label, slot, context),
         TextLabel label => new LabelView(label, slot, context),
         SceneButton { Children.Count: > 0 } row => new RowButtonView(row, slot, context),
-        SceneButton button => new ButtonView(button, slot?.Button ?? ButtonRole.Normal, context),
+        SceneButton button => new ButtonView(button, ButtonRoles.Of(button, slot?.Button), context),
         ListContainer list => new ListView(list, slot, context),
         Chart chart => new ChartView(chart, context),
         BankLife.Platform.UI.InputField input => new InputView(input, slot?.Hint, context),
@@ -36,14 +37,18 @@ public static class WidgetFactory
     /// The view with its caption on the left when the slot gives one (a badge shows its caption itself); the caption
     /// is a part of the same widget.
     /// </summary>
-    public static Myra.Graphics2D.UI.Widget WithCaption(IBinding binding, string? caption, ViewContext context, int captionWidth = 150)
+    /// <summary>The width of a caption on the left of its control, and the gap after it.</summary>
+    public const int CaptionWidth = 150;
+    public const int CaptionGap = 12;
+
+    public static Myra.Graphics2D.UI.Widget WithCaption(IBinding binding, string? caption, ViewContext context, int captionWidth = CaptionWidth)
     {
         if (caption is null || binding is BadgeView)
         {
             return binding.View;
         }
 
-        var row = ViewContext.Tag(new Grid { ColumnSpacing = 12 }, binding.Scene, primary: false);
+        var row = ViewContext.Tag(new Grid { ColumnSpacing = CaptionGap }, binding.Scene, primary: false);
         row.ColumnsProportions.Add(new Proportion(ProportionType.Pixels, captionWidth));
         row.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
         var label = ViewContext.Tag(context.Theme.Text(caption, TextRole.Body, Theme.InkMuted), binding.Scene, primary: false);

@@ -8,10 +8,15 @@ public sealed partial class BankManager
     public const long 每天用水 = 5;
     public const long 每天用电 = 20;
 
+    /// <summary>The last new day's routine as it ran (null before the first new day of this session).</summary>
+    public 银行日报? 昨日报告 { get; private set; }
+
     /// <summary>Once per new day, before the profit settlement and the honour rating.</summary>
     public void 每天执行逻辑()
     {
         var ui = UIManager.Instance;
+        var report = new 银行日报 { 天 = PlayerManager.Instance.天, 开始时运营 = 银行运营状态 };
+        昨日报告 = report;
         if (银行运营状态)
         {
             // The wage bill in 64 bits: a staff of millions would wrap a 32-bit bill into a payment to the bank.
@@ -21,9 +26,9 @@ public sealed partial class BankManager
             Money.TryAdd(staffWages, guardWages, out var wages);
             // A balance already at the bottom of the 64-bit range stays there instead of wrapping to a rich one;
             // it is at or below 0, so the tests below stop the bank all the same.
-            Money.TrySubtractFrom(ref 银行维护金, wages);
-            Money.TrySubtractFrom(ref 银行剩余水费, 每天用水);
-            Money.TrySubtractFrom(ref 银行剩余电费, 每天用电);
+            report.工资 = Money.TrySubtractFrom(ref 银行维护金, wages) ? wages : 0;
+            report.用水 = Money.TrySubtractFrom(ref 银行剩余水费, 每天用水) ? 每天用水 : 0;
+            report.用电 = Money.TrySubtractFrom(ref 银行剩余电费, 每天用电) ? 每天用电 : 0;
 
             // Each exhausted item is told on its own: up to three notices on one day.
             if (银行维护金 <= 0)
@@ -45,11 +50,14 @@ public sealed partial class BankManager
             }
         }
 
+        report.停运 = report.开始时运营 && !银行运营状态;
+
         // A bank stopped just now always fails this; one stopped earlier restarts once all three are topped up,
         // and that day it pays no wages and uses no water or power.
         if (!银行运营状态 && 银行维护金 >= 1 && 银行剩余电费 >= 1 && 银行剩余水费 >= 1)
         {
             银行运营状态 = true;
+            report.恢复运营 = true;
             ui.弹出提示("银行恢复运营！");
         }
 

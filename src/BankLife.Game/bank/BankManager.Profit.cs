@@ -34,6 +34,7 @@ public sealed partial class BankManager
                 || !Money.CanAdd(player.货币余额(country.本国货币), total))
             {
                 GmManager.Instance.新增日志(盈利无法入账);
+                昨日报告?.盈利未入账 = true;
                 return;
             }
 
@@ -44,6 +45,7 @@ public sealed partial class BankManager
             Money.TryAddTo(ref player.货币余额(country.本国货币), total);
         }
 
+        昨日报告?.盈利 = 银行未结盈利;
         GmManager.Instance.新增日志("您本日收入已折算为本国货币共：" + 银行未结盈利 + "元");
     }
 
@@ -94,7 +96,13 @@ public sealed partial class BankManager
         if (line is not null)
         {
             // A fund that cannot hold the subsidy keeps what it has: the day's rank still counts.
-            GmManager.Instance.新增日志(Money.TryAddTo(ref 银行维护金, subsidy) ? line : 补助无法入账);
+            var paid = Money.TryAddTo(ref 银行维护金, subsidy);
+            if (paid)
+            {
+                昨日报告?.补助 = subsidy;
+            }
+
+            GmManager.Instance.新增日志(paid ? line : 补助无法入账);
         }
     }
 

@@ -113,6 +113,7 @@ public sealed partial class BankManager
         银行E币 = 0;
         银行未结盈利 = 0;
         银行运营状态 = true;
+        昨日报告 = null;
         银行维护金 = 20000;
         银行荣誉等级 = 0;
 

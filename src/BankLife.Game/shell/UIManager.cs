@@ -12,6 +12,8 @@ public sealed partial class UIManager
 {
     public const double 提示持续秒数 = 2.5;
     public const double 转场持续秒数 = 0.5;
+    /// <summary>At or below this health the player is warned at 02:00.</summary>
+    public const int 低健康警告 = 20;
 
     private readonly Scheduler scheduler;
 
@@ -158,7 +160,7 @@ public sealed partial class UIManager
         }
 
         var player = PlayerManager.Instance;
-        if (player.时 == 2 && player.健康值 <= 20)
+        if (player.时 == 2 && player.健康值 <= 低健康警告)
         {
             弹出提示("您的健康值过低，请及时医疗！");
         }

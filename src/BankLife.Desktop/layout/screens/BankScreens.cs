@@ -17,40 +17,51 @@ public static class BankScreens
     public static Color? StateTint(string text) =>
         text.Contains(Stopped, StringComparison.Ordinal) ? Theme.Danger : text.Length > 0 ? Theme.Good : null;
 
-    private const int CardTop = 96;
-    private const int CardHeight = 420;
-    private const int RowTop = CardTop + 56;
-    private const int Row = 44;
+    private const int Width = 1200;
+    private const int CardTop = 86;
+    private const int CardHeight = 262;
+    private const int RowTop = CardTop + 48;
+    private const int Row = 34;
+    private const int LowerTop = CardTop + CardHeight + 12;
+    private const int LowerHeight = 176;
 
-    private static readonly int[] Columns = [Pad, 350, 660];
-    private const int ColumnWidth = 290;
+    private static readonly int[] Columns = [Pad, 420, 800];
+    private const int ColumnWidth = 360;
+
+    private static readonly Rectangle ChartCard = new(Pad, LowerTop, 700, LowerHeight);
+    private static readonly Rectangle ReportCard = new(ChartCard.Right + 12, LowerTop, Width - Pad - ChartCard.Right - 12, LowerHeight);
 
     public static ScreenLayout Bank { get; } = new(WidgetNames.Bank.银行界面)
     {
-        Size = new Point(990, 630),
+        Size = new Point(Width, 620),
         Title = "我的银行",
         Cards =
         [
             new Card(new Rectangle(Columns[0], CardTop, ColumnWidth, CardHeight)),
             new Card(new Rectangle(Columns[1], CardTop, ColumnWidth, CardHeight)),
             new Card(new Rectangle(Columns[2], CardTop, ColumnWidth, CardHeight)),
+            new Card(ChartCard),
+            new Card(ReportCard),
         ],
         Decorations =
         [
             Heading("经营状况", 0),
             Heading("资产", 1),
             Heading("设施与人员", 2),
+            new Decoration("资产走势（近5天，每小时）", new Rectangle(ChartCard.X + 20, ChartCard.Y + 8, 600, 32)) { Color = Theme.Gold },
+            new Decoration("昨日报告", new Rectangle(ReportCard.X + 20, ReportCard.Y + 8, 300, 32)) { Color = Theme.Gold },
         ],
         Slots =
         [
-            new Slot(WidgetNames.Bank.银行界面_银行名称, new Rectangle(Pad, 24, 390, 44)) { Text = TextRole.Heading, Tint = _ => Theme.Gold },
-            new Slot(WidgetNames.Bank.银行界面_停运标志, new Rectangle(990 - Pad - 170, 22, 170, 48)) { Caption = "已停运" },
+            new Slot(WidgetNames.Bank.银行界面_银行名称, new Rectangle(Pad, 24, 390, 44)) { Text = TextRole.Heading, Tint = _ => Theme.Gold, Ellipsis = true },
+            new Slot(WidgetNames.Bank.银行界面_停运标志, new Rectangle(Width - Pad - 170, 22, 170, 48)) { Caption = "已停运" },
             new Slot(WidgetNames.Bank.银行界面_银行运营状态, Cell(0, 0)) { Tint = StateTint },
             new Slot(WidgetNames.Bank.银行界面_银行荣誉, Cell(0, 1)),
             new Slot(WidgetNames.Bank.银行界面_银行等级, Cell(0, 2)),
             new Slot(WidgetNames.Bank.银行界面_银行信誉度, Cell(0, 3)),
             new Slot(WidgetNames.Bank.银行界面_银行可靠度, Cell(0, 4)),
-            new Slot(WidgetNames.Bank.银行界面_银行运行天数, Cell(0, 5, rows: 2)),
+            // "银行已运营\r\n12天": each of its two lines on a row of the grid, level with the rows beside it.
+            new Slot(WidgetNames.Bank.银行界面_银行运行天数, Cell(0, 5, rows: 2)) { LinePitch = Row },
             new Slot(WidgetNames.Bank.银行界面_银行C币, Cell(1, 0)),
             new Slot(WidgetNames.Bank.银行界面_银行U币, Cell(1, 1)),
             new Slot(WidgetNames.Bank.银行界面_银行E币, Cell(1, 2)),
@@ -63,15 +74,28 @@ public static class BankScreens
             new Slot(WidgetNames.Bank.银行界面_银行验钞机等级, Cell(2, 3)),
             new Slot(WidgetNames.Bank.银行界面_银行监控等级, Cell(2, 4)),
             new Slot(WidgetNames.Bank.银行界面_银行金库等级, Cell(2, 5)),
-            new Slot(ButtonNames.银行界面_返回, Rectangle.Empty) { Button = ButtonRole.Primary },
         ],
-        Flow = new Rectangle(Pad, CardTop + CardHeight + 22, 990 - (2 * Pad), Theme.ButtonHeight),
+        Plots =
+        [
+            HoldingPlot(history => history.BankC, 0, "C币"),
+            HoldingPlot(history => history.BankU, 1, "U币"),
+            HoldingPlot(history => history.BankE, 2, "E币"),
+        ],
+        Readouts = YesterdayReport.Rows(ReportCard),
+        Flow = new Rectangle(Pad, LowerTop + LowerHeight + 12, Width - (2 * Pad), Theme.ButtonHeight),
         FlowColumns = 5,
     };
 
+    private static Plot HoldingPlot(Func<Views.PlayHistory, BankLife.Platform.UI.Series> series, int index, string unit)
+    {
+        const int gap = 12;
+        var width = (ChartCard.Width - 40 - (2 * gap)) / 3;
+        return new Plot(series, new Rectangle(ChartCard.X + 20 + (index * (width + gap)), ChartCard.Y + 44, width, ChartCard.Height - 54), unit);
+    }
+
     public static ScreenLayout Management { get; } = new(WidgetNames.Bank.银行界面_银行管理界面)
     {
-        Size = new Point(900, 590),
+        Size = new Point(900, 556),
         Title = "银行管理",
         Cards = [new Card(new Rectangle(Pad, 92, 820, 150))],
         Slots =
@@ -87,15 +111,14 @@ public static class BankScreens
                 Caption = "新银行名称",
                 Hint = "输入新的银行名称，再按“修改银行名称”",
             },
-            new Slot(ButtonNames.银行管理界面_返回, Rectangle.Empty) { Button = ButtonRole.Primary },
         ],
-        Flow = new Rectangle(Pad, 336, 820, 220),
+        Flow = new Rectangle(Pad, 336, 820, 190),
         FlowColumns = 3,
     };
 
     public static ScreenLayout Equipment { get; } = new(WidgetNames.Bank.银行界面_银行设备管理界面)
     {
-        Size = new Point(900, 560),
+        Size = new Point(900, 520),
         Title = "设备管理",
         Cards = [new Card(new Rectangle(Pad, 92, 380, 210)), new Card(new Rectangle(440, 92, 420, 250))],
         Slots =
@@ -105,40 +128,44 @@ public static class BankScreens
             new Slot(WidgetNames.Bank.银行设备_监控等级, new Rectangle(Pad + 20, 200, 340, 36)),
             new Slot(WidgetNames.Bank.银行设备_金库等级, new Rectangle(Pad + 20, 246, 340, 36)),
             new Slot(WidgetNames.Bank.银行设备_费用介绍, new Rectangle(460, 104, 390, 230)) { Text = TextRole.Small },
-            new Slot(ButtonNames.银行设备管理界面_返回, Rectangle.Empty) { Button = ButtonRole.Primary },
         ],
-        Flow = new Rectangle(Pad, 370, 820, 160),
+        Flow = new Rectangle(Pad, 366, 820, 130),
         FlowColumns = 3,
     };
 
-    // The help's ten points take about fifteen lines at this width: the frame is as large as the window allows.
+    // The help's heading and ten points in two columns of about thirty characters a line.
     public static ScreenLayout Help { get; } = new(WidgetNames.Bank.银行界面_银行帮助界面)
     {
-        Size = new Point(1220, 704),
+        Size = new Point(1200, 680),
         Title = "银行帮助",
         Slots =
         [
-            new Slot(WidgetNames.Bank.银行帮助界面_说明, new Rectangle(Pad, 84, 1140, 540)) { Text = TextRole.Small },
-            new Slot(ButtonNames.银行帮助界面_返回, Rectangle.Empty) { Button = ButtonRole.Primary },
+            new Slot(WidgetNames.Bank.银行帮助界面_说明, new Rectangle(Pad, 84, 1120, 510)) { Text = TextRole.Small, Paragraphs = 2 },
         ],
-        Flow = new Rectangle(460, 634, 300, Theme.ButtonHeight),
+        Flow = new Rectangle(450, 606, 300, Theme.ButtonHeight),
         FlowColumns = 1,
     };
 
     public static ScreenLayout Fund { get; } = new(WidgetNames.Bank.银行界面_银行维护金界面)
     {
-        Size = new Point(680, 340),
+        Size = new Point(680, 360),
         Title = "银行维护金",
         Decorations =
         [
-            new Decoration("维护金用来支付员工和保安的工资，用完时银行会停止营业。", new Rectangle(Pad, 92, 600, 40), TextRole.Small),
+            new Decoration("维护金用来支付员工和保安的工资，用完时银行会停止营业。", new Rectangle(Pad, 88, 600, 32), TextRole.Small),
+        ],
+        Readouts =
+        [
+            // What there is and what can be paid in, beside the amount being typed.
+            new Readout(view => "当前维护金：" + view.Scene.Bank.银行维护金.Value.ToString(System.Globalization.CultureInfo.InvariantCulture) + "元", new Rectangle(Pad, 128, 300, 32)),
+            new Readout(view => "我的C币：" + view.Scene.Player.C币.Value.ToString(System.Globalization.CultureInfo.InvariantCulture), new Rectangle(360, 128, 280, 32)),
         ],
         Slots =
         [
-            new Slot(WidgetNames.Bank.银行维护金界面_银行维护金输入框, new Rectangle(Pad, 150, 600, Theme.InputHeight)) { Caption = "注入金额", Hint = "输入金额" },
+            new Slot(WidgetNames.Bank.银行维护金界面_银行维护金输入框, new Rectangle(Pad, 172, 600, Theme.InputHeight)) { Caption = "注入金额", Hint = "输入要注入的C币" },
             new Slot(ButtonNames.银行维护金界面_注入, Rectangle.Empty) { Button = ButtonRole.Primary },
         ],
-        Flow = new Rectangle(Pad, 236, 600, 70),
+        Flow = new Rectangle(Pad, 256, 600, 70),
         FlowColumns = 2,
     };
 

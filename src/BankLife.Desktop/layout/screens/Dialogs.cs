@@ -16,7 +16,7 @@ public static class Dialogs
         Cards = [new Card(new Rectangle(Pad, 290, 620, 120))],
         Slots =
         [
-            new Slot(WidgetNames.Player.角色界面_姓名, new Rectangle(Pad, 92, 300, 40)) { Caption = "姓名", Text = TextRole.Heading },
+            new Slot(WidgetNames.Player.角色界面_姓名, new Rectangle(Pad, 92, 300, 40)) { Caption = "姓名", Text = TextRole.Heading, Ellipsis = true },
             // The game writes "国家：C国" itself: no caption of ours in front of it.
             new Slot(WidgetNames.Player.角色界面_国家, new Rectangle(370, 92, 290, 40)) { Text = TextRole.Heading },
             new Slot(WidgetNames.Player.角色界面_健康值, new Rectangle(Pad, 150, 300, 36)),
@@ -40,7 +40,8 @@ public static class Dialogs
         [
             new Slot(WidgetNames.UI.音乐音量滑动条, new Rectangle(Pad, 100, 580, 46)) { Caption = "音乐音量" },
             new Slot(WidgetNames.UI.音效音量滑动条, new Rectangle(Pad, 164, 580, 46)) { Caption = "音效音量" },
-            new Slot(ButtonNames.设置界面_返回, Rectangle.Empty) { Button = ButtonRole.Primary },
+            // Saving is what this screen is for; 返回 is the way out, as everywhere.
+            new Slot(ButtonNames.设置界面_手动存档, Rectangle.Empty) { Button = ButtonRole.Primary },
         ],
         Flow = new Rectangle(Pad, 240, 580, 150),
         FlowColumns = 2,
@@ -62,17 +63,18 @@ public static class Dialogs
 
     public static ScreenLayout Opening { get; } = new(WidgetNames.UI.开局提示界面)
     {
-        Size = new Point(760, 410),
+        Size = new Point(760, 440),
         Title = "开业大吉",
         Decorations =
         [
+            // One phrase a line, so that no line breaks in the middle of one.
             new Decoration(
-                "你的银行开业了！\n银行的资产每小时都在变化；每天要支付员工工资、水费和电费，维护金、水或电用完时银行就会停止营业。\n"
+                "你的银行开业了！\n银行的资产每小时都在变化。\n每天要支付员工工资、水费和电费；\n维护金、水或电用完时，银行就会停止营业。\n"
                 + "照顾好自己的健康、心情和疲劳：健康值降到0时，游戏就结束了。\n祝你生意兴隆！",
-                new Rectangle(Pad, 94, 680, 200)),
+                new Rectangle(Pad, 92, 680, 236)),
         ],
         Slots = [new Slot(ButtonNames.开局提示界面_关闭, Rectangle.Empty) { Button = ButtonRole.Primary }],
-        Flow = new Rectangle(230, 322, 300, 60),
+        Flow = new Rectangle(230, 350, 300, 60),
         FlowColumns = 1,
     };
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using BankLife.Desktop.Look;
 using BankLife.Game;
 using Microsoft.Xna.Framework;
@@ -5,8 +6,10 @@ using Microsoft.Xna.Framework;
 namespace BankLife.Desktop.Layout.Screens;
 
 /// <summary>
-/// The main screen: the player's status along the top, the money line under it, the screen buttons on the left
-/// (every button of the screen, so new ones take their place in the grid) and the day's log on the right.
+/// The main screen as a dashboard: the player's status with bars along the top, the money line under it, the screen
+/// buttons on the left (every button of the screen, so new ones take their place in the grid), then the bank's card
+/// and the player's C-coins by day, and the day's log along the bottom. Notices stack over the chart, which is a
+/// picture, never over a text or control.
 /// </summary>
 public static class MainScreen
 {
@@ -15,8 +18,14 @@ public static class MainScreen
     private const int MoneyY = TopCardHeight + Margin + 12;
     private const int BodyY = MoneyY + 56 + 12;
     private const int SideWidth = 320;
+    private const int RowHeight = 36;
 
-    private static readonly Rectangle LogCard = new(Margin + SideWidth + Margin, BodyY, Stage.Width - SideWidth - (3 * Margin), Stage.Height - BodyY - Margin);
+    /// <summary>Fatigue at which the park turns the player away: the bar warns from there on.</summary>
+    public const int TiredFrom = 80;
+
+    private static readonly Rectangle BankCard = new(Margin + SideWidth + Margin, BodyY, 400, 250);
+    private static readonly Rectangle ChartCard = new(BankCard.Right + 12, BodyY, Stage.Width - Margin - BankCard.Right - 12, 250);
+    private static readonly Rectangle LogCard = new(BankCard.X, BankCard.Bottom + 12, Stage.Width - Margin - BankCard.X, Stage.Height - Margin - BankCard.Bottom - 12);
 
     public static ScreenLayout Layout { get; } = new(WidgetNames.UI.游戏主界面)
     {
@@ -26,36 +35,90 @@ public static class MainScreen
             new Card(new Rectangle(Margin, Margin, Stage.Width - (2 * Margin), TopCardHeight), Raised: true),
             new Card(new Rectangle(Margin, MoneyY, Stage.Width - (2 * Margin), 56)),
             new Card(new Rectangle(Margin, BodyY, SideWidth, Stage.Height - BodyY - Margin)),
+            new Card(BankCard),
+            new Card(ChartCard),
             new Card(LogCard),
         ],
         Decorations =
         [
-            new Decoration("日志", new Rectangle(LogCard.X + 20, LogCard.Y + 10, 200, 34), TextRole.Body) { Color = Theme.Gold },
+            new Decoration("速度", new Rectangle(800, 36, 56, 36), TextRole.Body) { Color = Theme.InkMuted },
+            CardHeading("我的银行", BankCard),
+            CardHeading("我的C币（每天）", ChartCard),
+            CardHeading("日志", LogCard),
         ],
         Slots =
         [
-            new Slot(WidgetNames.UI.游戏主界面_名称, new Rectangle(44, 32, 560, 40)) { Text = TextRole.Heading },
-            new Slot(WidgetNames.UI.游戏主界面_健康值, new Rectangle(44, 82, 200, 36)),
-            new Slot(WidgetNames.UI.游戏主界面_心情值, new Rectangle(264, 82, 200, 36)),
-            new Slot(WidgetNames.UI.游戏主界面_疲劳值, new Rectangle(484, 82, 200, 36)),
-            new Slot(WidgetNames.UI.游戏主界面_游戏时间, new Rectangle(960, 32, 276, 80)) { Text = TextRole.Heading },
+            new Slot(WidgetNames.UI.游戏主界面_名称, new Rectangle(44, 30, 480, 40)) { Text = TextRole.Heading, Ellipsis = true },
+            new Slot(WidgetNames.UI.游戏主界面_健康值, Stat(0)),
+            new Slot(WidgetNames.UI.游戏主界面_心情值, Stat(1)),
+            new Slot(WidgetNames.UI.游戏主界面_疲劳值, Stat(2)),
+            new Slot(WidgetNames.UI.游戏主界面_游戏时间, new Rectangle(1000, 30, 236, 80)) { Text = TextRole.Heading },
             Money(WidgetNames.UI.游戏主界面_金条, 0),
             Money(WidgetNames.UI.游戏主界面_C币, 1),
             Money(WidgetNames.UI.游戏主界面_U币, 2),
             Money(WidgetNames.UI.游戏主界面_E币, 3),
-            new Slot(ButtonNames.游戏主界面_时间速度, new Rectangle(Margin + 20, BodyY + 20, SideWidth - 40, Theme.ButtonHeight)) { Button = ButtonRole.Primary },
+            new Slot(ButtonNames.游戏主界面_时间速度, new Rectangle(Margin + 20, BodyY + 20, SideWidth - 40, Theme.ButtonHeight)),
             // Shown by the bank only while it stands still: in red in the status card, where it cannot be missed.
-            new Slot(WidgetNames.Bank.游戏主界面_银行停运标志, new Rectangle(704, 82, 240, 36)) { Tint = _ => Theme.Danger },
-            new Slot(WidgetNames.Gm.日志内容文本, new Rectangle(LogCard.X + 20, LogCard.Y + 52, LogCard.Width - 64, LogCard.Height - 68))
+            new Slot(WidgetNames.Bank.游戏主界面_银行停运标志, new Rectangle(560, 30, 220, 40)) { Tint = _ => Theme.Danger },
+            new Slot(WidgetNames.Gm.日志内容文本, new Rectangle(LogCard.X + 20, LogCard.Y + 48, LogCard.Width - 64, LogCard.Height - 60))
             {
                 ScrolledBy = WidgetNames.Gm.日志滚动条,
             },
-            new Slot(WidgetNames.Gm.日志滚动条, new Rectangle(LogCard.Right - 34, LogCard.Y + 52, 20, LogCard.Height - 68)),
+            new Slot(WidgetNames.Gm.日志滚动条, new Rectangle(LogCard.Right - 30, LogCard.Y + 48, 16, LogCard.Height - 60)),
         ],
+        Gauges =
+        [
+            new Gauge(scene => scene.Player.健康值, Bar(0), value => value <= UIManager.低健康警告),
+            new Gauge(scene => scene.Player.心情值, Bar(1), _ => false),
+            new Gauge(scene => scene.Player.疲劳值, Bar(2), value => value >= TiredFrom),
+        ],
+        Readouts =
+        [
+            Speed(1, new Rectangle(860, 36, 58, 36)),
+            Speed(2, new Rectangle(924, 36, 58, 36)),
+            new Readout(view => view.Scene.Bank.银行名称, BankRow(0)) { Tint = _ => Theme.Gold },
+            new Readout(view => view.Scene.Bank.银行运营状态 ? "状态：正常运营" : "状态：已停运", BankRow(1))
+            {
+                Tint = view => view.Scene.Bank.银行运营状态 ? Theme.Good : Theme.Danger,
+            },
+            Supply("维护金：", "元", scene => scene.Bank.银行维护金, BankSupplies.DailyWages, BankRow(2)),
+            Supply("水费余额：", "", scene => scene.Bank.银行剩余水费, _ => BankManager.每天用水, BankRow(3)),
+            Supply("电费余额：", "", scene => scene.Bank.银行剩余电费, _ => BankManager.每天用电, BankRow(4)),
+        ],
+        Plots =
+        [
+            new Plot(history => history.PlayerC, new Rectangle(ChartCard.X + 20, ChartCard.Y + 48, ChartCard.Width - 40, ChartCard.Height - 60), "C币"),
+        ],
+        NoticeArea = new Rectangle(ChartCard.X + 8, ChartCard.Y + 8, ChartCard.Width - 16, ChartCard.Height - 16),
         Flow = new Rectangle(Margin + 20, BodyY + 20 + Theme.ButtonHeight + 16, SideWidth - 40, Stage.Height - BodyY - Margin - Theme.ButtonHeight - 56),
         FlowColumns = 2,
     };
 
     private static Slot Money(string name, int column) =>
         new(name, new Rectangle(44 + (column * 300), MoneyY + 10, 280, 36)) { Text = TextRole.Body };
+
+    private static Rectangle Stat(int column) => new(44 + (column * 250), 78, 110, RowHeight);
+
+    private static Rectangle Bar(int column) => new(44 + (column * 250) + 112, 90, 110, 14);
+
+    private static Rectangle BankRow(int row) => new(BankCard.X + 20, BankCard.Y + 48 + (row * RowHeight), BankCard.Width - 40, RowHeight - 4);
+
+    private static Decoration CardHeading(string text, Rectangle card) =>
+        new(text, new Rectangle(card.X + 20, card.Y + 10, card.Width - 40, 34), TextRole.Body) { Color = Theme.Gold };
+
+    /// <summary>One of the two speeds, filled gold while the clock runs at it: the speed button's state at a glance.</summary>
+    private static Readout Speed(int speed, Rectangle area) =>
+        new(_ => speed + "×", area)
+        {
+            Centered = true,
+            Tint = view => view.Scene.UI.时间速度 == speed ? Theme.InkOnGold : Theme.InkMuted,
+            Fill = view => view.Scene.UI.时间速度 == speed ? Theme.Gold : Theme.ButtonPressed,
+        };
+
+    /// <summary>A balance the bank uses up every day, in orange when it will not last the next day's use.</summary>
+    private static Readout Supply(string caption, string unit, Func<GameScene, long> balance, Func<GameScene, long> perDay, Rectangle area) =>
+        new(view => caption + balance(view.Scene).ToString(CultureInfo.InvariantCulture) + unit + (BankSupplies.LastsADay(balance(view.Scene), perDay(view.Scene)) ? "" : "（不够一天）"), area)
+        {
+            Tint = view => BankSupplies.LastsADay(balance(view.Scene), perDay(view.Scene)) ? null : Theme.Warning,
+        };
 }

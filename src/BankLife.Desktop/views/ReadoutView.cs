@@ -1,0 +1,47 @@
+using BankLife.Desktop.Layout;
+using BankLife.Desktop.Look;
+using Microsoft.Xna.Framework;
+using Myra.Graphics2D.UI;
+
+namespace BankLife.Desktop.Views;
+
+/// <summary>A <see cref="Readout"/> on screen: the text is set again only when the game's value changed.</summary>
+public sealed class ReadoutView
+{
+    private readonly Readout readout;
+    private readonly Color color;
+    private string? shown;
+
+    private readonly Theme theme;
+
+    public ReadoutView(Readout readout, Label label, Theme theme)
+    {
+        this.readout = readout;
+        this.theme = theme;
+        Label = label;
+        color = label.TextColor;
+    }
+
+    public Label Label { get; }
+
+    public void Sync(ViewContext view)
+    {
+        var text = readout.Text(view);
+        if (!string.Equals(text, shown, StringComparison.Ordinal))
+        {
+            shown = text;
+            // A readout is one line: a name longer than its place is cut with "…".
+            Label.Text = Ellipsis.Fit(text, Label.Font, readout.Area.Width - Label.Padding.Left - Label.Padding.Right);
+        }
+
+        if (readout.Tint is { } tint)
+        {
+            Label.TextColor = tint(view) ?? color;
+        }
+
+        if (readout.Fill is { } fill)
+        {
+            Label.Background = fill(view) is { } colour ? theme.Brush(colour) : null;
+        }
+    }
+}
