@@ -22,6 +22,7 @@ namespace BankLife.Desktop;
 public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
 {
     public const string Title = "银行人生";
+    private const int IconSize = 64;
 
     private readonly GraphicsDeviceManager graphics;
     private readonly Func<ISystemShell, GameScene> createScene;
@@ -133,8 +134,12 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         base.Initialize();
     }
 
+    /// <summary>Whether the window took the game's emblem as its icon.</summary>
+    public bool HasIcon { get; private set; }
+
     protected override void LoadContent()
     {
+        HasIcon = Native.WindowIcon.TrySet(Window.Handle, Look.Artwork.Emblem(IconSize, premultiplied: false), IconSize);
         ApplyScale();
         base.LoadContent();
     }

@@ -75,7 +75,11 @@ public sealed record Readout(Func<Views.ViewContext, string> Text, Rectangle Are
 public sealed record Gauge(Func<BankLife.Game.GameScene, int> Value, Rectangle Area, Func<int, bool> Warn);
 
 /// <summary>A chart of a history the window keeps itself (<see cref="Views.PlayHistory"/>), under its heading.</summary>
-public sealed record Plot(Func<Views.PlayHistory, BankLife.Platform.UI.Series> Series, Rectangle Area, string Unit);
+public sealed record Plot(Func<Views.PlayHistory, BankLife.Platform.UI.Series> Series, Rectangle Area, string Unit)
+{
+    /// <summary>Only the line and the last value, for a row.</summary>
+    public bool Sparkline { get; init; }
+}
 
 /// <summary>
 /// A screen's layout: its frame, its heading, where each known widget goes, and the area where every other widget
@@ -98,6 +102,8 @@ public sealed record ScreenLayout(string Panel)
     /// texts and controls; null puts them under a dialog's frame, or at the bottom centre of a full screen.
     /// </summary>
     public Rectangle? NoticeArea { get; init; }
+    /// <summary>Where the game's emblem (<see cref="Artwork"/>) is drawn, if anywhere.</summary>
+    public Rectangle? Emblem { get; init; }
     /// <summary>Where widgets without a slot go, in frame coordinates.</summary>
     public Rectangle Flow { get; init; }
     /// <summary>Columns of the button grid in <see cref="Flow"/>.</summary>

@@ -73,7 +73,7 @@ public sealed class Theme
     // Opaque: a notice sits in a place of its own and never lets the screen show through its text.
     public static readonly Color NoticeFill = new(28, 44, 70);
     public static readonly Color Warning = new(236, 160, 56);
-    public static readonly Color GaugeTrack = new(10, 18, 32);
+    public static readonly Color GaugeTrack = new(40, 56, 80);
     public static readonly Color GaugeFill = new(92, 170, 226);
     public static readonly Color SecondaryFill = new(22, 36, 58);
     public static readonly Color SecondaryHover = new(36, 56, 86);

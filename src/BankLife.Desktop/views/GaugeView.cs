@@ -21,8 +21,6 @@ public sealed class GaugeView
         this.theme = theme;
         Track = track;
         track.Background = theme.Brush(Theme.GaugeTrack);
-        track.Border = theme.Brush(Theme.InputBorder);
-        track.BorderThickness = theme.Line(1);
         fill = new MyraPanel
         {
             HorizontalAlignment = HorizontalAlignment.Left,
@@ -48,7 +46,7 @@ public sealed class GaugeView
 
         shown = value;
         warned = gauge.Warn(value);
-        fill.Width = (int)Math.Round((gauge.Area.Width - 2) * value / 100.0);
+        fill.Width = (int)Math.Round(gauge.Area.Width * value / 100.0);
         fill.Visible = value > 0;
         fill.Background = theme.Brush(warned ? Theme.Warning : Theme.GaugeFill);
     }

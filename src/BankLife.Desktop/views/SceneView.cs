@@ -18,10 +18,12 @@ public sealed class SceneView
     // The views from the back to the front; the desktop draws them in this order and gives clicks to the front.
     private readonly ScreenView[] drawing;
     private ScreenView? focusedScreen;
+    private readonly ViewContext context;
 
     public SceneView(GameScene scene, ViewContext context)
     {
         Scene = scene;
+        this.context = context;
         Plan = ViewPlan.For(scene);
         Root = new MyraPanel
         {
@@ -101,6 +103,7 @@ public sealed class SceneView
 
     public void Sync(MyraDesktop desktop)
     {
+        context.History.Record(Scene);
         foreach (var screen in screens)
         {
             screen.Sync();

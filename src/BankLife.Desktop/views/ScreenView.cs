@@ -59,6 +59,9 @@ public sealed class ScreenView : IBinding
     public IReadOnlyList<GaugeView> Gauges => gauges;
     public IReadOnlyList<ChartView> Plots => plots;
 
+    /// <summary>The emblem's picture, on a screen whose layout shows it.</summary>
+    public Image? EmblemPicture { get; private set; }
+
     /// <summary>The frame: the dialog's box, or the whole window of a full screen.</summary>
     public MyraWidget Frame => frame;
 
@@ -200,6 +203,15 @@ public sealed class ScreenView : IBinding
             frame.Widgets.Add(label);
         }
 
+        if (Layout.Emblem is { } emblem)
+        {
+            var texture = Artwork.EmblemTexture(Myra.MyraEnvironment.GraphicsDevice, Math.Max(emblem.Width, emblem.Height));
+            var picture = Part(new Image { Renderable = new Myra.Graphics2D.TextureAtlases.TextureRegion(texture) });
+            Place(picture, emblem);
+            frame.Widgets.Add(picture);
+            EmblemPicture = picture;
+        }
+
         foreach (var readout in Layout.Readouts)
         {
             var label = Part(theme.Text("", readout.Role));
@@ -224,7 +236,7 @@ public sealed class ScreenView : IBinding
 
         foreach (var plot in Layout.Plots)
         {
-            var chart = new ChartView(new Chart(panel.Name + "/chart" + plots.Count, plot.Series(context.History), unit: plot.Unit), context);
+            var chart = new ChartView(new Chart(panel.Name + "/chart" + plots.Count, plot.Series(context.History), plot.Sparkline, plot.Unit), context);
             Place(chart.View, plot.Area);
             frame.Widgets.Add(chart.View);
             plots.Add(chart);

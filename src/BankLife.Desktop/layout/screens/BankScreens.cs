@@ -19,11 +19,12 @@ public static class BankScreens
 
     private const int Width = 1200;
     private const int CardTop = 86;
-    private const int CardHeight = 262;
-    private const int RowTop = CardTop + 48;
+    private const int RowTop = CardTop + 44;
     private const int Row = 34;
+    // Seven rows: the first column's five labels and the two lines of the days in operation.
+    private const int CardHeight = 44 + (7 * Row) + 8;
     private const int LowerTop = CardTop + CardHeight + 12;
-    private const int LowerHeight = 176;
+    private const int LowerHeight = 164;
 
     private static readonly int[] Columns = [Pad, 420, 800];
     private const int ColumnWidth = 360;
@@ -33,7 +34,7 @@ public static class BankScreens
 
     public static ScreenLayout Bank { get; } = new(WidgetNames.Bank.银行界面)
     {
-        Size = new Point(Width, 620),
+        Size = new Point(Width, LowerTop + LowerHeight + 12 + Theme.ButtonHeight + 18),
         Title = "我的银行",
         Cards =
         [
@@ -86,12 +87,9 @@ public static class BankScreens
         FlowColumns = 5,
     };
 
-    private static Plot HoldingPlot(Func<Views.PlayHistory, BankLife.Platform.UI.Series> series, int index, string unit)
-    {
-        const int gap = 12;
-        var width = (ChartCard.Width - 40 - (2 * gap)) / 3;
-        return new Plot(series, new Rectangle(ChartCard.X + 20 + (index * (width + gap)), ChartCard.Y + 44, width, ChartCard.Height - 54), unit);
-    }
+    /// <summary>One holding a row: its name, its line over the last days and its last value.</summary>
+    private static Plot HoldingPlot(Func<Views.PlayHistory, BankLife.Platform.UI.Series> series, int index, string unit) =>
+        new(series, new Rectangle(ChartCard.X + 20, ChartCard.Y + 44 + (index * 38), ChartCard.Width - 40, 34), unit) { Sparkline = true };
 
     public static ScreenLayout Management { get; } = new(WidgetNames.Bank.银行界面_银行管理界面)
     {
@@ -173,5 +171,5 @@ public static class BankScreens
         new(text, new Rectangle(Columns[column] + 20, CardTop + 12, ColumnWidth - 40, 36), TextRole.Body) { Color = Theme.Gold };
 
     private static Rectangle Cell(int column, int row, int rows = 1) =>
-        new(Columns[column] + 20, RowTop + (row * Row), ColumnWidth - 30, (Row * rows) - 6);
+        new(Columns[column] + 20, RowTop + (row * Row), ColumnWidth - 30, (Row * rows) - 2);
 }

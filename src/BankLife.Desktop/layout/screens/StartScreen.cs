@@ -4,26 +4,33 @@ using Microsoft.Xna.Framework;
 
 namespace BankLife.Desktop.Layout.Screens;
 
-/// <summary>The start screen: the game's name over a column of four buttons.</summary>
+/// <summary>The start screen: the emblem over the game's name on the left, a column of four buttons on the right.</summary>
 public static class StartScreen
 {
-    private const int ColumnX = 490;
-    private const int ButtonWidth = 300;
+    private const int ColumnX = 780;
+    private const int ButtonWidth = 320;
     private const int ButtonHeight = 60;
-    private const int FirstButtonY = 330;
+    private const int FirstButtonY = 200;
     private const int Gap = 16;
+    private const int Half = Stage.Width / 2;
+    private const int NoticeTop = FirstButtonY + (5 * (ButtonHeight + Gap)) + 8;
 
     public static ScreenLayout Layout { get; } = new(WidgetNames.UI.开始界面)
     {
         Frame = FrameKind.FullScreen,
+        Emblem = new Rectangle((Half - 220) / 2 + 40, 110, 220, 220),
         Decorations =
         [
-            new Decoration("银行人生", new Rectangle(0, 120, Stage.Width, 90), TextRole.Banner) { Color = Theme.Gold, Centered = true },
-            new Decoration("经营你的银行，过好你的人生", new Rectangle(0, 222, Stage.Width, 40), TextRole.Body)
+            new Decoration("银行人生", new Rectangle(40, 350, Half - 40, 90), TextRole.Banner) { Color = Theme.Gold, Centered = true },
+            new Decoration("经营你的银行，过好你的人生", new Rectangle(40, 446, Half - 40, 40), TextRole.Body)
             {
                 Color = Theme.InkMuted,
                 Centered = true,
             },
+        ],
+        Readouts =
+        [
+            new Readout(_ => "版本 " + GameVersion.Text, new Rectangle(24, Stage.Height - 44, 320, 30), TextRole.Small),
         ],
         Slots =
         [
@@ -32,8 +39,10 @@ public static class StartScreen
             Button(ButtonNames.开始界面_加入玩家群, 2),
             Button(ButtonNames.开始界面_退出游戏, 3),
         ],
-        Flow = new Rectangle(ColumnX - 160, FirstButtonY + (4 * (ButtonHeight + Gap)), ButtonWidth + 320, 80),
-        FlowColumns = 3,
+        Flow = new Rectangle(ColumnX, FirstButtonY + (4 * (ButtonHeight + Gap)), ButtonWidth, ButtonHeight + Gap),
+        FlowColumns = 1,
+        // Under the buttons, in the window's lower right, clear of the name and of every button.
+        NoticeArea = new Rectangle(ColumnX - 100, NoticeTop, ButtonWidth + 200, Stage.Height - 12 - NoticeTop),
     };
 
     private static Slot Button(string name, int row, ButtonRole role = ButtonRole.Normal) =>
