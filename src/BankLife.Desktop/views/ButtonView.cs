@@ -24,6 +24,7 @@ public sealed class ButtonView : IBinding
     {
         this.button = button;
         face = button.Children is [TextLabel label] ? label : null;
+        Role = role;
         shownCaption = button.Caption;
         // The caption is the one drawing of the face label, when there is one.
         caption = face is null
@@ -37,6 +38,9 @@ public sealed class ButtonView : IBinding
     public SceneWidget Scene => button;
     public MyraWidget View => view;
     public Button Button => view;
+
+    /// <summary>The button's weight as drawn (gold main action, secondary way out).</summary>
+    public ButtonRole Role { get; }
 
     public void Sync()
     {

@@ -158,7 +158,7 @@ public sealed class NoticeLayer : IBinding
         var box = ViewContext.Tag(new MyraPanel(), canvas, primary: false);
         theme.StyleFrame(box);
         box.Background = theme.Brush(Theme.NoticeFill);
-        box.Padding = new Thickness(28, 10);
+        box.Padding = new Thickness(24, 6);
         box.HorizontalAlignment = HorizontalAlignment.Left;
         box.VerticalAlignment = VerticalAlignment.Top;
         box.MinWidth = 320;

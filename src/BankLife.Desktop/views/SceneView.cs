@@ -129,6 +129,11 @@ public sealed class SceneView
             }
 
             Notices.Sync();
+            var any = Notices.Boxes.Any();
+            foreach (var screen in screens)
+            {
+                screen.MakeWayForNotices(any && ReferenceEquals(screen, front));
+            }
         }
 
         KeepFocusInFront(desktop);

@@ -50,8 +50,8 @@ public sealed class ScreenView : IBinding
         root.Widgets.Add(frame);
     }
 
-    /// <summary>Room kept free under a dialog for two notices, when the window is tall enough for it.</summary>
-    public const int NoticeReserve = 126;
+    /// <summary>Room kept free under a dialog for three notices, when the window is tall enough for it.</summary>
+    public const int NoticeReserve = 160;
     private const int Edge = 12;
 
     /// <summary>The drawing of the view's own texts, bars and charts (for tests).</summary>
@@ -73,42 +73,50 @@ public sealed class ScreenView : IBinding
     {
         get
         {
-            var bounds = FrameBounds;
-            var size = bounds.Size;
-            var origin = bounds.Location;
+            // The frame's place in the window's layout pixels, as last drawn (the window may be taller or wider than
+            // the design size, and the frame is centred in it).
+            var topLeft = root.ToLocal(frame.ToGlobal(Point.Zero));
+            var size = Layout.FrameSize.Y == 0 ? new Point(frame.Bounds.Width, frame.Bounds.Height) : Layout.FrameSize;
             if (Layout.NoticeArea is { } area)
             {
-                return new Rectangle(origin.X + area.X, origin.Y + area.Y, area.Width, area.Height);
+                return new Rectangle(topLeft.X + area.X, topLeft.Y + area.Y, area.Width, area.Height);
             }
 
-            const int width = 720;
-            var left = (Stage.Width - width) / 2;
+            var window = new Point(Math.Max(root.Bounds.Width, Stage.Width), Math.Max(root.Bounds.Height, Stage.Height));
+            var width = Math.Min(720, window.X - (2 * Edge));
+            var left = (window.X - width) / 2;
             if (Layout.Frame == FrameKind.FullScreen)
             {
-                return new Rectangle(left, Stage.Height - NoticeReserve - Edge, width, NoticeReserve);
+                var stageBottom = topLeft.Y + Stage.Height;
+                return new Rectangle(left, stageBottom - NoticeReserve - Edge, width, NoticeReserve);
             }
 
-            var below = Stage.Height - Edge - (origin.Y + size.Y + Edge);
-            var above = origin.Y - (2 * Edge);
+            var belowTop = topLeft.Y + size.Y + Edge;
+            var below = window.Y - Edge - belowTop;
+            var above = topLeft.Y - (2 * Edge);
             return below >= above || below >= 60
-                ? new Rectangle(left, origin.Y + size.Y + Edge, width, below)
+                ? new Rectangle(left, belowTop, width, below)
                 : new Rectangle(left, Edge, width, above);
         }
     }
 
-    /// <summary>The frame's place in the window as last laid out; before the first layout, where it will be.</summary>
-    private Rectangle FrameBounds
+    /// <summary>
+    /// While notices are up, a chart under the screen's notice area gives way to them and comes back when they are
+    /// gone: the card is then the screen's message area, and no notice covers a line of the chart's text.
+    /// </summary>
+    public void MakeWayForNotices(bool notices)
     {
-        get
+        if (Layout.NoticeArea is not { } area)
         {
-            var laid = frame.ActualBounds;
-            if (laid.Width > 0)
-            {
-                return laid;
-            }
+            return;
+        }
 
-            var size = Layout.FrameSize;
-            return new Rectangle((Stage.Width - size.X) / 2, frame.VerticalAlignment == VerticalAlignment.Top ? frame.Top : (Stage.Height - size.Y) / 2, size.X, size.Y);
+        for (var i = 0; i < plots.Count; i++)
+        {
+            if (Layout.Plots[i].Area.Intersects(area))
+            {
+                plots[i].View.Visible = !notices;
+            }
         }
     }
 
@@ -179,8 +187,7 @@ public sealed class ScreenView : IBinding
             theme.StyleFrame(frame);
             AddTitle(frame.Widgets, size.X);
             // Centred in the window above the room its notices take, so they never cover the dialog.
-            frame.VerticalAlignment = VerticalAlignment.Top;
-            frame.Top = Math.Max(Edge, (Stage.Height - size.Y - NoticeReserve) / 2);
+            frame.Top = -Math.Clamp(Stage.Height - (2 * Edge) - size.Y, 0, NoticeReserve) / 2;
         }
 
         foreach (var card in Layout.Cards)

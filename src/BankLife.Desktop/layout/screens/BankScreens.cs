@@ -24,7 +24,8 @@ public static class BankScreens
     // Seven rows: the first column's five labels and the two lines of the days in operation.
     private const int CardHeight = 44 + (7 * Row) + 8;
     private const int LowerTop = CardTop + CardHeight + 12;
-    private const int LowerHeight = 164;
+    // Room under the chart's heading for three notices.
+    private const int LowerHeight = 196;
 
     private static readonly int[] Columns = [Pad, 420, 800];
     private const int ColumnWidth = 360;
@@ -83,34 +84,36 @@ public static class BankScreens
             HoldingPlot(history => history.BankE, 2, "E币"),
         ],
         Readouts = YesterdayReport.Rows(ReportCard),
+        // The notices of the screens opened from here pass over the charts, a picture, never over a text or button.
+        NoticeArea = new Rectangle(ChartCard.X + 6, ChartCard.Y + 40, ChartCard.Width - 12, ChartCard.Height - 46),
         Flow = new Rectangle(Pad, LowerTop + LowerHeight + 12, Width - (2 * Pad), Theme.ButtonHeight),
         FlowColumns = 5,
     };
 
     /// <summary>One holding a row: its name, its line over the last days and its last value.</summary>
     private static Plot HoldingPlot(Func<Views.PlayHistory, BankLife.Platform.UI.Series> series, int index, string unit) =>
-        new(series, new Rectangle(ChartCard.X + 20, ChartCard.Y + 44 + (index * 38), ChartCard.Width - 40, 34), unit) { Sparkline = true };
+        new(series, new Rectangle(ChartCard.X + 20, ChartCard.Y + 48 + (index * 48), ChartCard.Width - 40, 40), unit) { Sparkline = true };
 
     public static ScreenLayout Management { get; } = new(WidgetNames.Bank.银行界面_银行管理界面)
     {
-        Size = new Point(900, 556),
+        Size = new Point(900, 520),
         Title = "银行管理",
-        Cards = [new Card(new Rectangle(Pad, 92, 820, 150))],
+        Cards = [new Card(new Rectangle(Pad, 86, 820, 136))],
         Slots =
         [
-            new Slot(WidgetNames.Bank.银行管理界面_银行状态, new Rectangle(Pad + 20, 104, 380, 36)) { Tint = StateTint },
-            new Slot(WidgetNames.Bank.银行管理界面_银行等级, new Rectangle(470, 104, 380, 36)),
-            new Slot(WidgetNames.Bank.银行管理界面_员工人数, new Rectangle(Pad + 20, 148, 380, 36)),
-            new Slot(WidgetNames.Bank.银行管理界面_安保人数, new Rectangle(470, 148, 380, 36)),
-            new Slot(WidgetNames.Bank.银行管理界面_银行信誉度, new Rectangle(Pad + 20, 192, 380, 36)),
-            new Slot(WidgetNames.Bank.银行管理界面_银行可靠度, new Rectangle(470, 192, 380, 36)),
-            new Slot(WidgetNames.Bank.银行管理界面_银行名称输入框, new Rectangle(Pad, 264, 820, Theme.InputHeight))
+            new Slot(WidgetNames.Bank.银行管理界面_银行状态, new Rectangle(Pad + 20, 96, 380, 36)) { Tint = StateTint },
+            new Slot(WidgetNames.Bank.银行管理界面_银行等级, new Rectangle(470, 96, 380, 36)),
+            new Slot(WidgetNames.Bank.银行管理界面_员工人数, new Rectangle(Pad + 20, 136, 380, 36)),
+            new Slot(WidgetNames.Bank.银行管理界面_安保人数, new Rectangle(470, 136, 380, 36)),
+            new Slot(WidgetNames.Bank.银行管理界面_银行信誉度, new Rectangle(Pad + 20, 176, 380, 36)),
+            new Slot(WidgetNames.Bank.银行管理界面_银行可靠度, new Rectangle(470, 176, 380, 36)),
+            new Slot(WidgetNames.Bank.银行管理界面_银行名称输入框, new Rectangle(Pad, 236, 820, Theme.InputHeight))
             {
                 Caption = "新银行名称",
                 Hint = "输入新的银行名称，再按“修改银行名称”",
             },
         ],
-        Flow = new Rectangle(Pad, 336, 820, 190),
+        Flow = new Rectangle(Pad, 300, 820, 200),
         FlowColumns = 3,
     };
 
@@ -131,16 +134,16 @@ public static class BankScreens
         FlowColumns = 3,
     };
 
-    // The help's heading and ten points in two columns of about thirty characters a line.
+    // The help's heading and ten points in three columns of about twenty characters a line.
     public static ScreenLayout Help { get; } = new(WidgetNames.Bank.银行界面_银行帮助界面)
     {
-        Size = new Point(1200, 680),
+        Size = new Point(1200, 644),
         Title = "银行帮助",
         Slots =
         [
-            new Slot(WidgetNames.Bank.银行帮助界面_说明, new Rectangle(Pad, 84, 1120, 510)) { Text = TextRole.Small, Paragraphs = 2 },
+            new Slot(WidgetNames.Bank.银行帮助界面_说明, new Rectangle(Pad, 84, 1120, 470)) { Text = TextRole.Small, Paragraphs = 3 },
         ],
-        Flow = new Rectangle(450, 606, 300, Theme.ButtonHeight),
+        Flow = new Rectangle(450, 570, 300, Theme.ButtonHeight),
         FlowColumns = 1,
     };
 

@@ -11,7 +11,7 @@ public static class Dialogs
 
     public static ScreenLayout Character { get; } = new(WidgetNames.Player.角色界面)
     {
-        Size = new Point(700, 540),
+        Size = new Point(700, 520),
         Title = "角色信息",
         Cards = [new Card(new Rectangle(Pad, 290, 620, 120))],
         Slots =
@@ -28,7 +28,7 @@ public static class Dialogs
             new Slot(WidgetNames.Player.角色界面_U币, new Rectangle(Pad + 20, 354, 280, 36)),
             new Slot(WidgetNames.Player.角色界面_E币, new Rectangle(370, 354, 270, 36)),
         ],
-        Flow = new Rectangle(Pad, 440, 620, 70),
+        Flow = new Rectangle(Pad, 428, 620, 70),
         FlowColumns = 3,
     };
 

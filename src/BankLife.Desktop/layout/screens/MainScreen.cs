@@ -89,7 +89,7 @@ public static class MainScreen
         [
             new Plot(history => history.PlayerC, new Rectangle(ChartCard.X + 20, ChartCard.Y + 48, ChartCard.Width - 40, ChartCard.Height - 60), "C币"),
         ],
-        NoticeArea = new Rectangle(ChartCard.X + 8, ChartCard.Y + 8, ChartCard.Width - 16, ChartCard.Height - 16),
+        NoticeArea = new Rectangle(ChartCard.X + 8, ChartCard.Y + 44, ChartCard.Width - 16, ChartCard.Height - 52),
         Flow = new Rectangle(Margin + 20, BodyY + 20 + Theme.ButtonHeight + 16, SideWidth - 40, Stage.Height - BodyY - Margin - Theme.ButtonHeight - 56),
         FlowColumns = 2,
     };
