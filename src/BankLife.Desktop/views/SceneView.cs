@@ -55,6 +55,7 @@ public sealed class SceneView
     }
 
     public GameScene Scene { get; }
+    public ViewContext Context => context;
     public ViewPlan Plan { get; }
     public MyraPanel Root { get; }
     public IReadOnlyList<ScreenView> Screens => screens;

@@ -13,7 +13,7 @@ public sealed class ScrollbarView : IBinding
     private readonly Scrollbar scrollbar;
     private readonly VerticalSlider view;
     private readonly ViewContext context;
-    private const int ShortestKnob = 24;
+    public const int ShortestKnob = 24;
 
     public ScrollbarView(Scrollbar scrollbar, ViewContext context)
     {

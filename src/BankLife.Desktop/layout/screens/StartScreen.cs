@@ -18,7 +18,7 @@ public static class StartScreen
     public static ScreenLayout Layout { get; } = new(WidgetNames.UI.开始界面)
     {
         Frame = FrameKind.FullScreen,
-        Emblem = new Rectangle((Half - 220) / 2 + 40, 110, 220, 220),
+        Emblem = new Rectangle(40 + ((Half - 40 - 220) / 2), 110, 220, 220),
         Decorations =
         [
             new Decoration("银行人生", new Rectangle(40, 350, Half - 40, 90), TextRole.Banner) { Color = Theme.Gold, Centered = true },
