@@ -22,7 +22,7 @@ public sealed class FillView : IParentBinding
     public FillView(SceneWidget panel, SceneButton button, Slot? slot, ViewContext context)
     {
         this.panel = panel;
-        child = new ButtonView(button, slot?.Button ?? ButtonRole.Normal, context);
+        child = new ButtonView(button, ButtonRoles.Of(button, slot?.Button), context);
         child.View.HorizontalAlignment = HorizontalAlignment.Stretch;
         child.View.VerticalAlignment = VerticalAlignment.Stretch;
         view = ViewContext.Tag(new MyraPanel(), panel, primary: true);

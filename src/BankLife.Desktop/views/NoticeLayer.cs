@@ -1,8 +1,8 @@
 using BankLife.Desktop.Look;
 using BankLife.Game;
 using BankLife.Platform.UI;
-using Myra.Graphics2D;
 using Microsoft.Xna.Framework;
+using Myra.Graphics2D;
 using Myra.Graphics2D.UI;
 using MyraPanel = Myra.Graphics2D.UI.Panel;
 using MyraWidget = Myra.Graphics2D.UI.Widget;
@@ -97,21 +97,72 @@ public sealed class NoticeLayer : IBinding
             stacked.Add((entry, eased));
         }
 
-        // From the newest at the bottom of the lane upwards; a notice slides up into its place.
-        var bottom = Lane.Bottom;
-        for (var i = stacked.Count - 1; i >= 0; i--)
+        Place(stacked);
+    }
+
+    /// <summary>
+    /// One notice a row, from the newest at the bottom of the lane upwards. When the lane is too low for that (under
+    /// a tall dialog), the notices sit side by side across the window's width in rows of the lane's height, the
+    /// newest at the bottom right: never over the screen.
+    /// </summary>
+    private void Place(List<(Shown Entry, double Eased)> stacked)
+    {
+        var sizes = stacked.Select(s => Size(s.Entry.View, Lane.Width)).ToList();
+        var columnHeight = sizes.Sum(size => size.Y) + (Gap * Math.Max(0, sizes.Count - 1));
+        var wide = view.Bounds.Width > 0 ? view.Bounds.Width - (2 * Gap) : Lane.Width;
+        var rows = new List<List<int>>();
+        if (columnHeight <= Lane.Height || wide <= Lane.Width)
         {
-            var (entry, eased) = stacked[i];
-            var box = entry.View;
-            box.MaxWidth = Lane.Width;
-            var height = box.Measure(new Point(Lane.Width, int.MaxValue)).Y;
-            var width = Math.Min(Lane.Width, box.Measure(new Point(Lane.Width, int.MaxValue)).X);
-            box.Left = Lane.X + ((Lane.Width - width) / 2);
-            box.Width = width;
-            box.Top = bottom - height + (int)((1.0 - eased) * Rise);
-            box.Height = height;
+            rows.AddRange(Enumerable.Range(0, stacked.Count).Reverse().Select(i => new List<int> { i }));
+        }
+        else
+        {
+            var row = new List<int>();
+            var used = 0;
+            for (var i = stacked.Count - 1; i >= 0; i--)
+            {
+                if (row.Count > 0 && used + Gap + sizes[i].X > wide)
+                {
+                    rows.Add(row);
+                    row = [];
+                    used = 0;
+                }
+
+                row.Insert(0, i);
+                used += (row.Count > 1 ? Gap : 0) + sizes[i].X;
+            }
+
+            rows.Add(row);
+        }
+
+        var packed = rows.Any(r => r.Count > 1);
+        var bottom = Lane.Bottom;
+        foreach (var row in rows)
+        {
+            var height = row.Max(i => sizes[i].Y);
+            var width = row.Sum(i => sizes[i].X) + (Gap * (row.Count - 1));
+            var left = packed ? Gap + ((wide - width) / 2) : Lane.X + ((Lane.Width - width) / 2);
+            foreach (var i in row)
+            {
+                var (entry, eased) = stacked[i];
+                var box = entry.View;
+                box.Left = left;
+                box.Width = sizes[i].X;
+                box.Height = sizes[i].Y;
+                // A notice slides up into its place.
+                box.Top = bottom - sizes[i].Y + (int)((1.0 - eased) * Rise);
+                left += sizes[i].X + Gap;
+            }
+
             bottom -= height + Gap;
         }
+    }
+
+    private static Point Size(MyraWidget box, int width)
+    {
+        box.MaxWidth = width;
+        var size = box.Measure(new Point(width, int.MaxValue));
+        return new Point(Math.Min(width, size.X), size.Y);
     }
 
     private void DropGone()
@@ -158,7 +209,7 @@ public sealed class NoticeLayer : IBinding
         var box = ViewContext.Tag(new MyraPanel(), canvas, primary: false);
         theme.StyleFrame(box);
         box.Background = theme.Brush(Theme.NoticeFill);
-        box.Padding = new Thickness(24, 6);
+        box.Padding = new Thickness(24, 4);
         box.HorizontalAlignment = HorizontalAlignment.Left;
         box.VerticalAlignment = VerticalAlignment.Top;
         box.MinWidth = 320;

@@ -104,14 +104,9 @@ public static class Readable
         // The label's place without its padding; the free copy measures with it.
         var inner = label.ActualBounds;
         var room = new Rectangle(inner.X, inner.Y, inner.Width + label.Padding.Left + label.Padding.Right, inner.Height + label.Padding.Top + label.Padding.Bottom);
-        var free = new Label
-        {
-            Text = label.Text,
-            Font = label.Font,
-            Wrap = label.Wrap,
-            VerticalSpacing = label.VerticalSpacing,
-            Padding = label.Padding,
-        };
+        // Measured as drawn: a text block breaks its lines by Chinese rules, Myra's label by its own.
+        var free = label is BankLife.Desktop.Look.TextBlock ? new BankLife.Desktop.Look.TextBlock() : new Label();
+        (free.Text, free.Font, free.Wrap, free.VerticalSpacing, free.Padding) = (label.Text, label.Font, label.Wrap, label.VerticalSpacing, label.Padding);
         var needed = free.Measure(new Point(room.Width, int.MaxValue));
         var fits = needed.Y <= room.Height + 1 && needed.X <= room.Width + 1;
         var place = GameWindow.ToWindow(label);

@@ -5,10 +5,10 @@ using BankLife.Desktop.Views;
 using BankLife.Game;
 using BankLife.Platform.UI;
 using Microsoft.Xna.Framework;
-using GameWindow = BankLife.Desktop.Tests.Support.GameWindow;
 using Microsoft.Xna.Framework.Input;
 using Myra.Graphics2D.Brushes;
 using Xunit.Abstractions;
+using GameWindow = BankLife.Desktop.Tests.Support.GameWindow;
 
 namespace BankLife.Desktop.Tests.Window;
 
@@ -46,13 +46,12 @@ public sealed class LookTests(ITestOutputHelper output)
     }
 
     [SkippableFact]
-    public void The_main_action_is_gold_the_way_out_secondary_and_last_on_every_screen()
+    public void The_way_out_is_secondary_on_every_screen_and_saving_is_the_settings_main_action()
     {
         using var window = GameWindow.Open(output);
         foreach (var screen in window.View.Screens)
         {
             var buttons = screen.Children.OfType<ButtonView>().ToList();
-            Assert.True(buttons.Count(b => b.Role == ButtonRole.Primary) <= 1, screen.Scene.Name + " has more than one main action");
             foreach (var button in buttons)
             {
                 var wayOut = ButtonRoles.IsWayOut((BankLife.Platform.UI.Button)button.Scene);

@@ -38,10 +38,11 @@ public sealed class TextTests(ITestOutputHelper output)
         window.Screenshot($"27-bank-help-{width}x{height}");
         window.AssertTextFits();
 
-        var help = (TextBlock)((LabelView)window.View.Find("BankManager.银行帮助界面_说明")!).Label;
-        var lines = help.Lines;
+        // The heading and each point are a text block of their own, in columns.
+        var help = (ParagraphsView)window.View.Find("BankManager.银行帮助界面_说明")!;
+        var lines = help.Texts.Cast<TextBlock>().SelectMany(block => block.Lines).ToList();
         Assert.True(lines.Count > 10, "the help should take many lines, not " + lines.Count);
-        var paragraphs = help.Text.Split('\n');
+        var paragraphs = LabelView.ForDisplay(window.Scene.Bank.银行帮助界面_说明.Text).Split('\n');
         Assert.Equal(string.Concat(paragraphs).Replace(" ", "", StringComparison.Ordinal), string.Concat(lines).Replace(" ", "", StringComparison.Ordinal));
         for (var i = 1; i < lines.Count; i++)
         {

@@ -13,18 +13,19 @@ public static class CityScreens
     private const int Pad = 40;
 
     private const int MapWidth = 1200;
-    private const int MapHeight = 680;
+    // Low enough to leave room under the map for three notices.
+    private const int MapHeight = 532;
     private const int BlockWidth = 250;
-    private const int BlockHeight = 176;
+    private const int BlockHeight = 140;
     private const int BlockGap = 20;
     /// <summary>The gap in the middle, where the avenue crosses the main street.</summary>
     private const int AvenueGap = 80;
     private const int MapLeft = (MapWidth - (4 * BlockWidth) - (2 * BlockGap) - AvenueGap) / 2;
     private const int AvenueLeft = MapLeft + (2 * BlockWidth) + BlockGap + 16;
-    private const int NorthRow = 108;
-    private const int StreetTop = NorthRow + BlockHeight + 14;
+    private const int NorthRow = 96;
+    private const int StreetTop = NorthRow + BlockHeight + 12;
     private const int StreetHeight = 40;
-    private const int SouthRow = StreetTop + StreetHeight + 14;
+    private const int SouthRow = StreetTop + StreetHeight + 12;
 
     /// <summary>The eight places in map order: north of the street the leisure, south the services.</summary>
     private static readonly (string Button, string About, int Row, int Column)[] Places =
@@ -42,7 +43,7 @@ public static class CityScreens
     private static Rectangle Block(int row, int column) =>
         new(MapLeft + (column * (BlockWidth + BlockGap)) + (column >= 2 ? AvenueGap - BlockGap : 0), row == 0 ? NorthRow : SouthRow, BlockWidth, BlockHeight);
 
-    private static readonly Rectangle Town = new(MapLeft - 16, NorthRow - 16, MapWidth - (2 * MapLeft) + 32, SouthRow + BlockHeight - NorthRow + 32);
+    private static readonly Rectangle Town = new(MapLeft - 12, NorthRow - 12, MapWidth - (2 * MapLeft) + 24, SouthRow + BlockHeight - NorthRow + 24);
 
     public static ScreenLayout Map { get; } = new(WidgetNames.XingDong.行动界面)
     {
@@ -67,12 +68,12 @@ public static class CityScreens
                 Color = Theme.GoldBright,
                 Centered = true,
             },
-            new Decoration("银\n行\n路", new Rectangle(AvenueLeft, NorthRow + 30, AvenueGap - 32, 110), TextRole.Small)
+            new Decoration("银\n行\n路", new Rectangle(AvenueLeft, NorthRow + 14, AvenueGap - 32, 110), TextRole.Small)
             {
                 Color = Theme.GoldBright,
                 Centered = true,
             },
-            new Decoration("银\n行\n路", new Rectangle(AvenueLeft, SouthRow + 30, AvenueGap - 32, 110), TextRole.Small)
+            new Decoration("银\n行\n路", new Rectangle(AvenueLeft, SouthRow + 14, AvenueGap - 32, 110), TextRole.Small)
             {
                 Color = Theme.GoldBright,
                 Centered = true,
@@ -80,7 +81,7 @@ public static class CityScreens
             .. Places.Select(place =>
             {
                 var block = Block(place.Row, place.Column);
-                return new Decoration(place.About, new Rectangle(block.X + 16, block.Y + 104, block.Width - 32, 56), TextRole.Small)
+                return new Decoration(place.About, new Rectangle(block.X + 16, block.Y + 88, block.Width - 32, 40), TextRole.Small)
                 {
                     Color = Theme.InkMuted,
                     Centered = true,
@@ -92,9 +93,9 @@ public static class CityScreens
             .. Places.Select(place =>
             {
                 var block = Block(place.Row, place.Column);
-                return new Slot(place.Button, new Rectangle(block.X + 20, block.Y + 28, block.Width - 40, 64)) { Button = ButtonRole.Primary };
+                return new Slot(place.Button, new Rectangle(block.X + 20, block.Y + 20, block.Width - 40, 56)) { Button = ButtonRole.Primary };
             }),
-            new Slot(ButtonNames.行动界面_返回, new Rectangle((MapWidth - 260) / 2, MapHeight - 30 - Theme.ButtonHeight, 260, Theme.ButtonHeight)),
+            new Slot(ButtonNames.行动界面_返回, new Rectangle((MapWidth - 260) / 2, MapHeight - 14 - Theme.ButtonHeight, 260, Theme.ButtonHeight)),
         ],
     };
 

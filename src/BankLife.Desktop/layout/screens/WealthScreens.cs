@@ -33,7 +33,6 @@ public static class WealthScreens
         Slots =
         [
             new Slot(WidgetNames.GuPiao.股票列表父物体, new Rectangle(Pad, TableTop + 40, MarketWidth - (2 * Pad), 6 * 60)),
-            new Slot(ButtonNames.股票界面_返回, Rectangle.Empty) { Button = ButtonRole.Primary },
         ],
         Flow = new Rectangle((MarketWidth / 2) - 150, 560, 300, Theme.ButtonHeight),
         FlowColumns = 1,
