@@ -20,9 +20,6 @@ public static class MainScreen
     private const int SideWidth = 320;
     private const int RowHeight = 36;
 
-    /// <summary>Fatigue at which the park turns the player away: the bar warns from there on.</summary>
-    public const int TiredFrom = 80;
-
     private static readonly Rectangle BankCard = new(Margin + SideWidth + Margin, BodyY, 400, 250);
     private static readonly Rectangle ChartCard = new(BankCard.Right + 12, BodyY, Stage.Width - Margin - BankCard.Right - 12, 250);
     private static readonly Rectangle LogCard = new(BankCard.X, BankCard.Bottom + 12, Stage.Width - Margin - BankCard.X, Stage.Height - Margin - BankCard.Bottom - 12);
@@ -70,7 +67,8 @@ public static class MainScreen
         [
             new Gauge(scene => scene.Player.健康值, Bar(0), value => value <= UIManager.低健康警告),
             new Gauge(scene => scene.Player.心情值, Bar(1), _ => false),
-            new Gauge(scene => scene.Player.疲劳值, Bar(2), value => value >= TiredFrom),
+            // From the fatigue at which the park turns the player away.
+            new Gauge(scene => scene.Player.疲劳值, Bar(2), value => value >= XingDongManager.公园_疲劳上限),
         ],
         Readouts =
         [
