@@ -7,7 +7,7 @@ var seed = new Option<int>("--seed") { Description = "decides the saved games an
 var stride = new Option<int>("--truncation-stride") { Description = "try every n-th truncation of each save (1: all)", DefaultValueFactory = _ => 1 };
 var nullFilled = new Option<int[]>("--null-filled")
 {
-    Description = "declared lengths of the null-filled stock arrays",
+    Description = "declared lengths of the null-filled stock arrays, given one after another (--null-filled 7 255 256)",
     DefaultValueFactory = _ => [.. SaveMutations.NullFilledLengths],
     AllowMultipleArgumentsPerToken = true,
 };
