@@ -54,6 +54,10 @@ using (folderLock)
     try
     {
         game.Run();
+        if (launch.FrameStats)
+        {
+            Console.WriteLine(game.Stats.Report());
+        }
     }
     catch (NoSuitableGraphicsDeviceException error)
     {
