@@ -42,6 +42,7 @@ using (folderLock)
         Shell = shell,
         Settings = launch.Settings,
         RethrowHandlerErrors = false,
+        SaveInBackground = true,
     }));
 
     // SDL has chosen its video driver by now: the window itself is made when the game runs.
