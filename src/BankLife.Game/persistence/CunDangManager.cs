@@ -216,6 +216,9 @@ public sealed class CunDangManager
         }
     }
 
+    /// <summary>A save is waiting for the writer or being written.</summary>
+    public bool 存档写入中 => 写入器.Busy;
+
     /// <summary>Waits for the save on its way to reach the disk and tells how it went (closing the window).</summary>
     public void 等待存档完成() => 写入器.WaitUntilIdle();
 
