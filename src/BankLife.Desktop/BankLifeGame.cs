@@ -93,6 +93,9 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     /// <summary>Frames drawn and skipped and how long each took (printed at exit with --frame-stats).</summary>
     public FrameStats Stats { get; } = new();
 
+    /// <summary>Called once, after the first frame is on the screen at the window's own size.</summary>
+    public Action? FirstFrameShown { get; set; }
+
     /// <summary>Draws the next frame even if nothing changed (a test about to read the screen).</summary>
     public void RedrawNextFrame() => redraw.Force();
 
@@ -230,10 +233,24 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         Scene.Guard(renderOverlay ??= overlay!.RenderVisual);
         AfterDraw?.Invoke(GraphicsDevice);
         base.Draw(gameTime);
+        redraw.Drawn();
         if (drawing)
         {
             drawing = false;
             Stats.EndFrame(drawn: true);
+        }
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (FirstFrameShown is { } shown)
+        {
+            FirstFrameShown = null;
+            Native.Sdl.GetWindowSize(Window.Handle, out var width, out var height);
+            var parameters = GraphicsDevice.PresentationParameters;
+            Console.Error.WriteLine($"first frame: back buffer {parameters.BackBufferWidth}x{parameters.BackBufferHeight}, window {width}x{height}");
+            shown();
         }
     }
 

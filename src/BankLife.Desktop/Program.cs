@@ -52,6 +52,16 @@ using (folderLock)
         return 1;
     }
 
+    if (launch.ExitAfterFirstFrame)
+    {
+        game.FirstFrameShown = () =>
+        {
+            var sinceStart = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+            Console.WriteLine("first frame " + sinceStart.TotalMilliseconds.ToString("0", System.Globalization.CultureInfo.InvariantCulture) + " ms");
+            game.Exit();
+        };
+    }
+
     try
     {
         game.Run();

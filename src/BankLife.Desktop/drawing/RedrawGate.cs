@@ -17,6 +17,8 @@ public sealed class RedrawGate
     private MouseInfo mouseSeen;
     private bool forced = true;
     private double lastDrawn = double.NegativeInfinity;
+    private long changesToDraw;
+    private double decidedAt;
 
     /// <summary>The next frame is drawn whatever changed (a new size, an uncovered window, a test's screenshot).</summary>
     public void Force() => forced = true;
@@ -29,11 +31,11 @@ public sealed class RedrawGate
     /// <param name="now">Real seconds since the window opened.</param>
     public bool ShouldDraw(long changesShown, MouseInfo mouse, ReadOnlySpan<bool> downKeys, bool animating, double caretBlinkSeconds, double now)
     {
-        var draw = forced || animating || changesShown != changesDrawn;
+        // What the player did stays owed until a frame is really drawn (MonoGame's very first update draws none).
         if (!SameMouse(mouse, mouseSeen))
         {
             mouseSeen = mouse;
-            draw = true;
+            forced = true;
         }
 
         var keys = Math.Min(downKeys.Length, keysSeen.Length);
@@ -42,25 +44,24 @@ public sealed class RedrawGate
             if (downKeys[i] || keysSeen[i])
             {
                 // A key held down repeats: every frame while one is held is drawn.
-                draw = true;
+                forced = true;
             }
 
             keysSeen[i] = downKeys[i];
         }
 
-        if (caretBlinkSeconds > 0 && now - lastDrawn >= caretBlinkSeconds)
-        {
-            draw = true;
-        }
+        changesToDraw = changesShown;
+        decidedAt = now;
+        return forced || animating || changesShown != changesDrawn
+            || (caretBlinkSeconds > 0 && now - lastDrawn >= caretBlinkSeconds);
+    }
 
-        if (draw)
-        {
-            forced = false;
-            changesDrawn = changesShown;
-            lastDrawn = now;
-        }
-
-        return draw;
+    /// <summary>The frame decided last was drawn: what it showed is on the screen.</summary>
+    public void Drawn()
+    {
+        forced = false;
+        changesDrawn = changesToDraw;
+        lastDrawn = decidedAt;
     }
 
     private static bool SameMouse(MouseInfo a, MouseInfo b) =>
