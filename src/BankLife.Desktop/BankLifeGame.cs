@@ -93,8 +93,8 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     /// <summary>Frames drawn and skipped and how long each took (printed at exit with --frame-stats).</summary>
     public FrameStats Stats { get; } = new();
 
-    /// <summary>Called once, after the first frame is on the screen at the window's own size.</summary>
-    public Action? FirstFrameShown { get; set; }
+    /// <summary>Called once, after the first frame is on the screen, with the size it was drawn at.</summary>
+    public Action<Point>? FirstFrameShown { get; set; }
 
     /// <summary>Draws the next frame even if nothing changed (a test about to read the screen).</summary>
     public void RedrawNextFrame() => redraw.Force();
@@ -203,7 +203,8 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     /// <summary>One frame of the game: keys, wheel, the scene's frame, the views and the sound.</summary>
     private void RunFrame()
     {
-        if (!audioTried)
+        // The sound device opens after the first frame is on the screen: it takes as long as a few frames.
+        if (!audioTried && Stats.Drawn > 0)
         {
             audioTried = true;
             Audio = AudioPlayer.TryStart(View.Plan.Audio);
@@ -247,10 +248,8 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         if (FirstFrameShown is { } shown)
         {
             FirstFrameShown = null;
-            Native.Sdl.GetWindowSize(Window.Handle, out var width, out var height);
             var parameters = GraphicsDevice.PresentationParameters;
-            Console.Error.WriteLine($"first frame: back buffer {parameters.BackBufferWidth}x{parameters.BackBufferHeight}, window {width}x{height}");
-            shown();
+            shown(new Point(parameters.BackBufferWidth, parameters.BackBufferHeight));
         }
     }
 

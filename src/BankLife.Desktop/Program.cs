@@ -54,10 +54,11 @@ using (folderLock)
 
     if (launch.ExitAfterFirstFrame)
     {
-        game.FirstFrameShown = () =>
+        game.FirstFrameShown = size =>
         {
             var sinceStart = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
-            Console.WriteLine("first frame " + sinceStart.TotalMilliseconds.ToString("0", System.Globalization.CultureInfo.InvariantCulture) + " ms");
+            Console.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+                $"first frame {sinceStart.TotalMilliseconds:0} ms at {size.X}×{size.Y}"));
             game.Exit();
         };
     }

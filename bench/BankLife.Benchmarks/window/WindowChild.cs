@@ -43,6 +43,8 @@ public static class WindowChild
             if (mode == "play-game")
             {
                 scene.Press(ButtonNames.游戏主界面_时间速度);
+                // Late in the first day, so that the play reaches the next one and its save.
+                scene.Player.时 = 18;
                 scene.Scheduler.InvokeRepeating(scene, "play", () =>
                 {
                     // Screens toggle through their fades; the clock pauses while one is open.
