@@ -11,6 +11,7 @@ public sealed class EmptyWindow : Game
 {
     private readonly bool exitAfterFirst;
     private readonly double seconds;
+    private readonly GraphicsDeviceManager graphics;
     private readonly Stopwatch running = Stopwatch.StartNew();
     private SpriteBatch? batch;
     private FontSystem? fonts;
@@ -20,7 +21,7 @@ public sealed class EmptyWindow : Game
     {
         this.exitAfterFirst = exitAfterFirst;
         this.seconds = seconds;
-        _ = new GraphicsDeviceManager(this)
+        graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = 1280,
             PreferredBackBufferHeight = 720,
@@ -76,6 +77,7 @@ public sealed class EmptyWindow : Game
         {
             batch?.Dispose();
             fonts?.Dispose();
+            graphics.Dispose();
         }
 
         base.Dispose(disposing);

@@ -111,7 +111,7 @@ public sealed record LaunchOptions(GameSettings Settings, string DataDirectory)
                 : !string.Equals(environment("BANKLIFE_AD_TEST_MODE"), "false", StringComparison.OrdinalIgnoreCase),
         };
         var folder = Given(parsed, dataDirectory) ? parsed.GetValue(dataDirectory) : null;
-        return new LaunchOptions(settings, DataFolder.Resolve(folder, environment)) 
+        return new LaunchOptions(settings, DataFolder.Resolve(folder, environment))
         {
             FrameStats = parsed.GetValue(frameStats),
             ExitAfterFirstFrame = parsed.GetValue(exitAfterFirstFrame),

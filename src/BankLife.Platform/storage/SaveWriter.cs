@@ -5,9 +5,10 @@ namespace BankLife.Platform.Storage;
 /// and replacing the file run on one writer thread, one write at a time. A write asked for while another is on its
 /// way replaces any that is still waiting: the newest state wins and the file is never written twice at once. What
 /// became of each write is told back on the frame thread (<see cref="DeliverFinished"/>), only once the file is on
-/// the disk or the write has failed. Inline, every write is done and told at once, on the caller's thread.
+/// the disk or the write has failed. Inline, every write is done and told at once, on the caller's thread. The
+/// writer thread lives only while there is something to write, so a writer needs no closing.
 /// </summary>
-public sealed class SaveWriter : IDisposable
+public sealed class SaveWriter
 {
     private readonly AtomicFile file;
     private readonly bool inBackground;
@@ -16,7 +17,6 @@ public sealed class SaveWriter : IDisposable
     private readonly Queue<(Action<Exception?> Done, Exception? Error)> finished = new();
     private (byte[] Content, Action<Exception?> Done)? waiting;
     private bool writing;
-    private bool disposed;
     private Thread? thread;
 
     /// <param name="inBackground">False: each write is done at once on the thread that asks (deterministic tests).</param>
@@ -52,7 +52,6 @@ public sealed class SaveWriter : IDisposable
 
         lock (gate)
         {
-            ObjectDisposedException.ThrowIf(disposed, this);
             waiting = (content, done);
             if (thread is null)
             {
@@ -106,17 +105,6 @@ public sealed class SaveWriter : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        lock (gate)
-        {
-            disposed = true;
-            Monitor.PulseAll(gate);
-        }
-
-        thread?.Join();
-    }
-
     private void WriteWhatWaits()
     {
         while (true)
@@ -124,13 +112,10 @@ public sealed class SaveWriter : IDisposable
             (byte[] Content, Action<Exception?> Done) job;
             lock (gate)
             {
-                while (waiting is null && !disposed)
-                {
-                    Monitor.Wait(gate);
-                }
-
                 if (waiting is not { } next)
                 {
+                    // Nothing more to write: the next write starts a thread again.
+                    thread = null;
                     return;
                 }
 
