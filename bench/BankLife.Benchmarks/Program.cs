@@ -1,4 +1,17 @@
+using BankLife.Benchmarks.Window;
 using BenchmarkDotNet.Running;
 
 // dotnet run -c Release --project bench/BankLife.Benchmarks -- --filter '*'
-BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+// dotnet run -c Release --project bench/BankLife.Benchmarks -- window     (start-up, idle CPU and frame times of the window)
+return args.FirstOrDefault() switch
+{
+    "window" => WindowMeasures.Run(args),
+    "window-child" => WindowChild.Run(args),
+    _ => Run(args),
+};
+
+static int Run(string[] args)
+{
+    BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    return 0;
+}

@@ -15,7 +15,9 @@ namespace BankLife.Benchmarks;
 /// <summary>
 /// Saving and loading one game's save record, the game's own writer and reader beside the reference serializer of
 /// the same format on the same record: in memory, and through the same atomic file (temporary file, flushed to disk,
-/// replaced with a backup). The "file bytes" column is the size of what each writes.
+/// replaced with a backup). The "file bytes" column is the size of what each writes. The durable save (what the
+/// game's save writer does with the encoded bytes: temporary file, write, flush, replace keeping the backup) stands
+/// beside the disk's own floor, writing and flushing the same bytes once to one file.
 /// </summary>
 [MemoryDiagnoser]
 [GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory)]
@@ -29,6 +31,7 @@ public class SaveLoadBenchmark
     private AtomicFile ownFile = null!;
     private AtomicFile referenceFile = null!;
     private string directory = null!;
+    private string floorPath = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -42,6 +45,8 @@ public class SaveLoadBenchmark
         referenceFile = new AtomicFile(DiskFileSystem.Instance, Path.Combine(directory, "reference", "save_automatic1"));
         ownFile.Write(own);
         referenceFile.Write(reference);
+        floorPath = Path.Combine(directory, "floor", "save_automatic1");
+        Directory.CreateDirectory(Path.GetDirectoryName(floorPath)!);
     }
 
     [GlobalCleanup]
@@ -64,6 +69,19 @@ public class SaveLoadBenchmark
 
     [Benchmark, BenchmarkCategory("save to disk")]
     public void OwnSave() => ownFile.Write(SaveFileFormat.Encode(record));
+
+    /// <summary>The disk's floor: the same bytes written to one file and flushed to the disk, once.</summary>
+    [Benchmark(Baseline = true), BenchmarkCategory("durable save")]
+    public void WriteAndFlushOnce()
+    {
+        using var file = new FileStream(floorPath, FileMode.Create, FileAccess.Write, FileShare.None);
+        file.Write(own);
+        file.Flush(flushToDisk: true);
+    }
+
+    /// <summary>What the save writer does off the frame with the encoded save.</summary>
+    [Benchmark, BenchmarkCategory("durable save")]
+    public void DurableSave() => ownFile.Write(own);
 
     [Benchmark(Baseline = true), BenchmarkCategory("load from disk")]
     public object ReferenceLoad() => ReferenceDecode(referenceFile.Read(SaveFileFormat.MaxFileLength));
@@ -109,7 +127,7 @@ public class SaveLoadBenchmark
         public string Legend => "Size of the save file each serializer writes for the same record";
 
         public string GetValue(Summary summary, BenchmarkCase benchmarkCase) =>
-            (benchmarkCase.Descriptor.WorkloadMethod.Name.StartsWith("Own", StringComparison.Ordinal) ? sizes.Value.Own : sizes.Value.Reference)
+            (benchmarkCase.Descriptor.WorkloadMethod.Name.StartsWith("Reference", StringComparison.Ordinal) ? sizes.Value.Reference : sizes.Value.Own)
                 .ToString(System.Globalization.CultureInfo.InvariantCulture);
 
         public string GetValue(Summary summary, BenchmarkCase benchmarkCase, SummaryStyle style) => GetValue(summary, benchmarkCase);

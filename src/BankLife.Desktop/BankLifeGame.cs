@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using BankLife.Desktop.Audio;
+using BankLife.Desktop.Drawing;
 using BankLife.Desktop.Input;
 using BankLife.Desktop.Layout;
 using BankLife.Desktop.Look;
@@ -6,6 +8,7 @@ using BankLife.Desktop.Views;
 using BankLife.Desktop.Windowing;
 using BankLife.Game;
 using BankLife.Platform;
+using BankLife.Platform.UI;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
@@ -17,7 +20,8 @@ namespace BankLife.Desktop;
 
 /// <summary>
 /// The window: 银行人生 at 1280×720, resizable, the interface scaled with it. Each frame it runs the scene's frame,
-/// brings the views up to date and draws them; the player's clicks, typing and keys go back into the scene.
+/// brings the views up to date and feeds the player's clicks, typing and keys back into the scene; it draws the
+/// frame only when something on screen may have changed (<see cref="RedrawGate"/>).
 /// </summary>
 public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
 {
@@ -43,6 +47,13 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     private Action<Keys>? onKey;
     private bool audioTried;
     private Point windowedSize;
+    private readonly RedrawGate redraw = new();
+    private readonly Stopwatch running = Stopwatch.StartNew();
+    private DesktopInputPass? desktopInput;
+    private DesktopInputPass? overlayInput;
+    private Native.WindowEventWatch? windowEvents;
+    private long changesShown;
+    private bool drawing;
 
     /// <param name="createScene">Builds the scene once the window exists; the shell it gets quits this window.</param>
     /// <param name="input">The mouse and keyboard (the devices unless a test scripts them).</param>
@@ -79,6 +90,15 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     /// <summary>Called after each frame is drawn and before it is shown, with the back buffer complete (tests read it).</summary>
     public Action<GraphicsDevice>? AfterDraw { get; set; }
 
+    /// <summary>Frames drawn and skipped and how long each took (printed at exit with --frame-stats).</summary>
+    public FrameStats Stats { get; } = new();
+
+    /// <summary>Called once, after the first frame is on the screen, with the size it was drawn at.</summary>
+    public Action<Point>? FirstFrameShown { get; set; }
+
+    /// <summary>Draws the next frame even if nothing changed (a test about to read the screen).</summary>
+    public void RedrawNextFrame() => redraw.Force();
+
     /// <summary>A character the player typed, from the window's text input (also the input-method path).</summary>
     public void TypeCharacter(char character)
     {
@@ -86,6 +106,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         if (!char.IsControl(character))
         {
             desktop?.OnChar(character);
+            redraw.Force();
         }
     }
 
@@ -129,6 +150,9 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         Scene = createScene(new DesktopSystemShell(Exit));
         desktop = new MyraDesktop { HasExternalTextInput = true };
         overlay = new MyraDesktop { HasExternalTextInput = true };
+        desktopInput = new DesktopInputPass(desktop);
+        overlayInput = new DesktopInputPass(overlay);
+        windowEvents = new Native.WindowEventWatch();
         Window.TextInput += (_, args) => TypeCharacter(args.Character);
         Window.ClientSizeChanged += (_, _) => FollowWindowSize();
         base.Initialize();
@@ -146,17 +170,41 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
+        Stats.BeginFrame();
         frameTime = gameTime;
         input.BeginFrame();
         FollowWindowSize();
         Scene.Guard(runFrame ??= RunFrame);
+        // Myra takes input only while it draws; here it takes it every frame, drawn or not.
+        Scene.Guard(desktopInput!.Run);
+        Scene.Guard(overlayInput!.Run);
         base.Update(gameTime);
+
+        if (windowEvents!.TakeHappened())
+        {
+            redraw.Force();
+        }
+
+        drawing = redraw.ShouldDraw(changesShown, input.Mouse, Desktop.DownKeys, Animating, CaretBlinkSeconds(), running.Elapsed.TotalSeconds);
+        if (!drawing)
+        {
+            SuppressDraw();
+            Stats.EndFrame(drawn: false);
+        }
     }
+
+    /// <summary>A notice or the black fade is on screen: each frame moves it.</summary>
+    private bool Animating => Scene.UI.高级画布.Children.Count > 0;
+
+    /// <summary>A text box with the keyboard shows a blinking caret, which Myra turns on and off as it draws.</summary>
+    private double CaretBlinkSeconds() =>
+        Desktop.FocusedKeyboardWidget is TextBox { Visible: true } box ? box.BlinkIntervalInMs / 1000.0 : 0;
 
     /// <summary>One frame of the game: keys, wheel, the scene's frame, the views and the sound.</summary>
     private void RunFrame()
     {
-        if (!audioTried)
+        // The sound device opens after the first frame is on the screen: it takes as long as a few frames.
+        if (!audioTried && Stats.Drawn > 0)
         {
             audioTried = true;
             Audio = AudioPlayer.TryStart(View.Plan.Audio);
@@ -174,16 +222,35 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
 
         Scene.Frame(clock(frameTime!));
         View.Sync(Desktop);
+        // What the views show now; a click handled after this shows from the next frame on.
+        changesShown = SceneChanges.Count;
         Audio?.Sync();
     }
 
     protected override void Draw(GameTime gameTime)
     {
         GraphicsDevice.Clear(Theme.Backdrop);
-        Scene.Guard(renderScreens ??= Desktop.Render);
-        Scene.Guard(renderOverlay ??= overlay!.Render);
+        Scene.Guard(renderScreens ??= Desktop.RenderVisual);
+        Scene.Guard(renderOverlay ??= overlay!.RenderVisual);
         AfterDraw?.Invoke(GraphicsDevice);
         base.Draw(gameTime);
+        redraw.Drawn();
+        if (drawing)
+        {
+            drawing = false;
+            Stats.EndFrame(drawn: true);
+        }
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (FirstFrameShown is { } shown)
+        {
+            FirstFrameShown = null;
+            var parameters = GraphicsDevice.PresentationParameters;
+            shown(new Point(parameters.BackBufferWidth, parameters.BackBufferHeight));
+        }
     }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
@@ -260,6 +327,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         }
 
         scaledFor = new Point(width, height);
+        redraw.Force();
         UiScale = Math.Min((float)width / Stage.Width, (float)height / Stage.Height);
         var scale = UiScale;
         foreach (var layer in new[] { Desktop, overlay! })
@@ -286,6 +354,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         }
 
         drawnHairline = hairline;
+        redraw.Force();
         View = new SceneView(Scene, new ViewContext(new Theme(fonts, scale), Scene));
         View.Show(Desktop, overlay!);
         View.Sync(Desktop);
@@ -300,6 +369,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         if (disposing)
         {
             Audio?.Dispose();
+            windowEvents?.Dispose();
             (input as IDisposable)?.Dispose();
             desktop?.Dispose();
             overlay?.Dispose();

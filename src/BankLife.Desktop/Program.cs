@@ -42,6 +42,7 @@ using (folderLock)
         Shell = shell,
         Settings = launch.Settings,
         RethrowHandlerErrors = false,
+        SaveInBackground = true,
     }));
 
     // SDL has chosen its video driver by now: the window itself is made when the game runs.
@@ -51,9 +52,24 @@ using (folderLock)
         return 1;
     }
 
+    if (launch.ExitAfterFirstFrame)
+    {
+        game.FirstFrameShown = size =>
+        {
+            var sinceStart = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+            Console.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+                $"first frame {sinceStart.TotalMilliseconds:0} ms at {size.X}×{size.Y}"));
+            game.Exit();
+        };
+    }
+
     try
     {
         game.Run();
+        if (launch.FrameStats)
+        {
+            Console.WriteLine(game.Stats.Report());
+        }
     }
     catch (NoSuitableGraphicsDeviceException error)
     {

@@ -6,6 +6,8 @@ namespace BankLife.Desktop.Audio;
 /// <summary>
 /// Plays the scene's sound players: the looping one as music at its volume, the other one once per new play
 /// request. Without a sound device (or without OpenAL) the game runs silent: <see cref="TryStart"/> returns null.
+/// The music is made on a worker thread while the window draws its first frames (it takes longer than a frame) and
+/// starts on the frame after it is ready.
 /// </summary>
 public sealed class AudioPlayer : IDisposable
 {
@@ -15,6 +17,8 @@ public sealed class AudioPlayer : IDisposable
     private readonly List<(AudioSource Source, SoundEffectInstance Instance)> loops = new();
     private readonly List<(AudioSource Source, SoundEffect Effect, int Seen)> effects = new();
     private readonly List<IDisposable> owned = new();
+    private readonly List<AudioSource> waitingForMusic = new();
+    private Task<byte[]> music = Task.FromResult(Array.Empty<byte>());
 
     private AudioPlayer()
     {
@@ -25,28 +29,31 @@ public sealed class AudioPlayer : IDisposable
 
     public IReadOnlyList<(AudioSource Source, SoundEffectInstance Instance)> Loops => loops;
 
+    /// <summary>Done once the music is made; it plays from the next <see cref="Sync"/> on.</summary>
+    public Task MusicMade => music;
+
     public static AudioPlayer? TryStart(IEnumerable<AudioSource> sources, Action<Exception>? failed = null)
     {
         try
         {
             SoundEffect.Initialize();
             var player = new AudioPlayer();
-            var music = new Lazy<SoundEffect>(() => player.Own(new SoundEffect(Synth.ToBytes(Synth.MusicLoop()), Synth.SampleRate, AudioChannels.Mono)));
             var click = new Lazy<SoundEffect>(() => player.Own(new SoundEffect(Synth.ToBytes(Synth.Click()), Synth.SampleRate, AudioChannels.Mono)));
             foreach (var source in sources)
             {
                 if (source.Loop)
                 {
-                    var instance = player.Own(music.Value.CreateInstance());
-                    instance.IsLooped = true;
-                    instance.Volume = source.Volume;
-                    instance.Play();
-                    player.loops.Add((source, instance));
+                    player.waitingForMusic.Add(source);
                 }
                 else
                 {
                     player.effects.Add((source, click.Value, source.PlayRequests));
                 }
+            }
+
+            if (player.waitingForMusic.Count > 0)
+            {
+                player.music = Task.Run(() => Synth.ToBytes(Synth.MusicLoop()));
             }
 
             return player;
@@ -62,6 +69,18 @@ public sealed class AudioPlayer : IDisposable
     /// <summary>Follows the sound players: music volume as set by the sliders, one click per new request.</summary>
     public void Sync()
     {
+        if (waitingForMusic.Count > 0 && music.IsCompleted)
+        {
+            if (music.IsCompletedSuccessfully)
+            {
+                StartMusic();
+            }
+            else
+            {
+                waitingForMusic.Clear();
+            }
+        }
+
         foreach (var (source, instance) in loops)
         {
             if (instance.Volume != source.Volume)
@@ -99,6 +118,28 @@ public sealed class AudioPlayer : IDisposable
         }
 
         owned.Clear();
+    }
+
+    private void StartMusic()
+    {
+        var sources = waitingForMusic.ToArray();
+        waitingForMusic.Clear();
+        try
+        {
+            var effect = Own(new SoundEffect(music.Result, Synth.SampleRate, AudioChannels.Mono));
+            foreach (var source in sources)
+            {
+                var instance = Own(effect.CreateInstance());
+                instance.IsLooped = true;
+                instance.Volume = source.Volume;
+                instance.Play();
+                loops.Add((source, instance));
+            }
+        }
+        catch (Exception error) when (error is NoAudioHardwareException or InvalidOperationException or InstancePlayLimitException)
+        {
+            // The game plays on without its music, as it does without a sound device.
+        }
     }
 
     private T Own<T>(T item) where T : IDisposable

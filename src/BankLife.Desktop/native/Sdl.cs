@@ -48,6 +48,16 @@ internal static partial class Sdl
         public int Y;
     }
 
+    /// <summary>The start of SDL_WindowEvent: which window event it is.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    public struct WindowEventHeader
+    {
+        public uint Type;
+        public uint Timestamp;
+        public uint WindowId;
+        public byte Event;
+    }
+
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial IntPtr GetCurrentVideoDriverNative();
 

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using BankLife.Platform.Storage;
 
 namespace BankLife.Game;
@@ -5,7 +6,9 @@ namespace BankLife.Game;
 /// <summary>
 /// The one save slot: builds the save record from the managers and applies a loaded one back, and owns the save
 /// file. A save replaces the file whole (its previous version kept as a backup), so a failed or interrupted save
-/// never costs the player the game saved before; a damaged file is refused before anything changes.
+/// never costs the player the game saved before; a damaged file is refused before anything changes. The record is
+/// built and encoded on the frame; the auto-save's disk work (write, flush, replace) runs on the save writer, off
+/// the frame, and its success or failure is told only once the file is on the disk.
 /// </summary>
 public sealed class CunDangManager
 {
@@ -26,10 +29,13 @@ public sealed class CunDangManager
     public static string 被文件夹占用(string 文件名) => "\r\n存档的位置上是一个同名文件夹：" + 存档文件夹 + "/" + 文件名 + "，请将它移走后再试。";
 
     private readonly AtomicFile 存档;
+    private readonly SaveWriter 写入器;
 
-    public CunDangManager(string dataDirectory, IFileSystem? fileSystem = null)
+    /// <param name="saveInBackground">The auto-save writes on a thread of its own (the window); false writes at once (headless).</param>
+    public CunDangManager(string dataDirectory, IFileSystem? fileSystem = null, bool saveInBackground = false)
     {
         存档 = new AtomicFile(fileSystem ?? DiskFileSystem.Instance, Path.Combine(dataDirectory, 存档文件夹, 存档文件名));
+        写入器 = new SaveWriter(存档, saveInBackground);
         Instance = this;
     }
 
@@ -172,27 +178,57 @@ public sealed class CunDangManager
         property.车产等级 = save.车产等级;
     }
 
-    /// <summary>Saves at the start of every game day and when the window closes during a game; reported in the log.</summary>
+    /// <summary>
+    /// Saves at the start of every game day and when the window closes during a game; reported in the log once the
+    /// file is on the disk. The frame goes on while the writer writes.
+    /// </summary>
     public void 自动存档()
     {
-        if (写入存档())
+        if (编码存档() is not { } content)
         {
-            GmManager.Instance.新增日志(自动保存成功);
+            return;
         }
+
+        写入器.Write(content, 自动存档写完);
     }
 
-    /// <summary>Saves from the settings screen; reported with a notice.</summary>
+    /// <summary>Saves from the settings screen, at once: the player pressed it and reads its notice. A save on its way is finished first.</summary>
     public void 手动存档()
     {
-        if (写入存档())
+        if (编码存档() is not { } content)
+        {
+            return;
+        }
+
+        Exception? error = null;
+        try
+        {
+            写入器.WriteNow(content);
+        }
+        catch (Exception failure)
+        {
+            error = failure;
+        }
+
+        if (报告写入(error))
         {
             UIManager.Instance.弹出提示(保存成功);
         }
     }
 
+    /// <summary>A save is waiting for the writer or being written.</summary>
+    public bool 存档写入中 => 写入器.Busy;
+
+    /// <summary>Waits for the save on its way to reach the disk and tells how it went (closing the window).</summary>
+    public void 等待存档完成() => 写入器.WaitUntilIdle();
+
+    /// <summary>Tells, on the frame, what became of the saves the writer finished since the last frame.</summary>
+    public void 报告存档结果() => 写入器.DeliverFinished();
+
     /// <summary>Continue: loads the save and enters the game at speed 1, or says why it cannot.</summary>
     public void 读取存档()
     {
+        写入器.WaitUntilIdle();
         // An interrupted save leaves its temporary file beside the save; the save itself is whole, so it goes.
         存档.RemoveLeftovers();
         if (存档.IsFolder)
@@ -225,6 +261,8 @@ public sealed class CunDangManager
     /// <summary>Leaving the death screen: the save, its backup and any leftover of an interrupted save are deleted.</summary>
     public void 删档()
     {
+        // A save still on its way would bring the file back after it is deleted.
+        写入器.WaitUntilIdle();
         try
         {
             存档.Delete();
@@ -238,7 +276,8 @@ public sealed class CunDangManager
     /// <summary>Whether the last save reached the disk (closing the window keeps it open when it did not).</summary>
     public bool LastSaveSucceeded { get; private set; }
 
-    private bool 写入存档()
+    /// <summary>The bytes of the save as the game stands now, or null (told with the failure notice) when it cannot be saved.</summary>
+    private byte[]? 编码存档()
     {
         LastSaveSucceeded = false;
         try
@@ -252,16 +291,42 @@ public sealed class CunDangManager
                 throw new InvalidDataException("the save would be " + content.Length + " bytes long, more than a save can be");
             }
 
-            存档.Write(content);
+            return content;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
+        catch (InvalidDataException)
         {
-            UIManager.Instance.弹出提示(保存失败 + (存档.IsFolder ? 被文件夹占用(存档文件名) : 存档.BackupIsFolder ? 被文件夹占用(备份文件名) : ""));
-            return false;
+            报告写入(new InvalidDataException());
+            return null;
+        }
+    }
+
+    private void 自动存档写完(Exception? error)
+    {
+        if (报告写入(error))
+        {
+            GmManager.Instance.新增日志(自动保存成功);
+        }
+    }
+
+    /// <summary>
+    /// Tells the player a save that failed and keeps whether the last one reached the disk; true when it did. A fault
+    /// that is no disk's is not the player's to read: it goes on to the error log.
+    /// </summary>
+    private bool 报告写入(Exception? error)
+    {
+        LastSaveSucceeded = error is null;
+        if (error is null)
+        {
+            return true;
         }
 
-        LastSaveSucceeded = true;
-        return true;
+        if (error is not (IOException or UnauthorizedAccessException or InvalidDataException))
+        {
+            ExceptionDispatchInfo.Throw(error);
+        }
+
+        UIManager.Instance.弹出提示(保存失败 + (存档.IsFolder ? 被文件夹占用(存档文件名) : 存档.BackupIsFolder ? 被文件夹占用(备份文件名) : ""));
+        return false;
     }
 
     private static bool 尝试读取(Func<int, byte[]> read, out SaveManager save, out byte[] content)
@@ -286,7 +351,7 @@ public sealed class CunDangManager
         try
         {
             // The backup becomes the save again, so the next save keeps it as the backup instead of the damaged file.
-            存档.Write(content, keepBackup: false);
+            写入器.WriteNow(content, keepBackup: false);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -15,18 +15,20 @@ public sealed partial class GameScene
     private bool exitSaveFailed;
 
     /// <summary>
-    /// The window calls this when it is closed: a game in progress is saved before the program ends. False when that
-    /// save failed: the notice is on screen and the window must stay open for the player to read it; the next close
-    /// quits without trying again.
+    /// The window calls this when it is closed: a game in progress is saved, and every save on its way reaches the
+    /// disk, before the program ends. False when that save failed: the notice is on screen and the window must stay
+    /// open for the player to read it; the next close quits without trying again.
     /// </summary>
     public bool SaveOnExit()
     {
         if (!GameInProgress || exitSaveFailed)
         {
+            Guard(CunDang.等待存档完成);
             return true;
         }
 
         Guard(CunDang.自动存档);
+        Guard(CunDang.等待存档完成);
         exitSaveFailed = !CunDang.LastSaveSucceeded;
         return !exitSaveFailed;
     }

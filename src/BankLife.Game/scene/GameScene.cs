@@ -22,6 +22,7 @@ public sealed partial class GameScene
     private readonly SceneServices services;
     private double frameTime;
     private Action? advanceScheduler;
+    private Action? reportSaves;
 
     public GameScene(SceneServices services)
     {
@@ -41,7 +42,7 @@ public sealed partial class GameScene
         ChengJiu = new ChengJiuManager();
         QianDao = new QianDaoManager(Scheduler, services.NetworkDate ?? new HttpDateSource(new Uri(services.Settings.日期网站)));
         SuiJiShiJian = new SuiJiShiJianManager(Random);
-        CunDang = new CunDangManager(services.DataDirectory, services.FileSystem);
+        CunDang = new CunDangManager(services.DataDirectory, services.FileSystem, services.SaveInBackground);
         AdService = services.Ads ?? new SponsoredBreak(Scheduler, services.Settings.广告可用性, 赞助休息小贴士.全部);
         Ads = new RewardedAdsScript(AdService, services.Settings);
 
@@ -105,6 +106,8 @@ public sealed partial class GameScene
     {
         // The time goes through a field and one cached delegate: a closure over it would allocate every frame.
         frameTime = now;
+        // A save the writer finished is told first: its log line or notice is part of this frame.
+        Guard(reportSaves ??= CunDang.报告存档结果);
         Guard(advanceScheduler ??= () => Scheduler.AdvanceTo(frameTime));
         RunFrameRoutines();
     }

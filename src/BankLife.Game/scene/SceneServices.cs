@@ -27,4 +27,10 @@ public sealed record SceneServices
     /// the data directory and the game goes on.
     /// </summary>
     public bool RethrowHandlerErrors { get; init; }
+
+    /// <summary>
+    /// True in the window: the auto-save's disk work runs on a writer thread and is told on a later frame. False
+    /// (headless, the default): every save is written and told at once, so tests run the same way every time.
+    /// </summary>
+    public bool SaveInBackground { get; init; }
 }

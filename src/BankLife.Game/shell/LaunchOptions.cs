@@ -13,6 +13,12 @@ namespace BankLife.Game;
 /// </summary>
 public sealed record LaunchOptions(GameSettings Settings, string DataDirectory)
 {
+    /// <summary>Print at exit how many frames were drawn and skipped and how long they took.</summary>
+    public bool FrameStats { get; init; }
+
+    /// <summary>Draw the start screen once at the window's size, print how long that took from the start, and end.</summary>
+    public bool ExitAfterFirstFrame { get; init; }
+
     /// <summary>The options and variables to run with, or null when the program is to end with <paramref name="exitCode"/>.</summary>
     public static LaunchOptions? Parse(IReadOnlyList<string> args, Func<string, string?> environment, TextWriter output,
         TextWriter error, out int exitCode)
@@ -38,12 +44,26 @@ public sealed record LaunchOptions(GameSettings Settings, string DataDirectory)
             Description = "whether the desktop's stand-in has an ad, none, or one that fails (BANKLIFE_AD_AVAILABILITY)",
         };
         adAvailability.AcceptOnlyFromAmong(AvailabilityNames);
+        var frameStats = new Option<bool>("--frame-stats")
+        {
+            Description = "print at exit the frames drawn and skipped and the 50th and 99th percentile and longest frame time",
+            // A switch: "--frame-stats" alone turns it on; it never takes the next argument as its value.
+            Arity = ArgumentArity.Zero,
+        };
+        var exitAfterFirstFrame = new Option<bool>("--exit-after-first-frame")
+        {
+            Description = "draw the start screen once, print the milliseconds from the start of the program, and end (start-up measurements)",
+            Arity = ArgumentArity.Zero,
+        };
         dataDirectory.Validators.Add(NotBlank);
         adGameId.Validators.Add(NotBlank);
         groupLink.Validators.Add(WebAddress);
         dateSite.Validators.Add(DateSite);
 
-        var command = new RootCommand("银行人生 (BankLife)") { dataDirectory, groupLink, dateSite, adGameId, adTestMode, adAvailability };
+        var command = new RootCommand("银行人生 (BankLife)")
+        {
+            dataDirectory, groupLink, dateSite, adGameId, adTestMode, adAvailability, frameStats, exitAfterFirstFrame,
+        };
         // Only what is typed counts: no "@file" expanding into further options.
         var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Action is not null)
@@ -91,7 +111,11 @@ public sealed record LaunchOptions(GameSettings Settings, string DataDirectory)
                 : !string.Equals(environment("BANKLIFE_AD_TEST_MODE"), "false", StringComparison.OrdinalIgnoreCase),
         };
         var folder = Given(parsed, dataDirectory) ? parsed.GetValue(dataDirectory) : null;
-        return new LaunchOptions(settings, DataFolder.Resolve(folder, environment));
+        return new LaunchOptions(settings, DataFolder.Resolve(folder, environment))
+        {
+            FrameStats = parsed.GetValue(frameStats),
+            ExitAfterFirstFrame = parsed.GetValue(exitAfterFirstFrame),
+        };
     }
 
     /// <summary>Typed on the command line (a bool option has a result of its own even when not typed).</summary>

@@ -8,6 +8,8 @@ public sealed class Button : Widget
 {
     private readonly List<Action> sceneListeners = new();
     private readonly List<Action> runtimeListeners = new();
+    private string caption = "";
+    private bool interactable = true;
 
     public Button(string name = "", string caption = "") : base(name)
     {
@@ -15,9 +17,31 @@ public sealed class Button : Widget
     }
 
     /// <summary>The text drawn on the button.</summary>
-    public string Caption { get; set; }
+    public string Caption
+    {
+        get => caption;
+        set
+        {
+            if (!string.Equals(caption, value, StringComparison.Ordinal))
+            {
+                caption = value;
+                SceneChanges.Touch();
+            }
+        }
+    }
 
-    public bool Interactable { get; set; } = true;
+    public bool Interactable
+    {
+        get => interactable;
+        set
+        {
+            if (interactable != value)
+            {
+                interactable = value;
+                SceneChanges.Touch();
+            }
+        }
+    }
 
     public void BindInScene(Action listener) => sceneListeners.Add(listener);
 

@@ -6,6 +6,8 @@ namespace BankLife.Platform.UI;
 /// </summary>
 public sealed class Chart : Widget
 {
+    private Series? series;
+
     public Chart(string name = "", Series? series = null, bool sparkline = false, string unit = "") : base(name)
     {
         Series = series;
@@ -14,7 +16,18 @@ public sealed class Chart : Widget
     }
 
     /// <summary>The history drawn; null draws an empty chart.</summary>
-    public Series? Series { get; set; }
+    public Series? Series
+    {
+        get => series;
+        set
+        {
+            if (!ReferenceEquals(series, value))
+            {
+                series = value;
+                SceneChanges.Touch();
+            }
+        }
+    }
 
     /// <summary>A small chart beside a row: the line and its last value, no axes.</summary>
     public bool Sparkline { get; }

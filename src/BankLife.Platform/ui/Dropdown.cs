@@ -22,6 +22,7 @@ public sealed class Dropdown : Widget
         }
 
         Value = index;
+        SceneChanges.Touch();
         ValueChanged?.Invoke();
     }
 }

@@ -3,11 +3,25 @@ namespace BankLife.Platform.UI;
 /// <summary>A one-line text input. Code writes <see cref="Text"/> silently; a player's edit goes through <see cref="Type"/>.</summary>
 public sealed class InputField : Widget
 {
+    private string text = "";
+
     public InputField(string name = "") : base(name)
     {
     }
 
-    public string Text { get; set; } = "";
+    public string Text
+    {
+        get => text;
+        set
+        {
+            var next = value ?? "";
+            if (!string.Equals(text, next, StringComparison.Ordinal))
+            {
+                text = next;
+                SceneChanges.Touch();
+            }
+        }
+    }
 
     /// <summary>The most characters the player can type or paste in; 0 for no limit. What code writes is not cut.</summary>
     public int MaxLength { get; init; }

@@ -15,6 +15,14 @@ public sealed class Scrollbar : Widget
     public float Value
     {
         get => value;
-        set => this.value = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+        set
+        {
+            var next = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+            if (next != this.value)
+            {
+                this.value = next;
+                SceneChanges.Touch();
+            }
+        }
     }
 }

@@ -89,6 +89,7 @@ public sealed class Series
                 {
                     values[lastAt] = value;
                     Version++;
+                    SceneChanges.Touch();
                 }
 
                 return;
@@ -111,6 +112,7 @@ public sealed class Series
         values[at] = value;
         Count++;
         Version++;
+        SceneChanges.Touch();
     }
 
     public void Clear()
@@ -123,6 +125,7 @@ public sealed class Series
         start = 0;
         Count = 0;
         Version++;
+        SceneChanges.Touch();
     }
 
     /// <summary>The smallest and largest value held; (0, 0) when empty.</summary>

@@ -28,6 +28,7 @@ public sealed class Slider : Widget
         }
 
         value = next;
+        SceneChanges.Touch();
         ValueChanged?.Invoke();
     }
 }

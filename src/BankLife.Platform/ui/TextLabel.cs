@@ -25,6 +25,7 @@ public sealed class TextLabel : Widget
             {
                 text = next;
                 Version++;
+                SceneChanges.Touch();
             }
             // A direct write breaks the composition cache: the next Compose must rebuild.
             lastPieces = Array.Empty<string>();

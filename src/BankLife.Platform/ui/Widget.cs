@@ -46,6 +46,11 @@ public class Widget
             ShownOrder = Interlocked.Increment(ref showings);
         }
 
+        if (value != active)
+        {
+            SceneChanges.Touch();
+        }
+
         active = value;
     }
 
@@ -54,10 +59,15 @@ public class Widget
         child.Parent?.children.Remove(child);
         child.Parent = this;
         children.Add(child);
+        SceneChanges.Touch();
         return child;
     }
 
-    public void PlayAnimation(double now) => AnimationStartedAt = now;
+    public void PlayAnimation(double now)
+    {
+        AnimationStartedAt = now;
+        SceneChanges.Touch();
+    }
 
     /// <summary>Removes the widget (and so its subtree) from its parent.</summary>
     public void Destroy()
@@ -65,6 +75,7 @@ public class Widget
         Parent?.children.Remove(this);
         Parent = null;
         Destroyed = true;
+        SceneChanges.Touch();
     }
 
     public void DestroyChildren()

@@ -222,6 +222,8 @@ public sealed class GameWindow : IDisposable
     public Screenshot Screenshot(string name)
     {
         capture = true;
+        // A frame in which nothing changed is not drawn: the screenshot asks for one.
+        Game.RedrawNextFrame();
         Frames();
         capture = false;
         var pixels = captured ?? throw new InvalidOperationException("no frame was drawn");

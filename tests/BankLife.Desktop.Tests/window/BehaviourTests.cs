@@ -108,6 +108,9 @@ public sealed class BehaviourTests(ITestOutputHelper output)
         var ui = window.Scene.UI;
         var audio = window.Game.Audio;
         Assert.NotNull(audio); // OpenAL's silent device stands in for speakers here
+        // The music is made beside the first frames and starts on the frame after.
+        Assert.True(audio.MusicMade.Wait(TimeSpan.FromSeconds(10)), "the music was never made");
+        window.Frames();
         var clicks = audio.ClicksPlayed;
 
         window.ClickAndSettle(ButtonNames.游戏主界面_设置);

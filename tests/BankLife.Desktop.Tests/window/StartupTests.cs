@@ -44,8 +44,22 @@ public sealed class StartupTests(ITestOutputHelper output)
         Assert.Contains("apt-get install libgl1 libgl1-mesa-dri", message);
     }
 
+    [SkippableFact]
+    public void With_its_own_loop_the_game_draws_its_first_frame_at_the_window_s_size_and_tells_its_frames()
+    {
+        Skip.If(VirtualDisplay.WhyUnavailable is not null, VirtualDisplay.WhyUnavailable);
+        using var server = XvfbServer.Start("1920x1080x24", out var noServer);
+        Assert.True(server is not null, noServer);
+
+        var (code, message) = RunGame(new Dictionary<string, string?> { ["DISPLAY"] = server.Display, ["LIBGL_ALWAYS_SOFTWARE"] = "1" },
+            "--exit-after-first-frame", "--frame-stats");
+
+        Assert.Equal(0, code);
+        Assert.Matches(@"^first frame \d+ ms at 1280×720\r?\nframes: 1 drawn, \d+ skipped; first frame", message);
+    }
+
     /// <summary>Runs the game's own program; returns its exit code and what it wrote, trimmed.</summary>
-    private (int Code, string Message) RunGame(Dictionary<string, string?> environment)
+    private (int Code, string Message) RunGame(Dictionary<string, string?> environment, params string[] options)
     {
         Skip.IfNot(OperatingSystem.IsLinux(), "the displays are X servers of Linux");
         var data = Directory.CreateTempSubdirectory("banklife-startup-");
@@ -55,7 +69,7 @@ public sealed class StartupTests(ITestOutputHelper output)
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        foreach (var argument in new[] { Path.Combine(AppContext.BaseDirectory, "BankLife.dll"), "--data-dir", data.FullName })
+        foreach (var argument in new[] { Path.Combine(AppContext.BaseDirectory, "BankLife.dll"), "--data-dir", data.FullName }.Concat(options))
         {
             start.ArgumentList.Add(argument);
         }

@@ -68,9 +68,17 @@ public sealed class FaultyFileSystem : IFileSystem
         disk.Write(file, bytes);
     }
 
+    /// <summary>How long each flush to the disk takes, as on a slow or network disk.</summary>
+    public TimeSpan FlushTime { get; set; }
+
     public void FlushToDisk(Stream file)
     {
         FailAt(SaveStep.FlushToDisk);
+        if (FlushTime > TimeSpan.Zero)
+        {
+            Thread.Sleep(FlushTime);
+        }
+
         disk.FlushToDisk(file);
     }
 

@@ -76,6 +76,19 @@ public class LaunchOptionsTests
     }
 
     [Theory]
+    [InlineData(new string[0], false)]
+    [InlineData(new[] { "--frame-stats" }, true)]
+    [InlineData(new[] { "--frame-stats", "--data-dir", "/tmp/banklife-frames" }, true)]
+    public void Frame_statistics_are_a_switch_off_unless_given(string[] args, bool expected)
+    {
+        var (options, exitCode, _, _) = Launch(args);
+
+        Assert.Equal(0, exitCode);
+        Assert.Equal(expected, options!.FrameStats);
+    }
+
+    [Theory]
+    [InlineData("--frame-stats", "yes")] // a switch takes no value
     [InlineData("--data-dir", "--group-link", "https://x")] // the next option is no folder
     [InlineData("--ad-test-mode", "no")]
     [InlineData("--ad-test-mode")]

@@ -17,9 +17,10 @@ public sealed class TestScene : IDisposable
     /// <param name="settings">The settings of the build; by default the date is asked of a closed port on this machine.</param>
     /// <param name="networkDate">Where the date comes from, in place of the settings' site.</param>
     /// <param name="ads">The ad service, in place of the sponsored break.</param>
+    /// <param name="saveInBackground">The auto-save writes on its writer thread, as in the window.</param>
     public TestScene(ScriptedRandom? random = null, IFileSystem? fileSystem = null, string? dataDirectory = null,
         bool rethrowHandlerErrors = true, GameSettings? settings = null, INetworkDateSource? networkDate = null,
-        IRewardedAdService? ads = null)
+        IRewardedAdService? ads = null, bool saveInBackground = false)
     {
         ownsDataDirectory = dataDirectory is null;
         DataDirectory = dataDirectory ?? Path.Combine(Path.GetTempPath(), "banklife-tests", Guid.NewGuid().ToString("N"));
@@ -37,6 +38,7 @@ public sealed class TestScene : IDisposable
             Settings = settings ?? new GameSettings { 日期网站 = NoSite },
             NetworkDate = networkDate,
             Ads = ads,
+            SaveInBackground = saveInBackground,
         });
         Scene.Frame(0);
     }

@@ -1,0 +1,164 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace BankLife.Benchmarks.Window;
+
+/// <summary>
+/// The window's figures, each beside its floor and measured paired (the game and the empty MonoGame window with the
+/// game's font, one after the other in every round, on the same virtual display):
+/// start-up, the program started until its first frame is on the screen (the game's start screen drawn whole);
+/// idle, the CPU the program and the X server use per second once started, the game on its main screen with the
+/// clock running; and a scripted play of the game with its frame statistics.
+/// </summary>
+public static class WindowMeasures
+{
+    public static int Run(string[] args)
+    {
+        var rounds = Option(args, "--rounds", 7);
+        var idleSeconds = Option(args, "--idle-seconds", 10);
+        var root = RepositoryRoot();
+        var game = Path.Combine(root, "src", "BankLife.Desktop", "bin", "Release", "net10.0", "BankLife.dll");
+        var empty = Path.Combine(root, "bench", "BankLife.EmptyWindow", "bin", "Release", "net10.0", "BankLife.EmptyWindow.dll");
+        var self = typeof(WindowMeasures).Assembly.Location;
+        foreach (var program in new[] { game, empty })
+        {
+            if (!File.Exists(program))
+            {
+                Console.Error.WriteLine("build it first (dotnet build -c Release BankLife.slnx): " + program);
+                return 1;
+            }
+        }
+
+        using var display = VirtualX.Start();
+        Console.WriteLine($"display {display.Name}; {Environment.ProcessorCount} processors; {rounds} rounds, idle {idleSeconds} s each");
+
+        var gameStart = new List<double>();
+        var emptyStart = new List<double>();
+        var gameIdle = new List<double>();
+        var emptyIdle = new List<double>();
+        for (var round = 0; round < rounds; round++)
+        {
+            var data = Path.Combine(Path.GetTempPath(), "banklife-window-measures", Guid.NewGuid().ToString("N"));
+            gameStart.Add(StartUp(display, game, "--exit-after-first-frame", "--data-dir", data));
+            emptyStart.Add(StartUp(display, empty, "--exit-after-first-frame"));
+            gameIdle.Add(IdleCpu(display, idleSeconds, self, "window-child", "idle-game", data));
+            emptyIdle.Add(IdleCpu(display, idleSeconds, empty));
+            Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
+                "round {0}: start {1:0} ms / {2:0} ms; idle CPU {3:0.0} % / {4:0.0} % of a core (game / empty window)",
+                round + 1, gameStart[^1], emptyStart[^1], gameIdle[^1], emptyIdle[^1]));
+            TryDelete(data);
+        }
+
+        var ratios = gameStart.Zip(emptyStart, (g, e) => g / e).ToList();
+        var idleRatios = gameIdle.Zip(emptyIdle, (g, e) => g / e).ToList();
+        Console.WriteLine();
+        Console.WriteLine("| Measure | Game (median) | Empty window (median) | Ratio (median of the rounds' ratios) |");
+        Console.WriteLine("|---|---|---|---|");
+        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "| start to the first frame drawn | {0:0} ms | {1:0} ms | {2:0.00}× |",
+            Median(gameStart), Median(emptyStart), Median(ratios)));
+        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "| idle CPU, program + X server | {0:0.0} % | {1:0.0} % | {2:0.00}× |",
+            Median(gameIdle), Median(emptyIdle), Median(idleRatios)));
+
+        var play = Path.Combine(Path.GetTempPath(), "banklife-window-measures", Guid.NewGuid().ToString("N"));
+        Console.WriteLine();
+        Console.WriteLine("scripted play (" + idleSeconds * 3 + " s, a button every 0.4 s, double speed, a save each game day):");
+        Console.WriteLine(Play(display, idleSeconds * 3, self, play));
+        TryDelete(play);
+        return 0;
+    }
+
+    /// <summary>Milliseconds from starting the program until it says its first frame is on the screen.</summary>
+    private static double StartUp(VirtualX display, string program, params string[] args)
+    {
+        using var process = display.Launch(program, args, readOutput: true);
+        var clock = Stopwatch.StartNew();
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            if (line.StartsWith("first frame", StringComparison.Ordinal))
+            {
+                var elapsed = clock.Elapsed.TotalMilliseconds;
+                process.WaitForExit(10_000);
+                return elapsed;
+            }
+        }
+
+        throw new InvalidOperationException(program + " ended without drawing a frame: " + process.StandardError.ReadToEnd());
+    }
+
+    /// <summary>Per cent of one core that the program and the X server use, over <paramref name="seconds"/> after 3 s of settling.</summary>
+    private static double IdleCpu(VirtualX display, int seconds, string program, params string[] args)
+    {
+        using var process = display.Launch(program, args, readOutput: false);
+        try
+        {
+            Thread.Sleep(3000);
+            var before = CpuSeconds(process.Id) + CpuSeconds(display.ServerId);
+            var clock = Stopwatch.StartNew();
+            Thread.Sleep(seconds * 1000);
+            var used = CpuSeconds(process.Id) + CpuSeconds(display.ServerId) - before;
+            return used / clock.Elapsed.TotalSeconds * 100;
+        }
+        finally
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+        }
+    }
+
+    private static string Play(VirtualX display, int seconds, string self, string data)
+    {
+        using var process = display.Launch(self, ["window-child", "play-game", data, seconds.ToString(CultureInfo.InvariantCulture)], readOutput: true);
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return output.Trim();
+    }
+
+    /// <summary>User and system CPU seconds of a process and all its threads, from /proc.</summary>
+    private static double CpuSeconds(int pid)
+    {
+        var stat = File.ReadAllText("/proc/" + pid + "/stat");
+        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        // After the name: state is field 3, utime 14 and stime 15 (counted from 1 over the whole line).
+        var ticks = long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture);
+        return ticks / 100.0;
+    }
+
+    private static double Median(List<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted.Count % 2 == 1 ? sorted[sorted.Count / 2] : (sorted[(sorted.Count / 2) - 1] + sorted[sorted.Count / 2]) / 2;
+    }
+
+    private static int Option(string[] args, string name, int fallback)
+    {
+        var at = Array.IndexOf(args, name);
+        return at >= 0 && at + 1 < args.Length ? int.Parse(args[at + 1], CultureInfo.InvariantCulture) : fallback;
+    }
+
+    private static string RepositoryRoot()
+    {
+        for (var directory = new DirectoryInfo(AppContext.BaseDirectory); directory is not null; directory = directory.Parent)
+        {
+            if (File.Exists(Path.Combine(directory.FullName, "BankLife.slnx")))
+            {
+                return directory.FullName;
+            }
+        }
+
+        throw new InvalidOperationException("run from inside the repository");
+    }
+
+    private static void TryDelete(string directory)
+    {
+        try
+        {
+            Directory.Delete(directory, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+        catch (UnauthorizedAccessException)
+        {
+        }
+    }
+}

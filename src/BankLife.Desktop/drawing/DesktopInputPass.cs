@@ -1,0 +1,71 @@
+using System.Reflection;
+using Myra.Graphics2D.UI;
+using MyraDesktop = Myra.Graphics2D.UI.Desktop;
+
+namespace BankLife.Desktop.Drawing;
+
+/// <summary>
+/// The input half of a Myra desktop's frame. Myra hands clicks, typing and the wheel to its widgets only while it
+/// draws; the window skips drawing a frame in which nothing changed, yet a click in that frame must still land.
+/// This runs exactly what the desktop's own draw does before it paints (layout, input, the events it raised), so a
+/// frame drawn afterwards paints only (<see cref="MyraDesktop.RenderVisual"/>).
+/// </summary>
+public sealed class DesktopInputPass
+{
+    private static readonly Func<MyraDesktop, List<Widget>> ChildrenOf = Getter<MyraDesktop, List<Widget>>(typeof(MyraDesktop), "ChildrenCopy");
+    private static readonly Action<Widget, InputContext> ProcessInput = (Action<Widget, InputContext>)Delegate.CreateDelegate(
+        typeof(Action<Widget, InputContext>),
+        typeof(Widget).GetMethod("ProcessInput", BindingFlags.Instance | BindingFlags.NonPublic, [typeof(InputContext)])
+            ?? throw Missing("Widget.ProcessInput"));
+    private static readonly Type EventsManager = typeof(MyraDesktop).Assembly.GetType("Myra.Graphics2D.UI.InputEventsManager")
+        ?? throw Missing("InputEventsManager");
+    private static readonly Action ProcessEvents = (Action)Delegate.CreateDelegate(typeof(Action),
+        EventsManager.GetMethod("ProcessEvents", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)
+            ?? throw Missing("InputEventsManager.ProcessEvents"));
+    private static readonly MethodInfo Queue = EventsManager.GetMethod("Queue", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+        ?? throw Missing("InputEventsManager.Queue");
+    private static readonly object WheelEvent = Enum.Parse(Queue.GetParameters()[1].ParameterType, "MouseWheel");
+
+    private readonly MyraDesktop desktop;
+    private readonly InputContext context;
+    private readonly object?[] queueArguments = new object?[2];
+
+    public DesktopInputPass(MyraDesktop desktop)
+    {
+        this.desktop = desktop;
+        context = (InputContext)(typeof(MyraDesktop).GetField("_inputContext", BindingFlags.Instance | BindingFlags.NonPublic)?.GetValue(desktop)
+            ?? throw Missing("Desktop._inputContext"));
+    }
+
+    /// <summary>Lays the desktop out, reads the mouse and keyboard and runs the handlers they reach.</summary>
+    public void Run()
+    {
+        desktop.UpdateLayout();
+        desktop.UpdateInput();
+        context.Reset();
+        var children = ChildrenOf(desktop);
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            ProcessInput(children[i], context);
+        }
+
+        if (context.MouseWheelWidget is { } wheel)
+        {
+            queueArguments[0] = wheel;
+            queueArguments[1] = WheelEvent;
+            Queue.Invoke(null, queueArguments);
+            queueArguments[0] = null;
+        }
+
+        ProcessEvents();
+        desktop.UpdateLayout();
+    }
+
+    private static Func<TOwner, TValue> Getter<TOwner, TValue>(Type owner, string property) =>
+        (Func<TOwner, TValue>)Delegate.CreateDelegate(typeof(Func<TOwner, TValue>),
+            owner.GetProperty(property, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)?.GetGetMethod(nonPublic: true)
+                ?? throw Missing(owner.Name + "." + property));
+
+    private static InvalidOperationException Missing(string member) =>
+        new("Myra no longer has " + member + ": the window cannot take input without drawing; check the Myra version");
+}
