@@ -54,6 +54,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     private Native.WindowEventWatch? windowEvents;
     private long changesShown;
     private bool drawing;
+    private volatile bool closeRequested;
 
     /// <param name="createScene">Builds the scene once the window exists; the shell it gets quits this window.</param>
     /// <param name="input">The mouse and keyboard (the devices unless a test scripts them).</param>
@@ -98,6 +99,12 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
 
     /// <summary>Draws the next frame even if nothing changed (a test about to read the screen).</summary>
     public void RedrawNextFrame() => redraw.Force();
+
+    /// <summary>
+    /// Closes the window on the next frame exactly as its close button does (the game in play is saved first). Safe
+    /// from any thread: the system's stop signals arrive on one of their own.
+    /// </summary>
+    public void RequestClose() => closeRequested = true;
 
     /// <summary>A character the player typed, from the window's text input (also the input-method path).</summary>
     public void TypeCharacter(char character)
@@ -172,6 +179,12 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     {
         Stats.BeginFrame();
         frameTime = gameTime;
+        if (closeRequested)
+        {
+            closeRequested = false;
+            Exit();
+        }
+
         input.BeginFrame();
         FollowWindowSize();
         Scene.Guard(runFrame ??= RunFrame);

@@ -63,6 +63,7 @@ using (folderLock)
         };
     }
 
+    using var stopSignals = new StopSignals(game);
     try
     {
         game.Run();

@@ -293,6 +293,27 @@ public sealed class BehaviourTests(ITestOutputHelper output)
     }
 
     [SkippableFact]
+    public void A_stop_asked_from_another_thread_closes_the_window_on_the_next_frame_and_saves_the_game()
+    {
+        using var window = GameWindow.Open(output).StartNewGame();
+        var closed = 0;
+        window.Game.Exiting += (_, _) => closed++;
+        var save = Path.Combine(window.DataDirectory, "Config", "save_automatic1");
+        window.Wait(1.1);
+        Assert.False(File.Exists(save));
+
+        // The system's stop signals arrive on a thread of their own.
+        var signal = new Thread(window.Game.RequestClose);
+        signal.Start();
+        signal.Join();
+        Assert.Equal(0, closed);
+        window.Frames();
+
+        Assert.Equal(1, closed);
+        Assert.True(File.Exists(save), "the stopped game was not saved");
+    }
+
+    [SkippableFact]
     public void The_screen_in_front_follows_its_layer_and_takes_the_clicks_and_Esc_at_death_reaches_nothing_beneath()
     {
         using var window = GameWindow.Open(output).StartNewGame();

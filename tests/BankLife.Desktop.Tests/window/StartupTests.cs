@@ -58,8 +58,36 @@ public sealed class StartupTests(ITestOutputHelper output)
         Assert.Matches(@"^first frame \d+ ms at 1280×720\r?\nframes: 1 drawn, \d+ skipped; first frame", message);
     }
 
+    [SkippableTheory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("HUP")]
+    public void Asked_by_the_system_to_stop_the_game_closes_its_window_as_the_player_would(string signal)
+    {
+        Skip.If(VirtualDisplay.WhyUnavailable is not null, VirtualDisplay.WhyUnavailable);
+        using var server = XvfbServer.Start("1280x720x24", out var noServer);
+        Assert.True(server is not null, noServer);
+
+        var (code, message) = RunGame(new Dictionary<string, string?> { ["DISPLAY"] = server.Display, ["LIBGL_ALWAYS_SOFTWARE"] = "1" },
+            ["--frame-stats"], game =>
+            {
+                // Long enough for the window to be up and running its frames.
+                Thread.Sleep(TimeSpan.FromSeconds(4));
+                using var kill = Process.Start("kill", ["-" + signal, game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+                kill.WaitForExit();
+            });
+
+        // The game left its own loop (the frame statistics are printed after it), not killed by the signal.
+        Assert.Equal(0, code);
+        Assert.Matches(@"^frames: \d+ drawn", message);
+    }
+
     /// <summary>Runs the game's own program; returns its exit code and what it wrote, trimmed.</summary>
-    private (int Code, string Message) RunGame(Dictionary<string, string?> environment, params string[] options)
+    private (int Code, string Message) RunGame(Dictionary<string, string?> environment, params string[] options) =>
+        RunGame(environment, options, whileRunning: null);
+
+    /// <param name="whileRunning">What to do to the running game before waiting for its end.</param>
+    private (int Code, string Message) RunGame(Dictionary<string, string?> environment, string[] options, Action<Process>? whileRunning)
     {
         Skip.IfNot(OperatingSystem.IsLinux(), "the displays are X servers of Linux");
         var data = Directory.CreateTempSubdirectory("banklife-startup-");
@@ -83,6 +111,7 @@ public sealed class StartupTests(ITestOutputHelper output)
         using var game = Process.Start(start)!;
         var error = game.StandardError.ReadToEndAsync();
         var standard = game.StandardOutput.ReadToEndAsync();
+        whileRunning?.Invoke(game);
         // "At once": the game must not keep running unseen.
         var ended = game.WaitForExit(TimeSpan.FromSeconds(30));
         if (!ended)
