@@ -34,6 +34,11 @@ public sealed record Slot(string SceneName, Rectangle Area)
     public string? Hint { get; init; }
     /// <summary>Choices per row of a drop-down with more options than fit in one row; 0 keeps them all in one.</summary>
     public int Columns { get; init; }
+    /// <summary>
+    /// How the cells of a list's row (its labels, then its chart) share the row's width, in parts, in order; null
+    /// shares it evenly.
+    /// </summary>
+    public IReadOnlyList<int>? RowShares { get; init; }
     /// <summary>Centred text instead of left-aligned.</summary>
     public bool Centered { get; init; }
     /// <summary>The scroll bar that scrolls this label (the log).</summary>
@@ -42,6 +47,11 @@ public sealed record Slot(string SceneName, Rectangle Area)
     public Func<string, Color?>? Tint { get; init; }
     /// <summary>One line only: a text too long for its place ends with "…" where it is cut (names the player chose).</summary>
     public bool Ellipsis { get; init; }
+    /// <summary>
+    /// A text holding a sum, drawn a size smaller while a line of it is wider than its place (<see cref="TextFit"/>), so
+    /// that the number stays whole on its line.
+    /// </summary>
+    public bool Fit { get; init; }
     /// <summary>Distance from one line's top to the next, so a text of several lines keeps to the rows beside it.</summary>
     public int? LinePitch { get; init; }
     /// <summary>A text of points drawn as a heading and separated points in this many columns (0: an ordinary label).</summary>
@@ -69,6 +79,8 @@ public sealed record Readout(Func<Views.ViewContext, string> Text, Rectangle Are
     /// <summary>A fill behind the text by the game's state (the chosen speed); null draws none.</summary>
     public Func<Views.ViewContext, Color?>? Fill { get; init; }
     public bool Centered { get; init; }
+    /// <summary>Drawn a size smaller while its text is wider than its place, as <see cref="Slot.Fit"/>.</summary>
+    public bool Fit { get; init; }
 }
 
 /// <summary>A bar of 0…100 beside its label, in <see cref="Theme.Warning"/> colour while <see cref="Warn"/> holds.</summary>

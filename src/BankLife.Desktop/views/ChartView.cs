@@ -58,7 +58,9 @@ public sealed class ChartView : IBinding
         view.RowsProportions.Add(new Proportion(ProportionType.Fill));
         view.RowsProportions.Add(new Proportion(ProportionType.Auto));
         last.HorizontalAlignment = HorizontalAlignment.Right;
-        Put(last, 1, 0);
+        // The last value may be a twenty-character sum: its row has the chart's whole width, over the axis too.
+        Put(last, 0, 0);
+        Grid.SetColumnSpan(last, 2);
         Put(plot, 1, 1);
 
         var axis = Part(new MyraPanel());

@@ -34,6 +34,11 @@ public sealed class LabelView : IBinding
             view.VerticalSpacing = Math.Max(0, pitch - view.Font.LineHeight);
         }
 
+        if (slot?.Fit == true)
+        {
+            fit = (context.Theme, role, slot.Area.Width - (slot.Caption is null ? 0 : WidgetFactory.CaptionWidth + WidgetFactory.CaptionGap));
+        }
+
         if (slot?.Ellipsis == true)
         {
             view.Wrap = false;
@@ -42,6 +47,7 @@ public sealed class LabelView : IBinding
     }
 
     private readonly int cutTo;
+    private readonly (Theme Theme, TextRole Role, int Width)? fit;
 
     public SceneWidget Scene => label;
     public MyraWidget View => view;
@@ -55,7 +61,13 @@ public sealed class LabelView : IBinding
         }
 
         version = label.Version;
-        view.Text = cutTo > 0 ? Ellipsis.Fit(ForDisplay(label.Text), view.Font, cutTo) : ForDisplay(label.Text);
+        var text = ForDisplay(label.Text);
+        if (fit is { } place)
+        {
+            view.Font = TextFit.Font(text, place.Theme, place.Role, place.Width);
+        }
+
+        view.Text = cutTo > 0 ? Ellipsis.Fit(text, view.Font, cutTo) : text;
         if (tint is not null)
         {
             view.TextColor = tint(label.Text) ?? color;

@@ -41,6 +41,12 @@ public sealed class ListView : IParentBinding
             },
             container,
             primary: true);
+        // The window scrolls up and down only: rows as wide as the list, however wide a row's text would make them.
+        if (slot is { Area.Width: > 0 } place)
+        {
+            rows.MaxWidth = place.Area.Width;
+        }
+
         view.Visible = container.ActiveSelf;
         // Rows that exist already (a list of fixed rows) are drawn from the start, even under a hidden screen.
         BuildRows();

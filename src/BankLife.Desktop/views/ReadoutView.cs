@@ -24,14 +24,23 @@ public sealed class ReadoutView
 
     public Label Label { get; }
 
+    /// <summary>The text as the game's state gives it, before it was fitted to its place.</summary>
+    public string Full => shown ?? "";
+
     public void Sync(ViewContext view)
     {
         var text = readout.Text(view);
         if (!string.Equals(text, shown, StringComparison.Ordinal))
         {
             shown = text;
+            var width = readout.Area.Width - Label.Padding.Left - Label.Padding.Right;
+            if (readout.Fit)
+            {
+                Label.Font = TextFit.Font(text, theme, readout.Role, width);
+            }
+
             // A readout is one line: a name longer than its place is cut with "…".
-            Label.Text = Ellipsis.Fit(text, Label.Font, readout.Area.Width - Label.Padding.Left - Label.Padding.Right);
+            Label.Text = Ellipsis.Fit(text, Label.Font, width);
         }
 
         if (readout.Tint is { } tint)

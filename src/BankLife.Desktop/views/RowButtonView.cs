@@ -13,17 +13,22 @@ namespace BankLife.Desktop.Views;
 /// </summary>
 public sealed class RowButtonView : IParentBinding
 {
+    /// <summary>The room between two cells of a row, in layout pixels.</summary>
+    public const int CellSpacing = 16;
+
     private readonly SceneButton button;
     private readonly Button view;
     private readonly Grid face;
     private readonly ChildBindings children;
+    private readonly IReadOnlyList<int>? shares;
 
     /// <param name="look">The list's slot, whose text role and tint the row's labels take.</param>
     public RowButtonView(SceneButton button, Slot? look, ViewContext context)
     {
         this.button = button;
         children = new ChildBindings(button, context, look);
-        face = ViewContext.Tag(new Grid { ColumnSpacing = 16, HorizontalAlignment = HorizontalAlignment.Stretch }, button, primary: false);
+        shares = look?.RowShares;
+        face = ViewContext.Tag(new Grid { ColumnSpacing = CellSpacing, HorizontalAlignment = HorizontalAlignment.Stretch }, button, primary: false);
         face.VerticalAlignment = VerticalAlignment.Center;
         view = ViewContext.Tag(new Button { Content = face }, button, primary: true);
         // The theme styles a caption with the button; the row's labels keep their own look.
@@ -54,7 +59,7 @@ public sealed class RowButtonView : IParentBinding
             for (var i = 0; i < children.Items.Count; i++)
             {
                 var cell = children.Items[i].View;
-                face.ColumnsProportions.Add(new Proportion(ProportionType.Part, 1));
+                face.ColumnsProportions.Add(new Proportion(ProportionType.Part, shares is { } parts && i < parts.Count ? parts[i] : 1));
                 cell.VerticalAlignment = VerticalAlignment.Center;
                 if (cell is Label label)
                 {

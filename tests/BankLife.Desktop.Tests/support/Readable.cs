@@ -98,6 +98,77 @@ public static class Readable
         Assert.True(faults.Count == 0, front.Scene.Name + ":\n" + string.Join("\n", faults));
     }
 
+    /// <summary>
+    /// Every number the game writes in a label of the screen in front, and every number of the window's own readouts,
+    /// is drawn whole on one line: not broken over two lines, not cut with "…", not left out.
+    /// </summary>
+    public static void AssertNumbersWhole(this GameWindow window)
+    {
+        var front = window.View.Topmost ?? throw new InvalidOperationException("no screen is shown");
+        var drawn = new Dictionary<object, List<string>>(ReferenceEqualityComparer.Instance);
+        var rowFaults = new List<string>();
+        foreach (var (widget, _) in Shown(front.Frame, inScroller: false))
+        {
+            if (widget is Label { Tag: ViewTag { Scene: BankLife.Platform.UI.TextLabel scene } } label)
+            {
+                if (!drawn.TryGetValue(scene, out var lines))
+                {
+                    drawn[scene] = lines = new List<string>();
+                }
+
+                lines.AddRange(label is BankLife.Desktop.Look.TextBlock block ? block.Lines : label.Text.Split('\n'));
+            }
+
+            // A list scrolls its rows up and down, never sideways: a row beyond the list is cut off, and so is a
+            // caption beyond its button.
+            if (widget is Label or Button && Ancestors(widget).FirstOrDefault(a => a is ScrollViewer or Button) is { } outer)
+            {
+                var (inside, outside) = (GameWindow.ToWindow(outer), GameWindow.ToWindow(widget));
+                if (outside.X < inside.X - 1 || outside.Right > inside.Right + 1)
+                {
+                    rowFaults.Add($"{widget.GetType().Name} \"{(widget as Label)?.Text}\" {outside} reaches out of {outer.GetType().Name} {inside}");
+                }
+            }
+        }
+
+        var faults = rowFaults;
+        foreach (var (scene, lines) in drawn)
+        {
+            var text = ((BankLife.Platform.UI.TextLabel)scene).Text;
+            faults.AddRange(NumbersIn(text)
+                .Where(number => !lines.Any(line => line.Contains(number, StringComparison.Ordinal)))
+                .Select(number => $"{number} of \"{text}\" is not whole on a line of [{string.Join(" | ", lines)}]"));
+        }
+
+        foreach (var readout in front.Readouts.Where(r => IsShownIn(r.Label)))
+        {
+            var lines = readout.Label is BankLife.Desktop.Look.TextBlock block ? block.Lines : readout.Label.Text.Split('\n');
+            faults.AddRange(NumbersIn(readout.Full)
+                .Where(number => !lines.Any(line => line.Contains(number, StringComparison.Ordinal)))
+                .Select(number => $"{number} of readout \"{readout.Full}\" is not whole on a line of [{string.Join(" | ", lines)}]"));
+            // Only a name is cut with "…"; a readout of a sum is drawn whole, its warning too.
+            if (NumbersIn(readout.Full).Any() && readout.Label.Text != readout.Full)
+            {
+                faults.Add($"readout \"{readout.Full}\" is drawn as \"{readout.Label.Text}\"");
+            }
+        }
+
+        Assert.True(faults.Count == 0, front.Scene.Name + ":\n" + string.Join("\n", faults));
+
+        static IEnumerable<string> NumbersIn(string text) =>
+            System.Text.RegularExpressions.Regex.Matches(text, @"-?[0-9]+").Select(m => m.Value);
+
+        static bool IsShownIn(Widget label) => GameWindowExtensions.IsShown(label);
+
+        static IEnumerable<Widget> Ancestors(Widget widget)
+        {
+            for (var at = widget.Parent; at is not null; at = at.Parent)
+            {
+                yield return at;
+            }
+        }
+    }
+
     /// <summary>Whether the label's text fits its place, and where its text is drawn, in window pixels.</summary>
     private static (bool Fits, Rectangle Area, Point Needed) Drawn(Label label, float scale)
     {

@@ -48,6 +48,123 @@ public sealed class EveryScreenTests(ITestOutputHelper output)
     }
 
     /// <summary>
+    /// Every screen with every sum at the far end of what the game can hold: the player's and the bank's balances at
+    /// the 64-bit minimum (the widest a number is drawn, 20 characters), the water and power credit, the undrawn profit
+    /// and each holding of shares at the maximum, each price at four digits, the bank's report of a day with the
+    /// largest wages and profit. Each screen is opened the way the game
+    /// opens it, so its texts are written from those sums; every number must be drawn whole on one line.
+    /// </summary>
+    [SkippableTheory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 600)]
+    public void Every_screen_draws_the_largest_sums_whole(int width, int height)
+    {
+        using var window = GameWindow.Open(output).StartNewGame();
+        window.Game.Resize(width, height);
+        AtTheLimits(window.Scene);
+        window.Frames(3);
+        var ui = window.Scene.UI;
+        var size = $"{width}x{height}";
+
+        // Every screen is looked at before the test fails, so that one run names every place a number does not fit.
+        var faults = new List<string>();
+        Whole(window, $"limits-{size}-00-main", faults);
+        var number = 1;
+        foreach (var screen in window.Scene.Screens.All.Where(s => s.Layer != ScreenLayer.Page))
+        {
+            Open(window.Scene, screen.Panel);
+            window.Wait(0.6);
+            Assert.True(screen.Panel.ActiveSelf, screen.Panel.Name + " did not open");
+            Whole(window, $"limits-{size}-{number++:00}-{LayoutName(screen.Panel)}", faults);
+            if (screen.Panel.ActiveSelf)
+            {
+                ui.切换(screen.Panel);
+            }
+
+            window.Wait(0.6);
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private static void AtTheLimits(GameScene scene)
+    {
+        var (player, bank) = (scene.Player, scene.Bank);
+        // First a new day of the largest figures for the bank's report: the wages of the most staff and guards the
+        // counts hold, paid from a full fund, and the profit of the fullest holdings.
+        bank.银行工作人员 = bank.银行安保人员 = int.MaxValue;
+        bank.银行维护金 = bank.银行C币 = bank.银行U币 = bank.银行E币 = long.MaxValue;
+        bank.每天执行逻辑();
+        bank.银行盈利计算();
+        bank.银行荣誉等级评定及补助();
+        Assert.True(bank.昨日报告 is { 工资: > 100_000_000_000, 盈利: > 100_000_000_000_000_000 }, "the new day did not pay the largest figures");
+
+        bank.银行可靠度 = int.MinValue;
+        player.金条 = player.C币 = player.U币 = player.E币 = long.MinValue;
+        bank.银行C币 = bank.银行U币 = bank.银行E币 = bank.银行维护金 = long.MinValue;
+        bank.银行剩余水费 = bank.银行剩余电费 = bank.银行未结盈利 = long.MaxValue;
+        scene.XingDong.酒吧_待付款 = 2_000_000_000 - 1 + 200;
+        foreach (var stock in scene.GuPiao.股票数组)
+        {
+            stock.股票价格 = stock.上次股价 = 5000;
+            stock.我的持有 = long.MaxValue;
+        }
+    }
+
+    /// <summary>Opens a screen as the game does where opening it writes its texts (the bar, the companies, the property, the stocks).</summary>
+    private static void Open(GameScene scene, Panel panel)
+    {
+        var (city, market) = (scene.XingDong, scene.GuPiao);
+        if (ReferenceEquals(panel, city.行动界面_酒吧界面))
+        {
+            city.打开行动界面_酒吧界面();
+        }
+        else if (ReferenceEquals(panel, city.行动界面_供水公司界面))
+        {
+            city.控制行动界面_供水公司界面显示();
+        }
+        else if (ReferenceEquals(panel, city.行动界面_供电公司界面))
+        {
+            city.控制行动界面_供电公司界面显示();
+        }
+        else if (ReferenceEquals(panel, scene.ZiChan.资产界面))
+        {
+            scene.ZiChan.控制资产界面显示();
+        }
+        else if (ReferenceEquals(panel, market.股票界面))
+        {
+            market.控制股票界面显示();
+        }
+        else if (ReferenceEquals(panel, market.买卖股票界面))
+        {
+            // The trade screen is opened by a row of the stock list, which writes the company's account.
+            market.控制股票界面显示();
+            scene.Press((Button)market.股票列表父物体.Children[0]);
+            scene.UI.切换(market.股票界面);
+        }
+        else
+        {
+            scene.UI.切换(panel);
+        }
+    }
+
+    private static void Whole(GameWindow window, string name, List<string> faults)
+    {
+        window.Screenshot(name);
+        foreach (var check in new Action<GameWindow>[] { Readable.AssertReadable, Readable.AssertNumbersWhole })
+        {
+            try
+            {
+                check(window);
+            }
+            catch (Xunit.Sdk.XunitException fault)
+            {
+                faults.Add(fault.Message);
+            }
+        }
+    }
+
+    /// <summary>
     /// The screen alone, then with notices: three at once (a new day may stop the bank for three reasons) over a
     /// screen with actions of its own; one over a screen whose only button is its way out, which raises none itself.
     /// </summary>

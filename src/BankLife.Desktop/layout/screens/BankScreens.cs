@@ -27,10 +27,12 @@ public static class BankScreens
     // Room under the chart's heading for three notices.
     private const int LowerHeight = 196;
 
-    private static readonly int[] Columns = [Pad, 420, 800];
-    private const int ColumnWidth = 360;
+    // The holdings' column is the widest: "银行维护金：-9223372036854775808元" on one line.
+    private static readonly int[] Columns = [Pad, 360, 860];
+    private static readonly int[] ColumnWidths = [300, 480, 300];
 
-    private static readonly Rectangle ChartCard = new(Pad, LowerTop, 700, LowerHeight);
+    // The report's half rows hold the wages of the most staff the counts allow ("工资：536870911750元").
+    private static readonly Rectangle ChartCard = new(Pad, LowerTop, 640, LowerHeight);
     private static readonly Rectangle ReportCard = new(ChartCard.Right + 12, LowerTop, Width - Pad - ChartCard.Right - 12, LowerHeight);
 
     public static ScreenLayout Bank { get; } = new(WidgetNames.Bank.银行界面)
@@ -39,9 +41,9 @@ public static class BankScreens
         Title = "我的银行",
         Cards =
         [
-            new Card(new Rectangle(Columns[0], CardTop, ColumnWidth, CardHeight)),
-            new Card(new Rectangle(Columns[1], CardTop, ColumnWidth, CardHeight)),
-            new Card(new Rectangle(Columns[2], CardTop, ColumnWidth, CardHeight)),
+            new Card(new Rectangle(Columns[0], CardTop, ColumnWidths[0], CardHeight)),
+            new Card(new Rectangle(Columns[1], CardTop, ColumnWidths[1], CardHeight)),
+            new Card(new Rectangle(Columns[2], CardTop, ColumnWidths[2], CardHeight)),
             new Card(ChartCard),
             new Card(ReportCard),
         ],
@@ -64,12 +66,12 @@ public static class BankScreens
             new Slot(WidgetNames.Bank.银行界面_银行可靠度, Cell(0, 4)),
             // "银行已运营\r\n12天": each of its two lines on a row of the grid, level with the rows beside it.
             new Slot(WidgetNames.Bank.银行界面_银行运行天数, Cell(0, 5, rows: 2)) { LinePitch = Row },
-            new Slot(WidgetNames.Bank.银行界面_银行C币, Cell(1, 0)),
-            new Slot(WidgetNames.Bank.银行界面_银行U币, Cell(1, 1)),
-            new Slot(WidgetNames.Bank.银行界面_银行E币, Cell(1, 2)),
-            new Slot(WidgetNames.Bank.银行界面_银行维护金, Cell(1, 3)),
-            new Slot(WidgetNames.Bank.银行界面_银行剩余电费, Cell(1, 4)),
-            new Slot(WidgetNames.Bank.银行界面_银行剩余水费, Cell(1, 5)),
+            new Slot(WidgetNames.Bank.银行界面_银行C币, Cell(1, 0)) { Fit = true },
+            new Slot(WidgetNames.Bank.银行界面_银行U币, Cell(1, 1)) { Fit = true },
+            new Slot(WidgetNames.Bank.银行界面_银行E币, Cell(1, 2)) { Fit = true },
+            new Slot(WidgetNames.Bank.银行界面_银行维护金, Cell(1, 3)) { Fit = true },
+            new Slot(WidgetNames.Bank.银行界面_银行剩余电费, Cell(1, 4)) { Fit = true },
+            new Slot(WidgetNames.Bank.银行界面_银行剩余水费, Cell(1, 5)) { Fit = true },
             new Slot(WidgetNames.Bank.银行界面_银行工作人员, Cell(2, 0)),
             new Slot(WidgetNames.Bank.银行界面_银行安保人员, Cell(2, 1)),
             new Slot(WidgetNames.Bank.银行界面_银行自助机等级, Cell(2, 2)),
@@ -149,7 +151,7 @@ public static class BankScreens
 
     public static ScreenLayout Fund { get; } = new(WidgetNames.Bank.银行界面_银行维护金界面)
     {
-        Size = new Point(680, 360),
+        Size = new Point(680, 396),
         Title = "银行维护金",
         Decorations =
         [
@@ -158,21 +160,22 @@ public static class BankScreens
         Readouts =
         [
             // What there is and what can be paid in, beside the amount being typed.
-            new Readout(view => "当前维护金：" + view.Scene.Bank.银行维护金.Value.ToString(System.Globalization.CultureInfo.InvariantCulture) + "元", new Rectangle(Pad, 128, 300, 32)),
-            new Readout(view => "我的C币：" + view.Scene.Player.C币.Value.ToString(System.Globalization.CultureInfo.InvariantCulture), new Rectangle(360, 128, 280, 32)),
+            // One above the other, so each has the room of a twenty-character sum.
+            new Readout(view => "当前维护金：" + view.Scene.Bank.银行维护金.Value.ToString(System.Globalization.CultureInfo.InvariantCulture) + "元", new Rectangle(Pad, 128, 600, 32)) { Fit = true },
+            new Readout(view => "我的C币：" + view.Scene.Player.C币.Value.ToString(System.Globalization.CultureInfo.InvariantCulture), new Rectangle(Pad, 164, 600, 32)) { Fit = true },
         ],
         Slots =
         [
-            new Slot(WidgetNames.Bank.银行维护金界面_银行维护金输入框, new Rectangle(Pad, 172, 600, Theme.InputHeight)) { Caption = "注入金额", Hint = "输入要注入的C币" },
+            new Slot(WidgetNames.Bank.银行维护金界面_银行维护金输入框, new Rectangle(Pad, 208, 600, Theme.InputHeight)) { Caption = "注入金额", Hint = "输入要注入的C币" },
             new Slot(ButtonNames.银行维护金界面_注入, Rectangle.Empty) { Button = ButtonRole.Primary },
         ],
-        Flow = new Rectangle(Pad, 256, 600, 70),
+        Flow = new Rectangle(Pad, 292, 600, 70),
         FlowColumns = 2,
     };
 
     private static Decoration Heading(string text, int column) =>
-        new(text, new Rectangle(Columns[column] + 20, CardTop + 12, ColumnWidth - 40, 36), TextRole.Body) { Color = Theme.Gold };
+        new(text, new Rectangle(Columns[column] + 20, CardTop + 12, ColumnWidths[column] - 40, 36), TextRole.Body) { Color = Theme.Gold };
 
     private static Rectangle Cell(int column, int row, int rows = 1) =>
-        new(Columns[column] + 20, RowTop + (row * Row), ColumnWidth - 30, (Row * rows) - 2);
+        new(Columns[column] + 20, RowTop + (row * Row), ColumnWidths[column] - 30, (Row * rows) - 2);
 }

@@ -101,22 +101,24 @@ public static class CityScreens
 
     public static ScreenLayout Bar { get; } = new(WidgetNames.XingDong.行动界面_酒吧界面)
     {
-        Size = new Point(720, 480),
+        // The card holds the player's C-coins at twenty characters (-9223372036854775808), the bill at its ceiling
+        // of ten digits and the sobriety on one line.
+        Size = new Point(840, 480),
         Title = "酒吧",
-        Cards = [new Card(new Rectangle(Pad, 92, 640, 64))],
+        Cards = [new Card(new Rectangle(Pad, 92, 760, 64))],
         Slots =
         [
-            new Slot(WidgetNames.XingDong.酒吧_我的C币文本, new Rectangle(Pad + 20, 106, 220, 36)),
-            new Slot(WidgetNames.XingDong.酒吧_待付款文本, new Rectangle(Pad + 250, 106, 200, 36)),
-            new Slot(WidgetNames.XingDong.酒吧_清醒度文本, new Rectangle(Pad + 460, 106, 170, 36)),
-            new Slot(WidgetNames.XingDong.酒吧_消费项目选择框, new Rectangle(Pad, 172, 640, (2 * Theme.InputHeight) + 10)) { Columns = 4 },
-            new Slot(WidgetNames.XingDong.酒吧_消费项目价格, new Rectangle(Pad, 290, 640, 36)) { Tint = _ => Theme.Gold },
-            new Slot(ButtonNames.酒吧界面_选购, new Rectangle(Pad, 340, 310, Theme.ButtonHeight)) { Button = ButtonRole.Primary },
-            new Slot(ButtonNames.酒吧界面_结账, new Rectangle(Pad + 330, 340, 310, Theme.ButtonHeight)),
+            new Slot(WidgetNames.XingDong.酒吧_我的C币文本, new Rectangle(Pad + 20, 106, 340, 36)) { Fit = true },
+            new Slot(WidgetNames.XingDong.酒吧_待付款文本, new Rectangle(Pad + 380, 106, 200, 36)) { Fit = true },
+            new Slot(WidgetNames.XingDong.酒吧_清醒度文本, new Rectangle(Pad + 600, 106, 140, 36)),
+            new Slot(WidgetNames.XingDong.酒吧_消费项目选择框, new Rectangle(Pad, 172, 760, (2 * Theme.InputHeight) + 10)) { Columns = 4 },
+            new Slot(WidgetNames.XingDong.酒吧_消费项目价格, new Rectangle(Pad, 290, 760, 36)) { Tint = _ => Theme.Gold },
+            new Slot(ButtonNames.酒吧界面_选购, new Rectangle(Pad, 340, 370, Theme.ButtonHeight)) { Button = ButtonRole.Primary },
+            new Slot(ButtonNames.酒吧界面_结账, new Rectangle(Pad + 390, 340, 370, Theme.ButtonHeight)),
         ],
         Decorations =
         [
-            new Decoration("点单先记账，离开时用C币结账；清醒度低于0会喝晕，立即结账。", new Rectangle(Pad, 408, 640, 40), TextRole.Small) { Color = Theme.InkMuted },
+            new Decoration("点单先记账，离开时用C币结账；清醒度低于0会喝晕，立即结账。", new Rectangle(Pad, 408, 760, 40), TextRole.Small) { Color = Theme.InkMuted },
         ],
     };
 
@@ -231,20 +233,21 @@ public static class CityScreens
 
     private static ScreenLayout Utility(string panel, string title, string coins, string balance, string amount, string pay, string back, string bill) => new(panel)
     {
-        Size = new Point(720, 400),
+        // Both balances side by side at their widest: "我的C币：-9223372036854775808", "银行水费余额：9223372036854775807".
+        Size = new Point(840, 400),
         Title = title,
-        Cards = [new Card(new Rectangle(Pad, 92, 640, 64))],
+        Cards = [new Card(new Rectangle(Pad, 92, 760, 64))],
         Slots =
         [
-            new Slot(coins, new Rectangle(Pad + 20, 106, 290, 36)),
-            new Slot(balance, new Rectangle(Pad + 320, 106, 310, 36)),
-            new Slot(amount, new Rectangle(Pad, 180, 640, Theme.InputHeight)) { Caption = "缴费金额", Hint = "输入要缴纳的C币" },
-            new Slot(pay, new Rectangle(Pad, 300, 310, Theme.ButtonHeight)) { Button = ButtonRole.Primary },
-            new Slot(back, new Rectangle(Pad + 330, 300, 310, Theme.ButtonHeight)),
+            new Slot(coins, new Rectangle(Pad + 20, 106, 340, 36)) { Fit = true },
+            new Slot(balance, new Rectangle(Pad + 380, 106, 360, 36)) { Fit = true },
+            new Slot(amount, new Rectangle(Pad, 180, 760, Theme.InputHeight)) { Caption = "缴费金额", Hint = "输入要缴纳的C币" },
+            new Slot(pay, new Rectangle(Pad, 300, 370, Theme.ButtonHeight)) { Button = ButtonRole.Primary },
+            new Slot(back, new Rectangle(Pad + 390, 300, 370, Theme.ButtonHeight)),
         ],
         Decorations =
         [
-            new Decoration("从您的C币中支付，全额存入银行" + bill + "余额；余额达到100万元时无需缴纳。", new Rectangle(Pad, 240, 640, 40), TextRole.Small)
+            new Decoration("从您的C币中支付，全额存入银行" + bill + "余额；余额达到100万元时无需缴纳。", new Rectangle(Pad, 240, 760, 40), TextRole.Small)
             {
                 Color = Theme.InkMuted,
             },

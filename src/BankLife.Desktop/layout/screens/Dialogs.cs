@@ -11,24 +11,25 @@ public static class Dialogs
 
     public static ScreenLayout Character { get; } = new(WidgetNames.Player.角色界面)
     {
-        Size = new Point(700, 520),
+        // Wide enough for two balances side by side at twenty characters each (-9223372036854775808).
+        Size = new Point(800, 520),
         Title = "角色信息",
-        Cards = [new Card(new Rectangle(Pad, 290, 620, 120))],
+        Cards = [new Card(new Rectangle(Pad, 290, 720, 120))],
         Slots =
         [
             new Slot(WidgetNames.Player.角色界面_姓名, new Rectangle(Pad, 92, 300, 40)) { Caption = "姓名", Text = TextRole.Heading, Ellipsis = true },
             // The game writes "国家：C国" itself: no caption of ours in front of it.
-            new Slot(WidgetNames.Player.角色界面_国家, new Rectangle(370, 92, 290, 40)) { Text = TextRole.Heading },
+            new Slot(WidgetNames.Player.角色界面_国家, new Rectangle(410, 92, 330, 40)) { Text = TextRole.Heading },
             new Slot(WidgetNames.Player.角色界面_健康值, new Rectangle(Pad, 150, 300, 36)),
             new Slot(WidgetNames.Player.角色界面_心情值, new Rectangle(Pad, 192, 300, 36)),
             new Slot(WidgetNames.Player.角色界面_疲劳值, new Rectangle(Pad, 234, 300, 36)),
-            new Slot(WidgetNames.Player.角色界面_游戏时间, new Rectangle(370, 150, 290, 80)),
-            new Slot(WidgetNames.Player.角色界面_金条, new Rectangle(Pad + 20, 304, 280, 36)),
-            new Slot(WidgetNames.Player.角色界面_C币, new Rectangle(370, 304, 270, 36)),
-            new Slot(WidgetNames.Player.角色界面_U币, new Rectangle(Pad + 20, 354, 280, 36)),
-            new Slot(WidgetNames.Player.角色界面_E币, new Rectangle(370, 354, 270, 36)),
+            new Slot(WidgetNames.Player.角色界面_游戏时间, new Rectangle(410, 150, 330, 80)),
+            new Slot(WidgetNames.Player.角色界面_金条, new Rectangle(Pad + 20, 304, 330, 36)) { Fit = true },
+            new Slot(WidgetNames.Player.角色界面_C币, new Rectangle(410, 304, 330, 36)) { Fit = true },
+            new Slot(WidgetNames.Player.角色界面_U币, new Rectangle(Pad + 20, 354, 330, 36)) { Fit = true },
+            new Slot(WidgetNames.Player.角色界面_E币, new Rectangle(410, 354, 330, 36)) { Fit = true },
         ],
-        Flow = new Rectangle(Pad, 428, 620, 70),
+        Flow = new Rectangle(Pad, 428, 720, 70),
         FlowColumns = 3,
     };
 

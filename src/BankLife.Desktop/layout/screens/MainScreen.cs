@@ -20,7 +20,8 @@ public static class MainScreen
     private const int SideWidth = 320;
     private const int RowHeight = 36;
 
-    private static readonly Rectangle BankCard = new(Margin + SideWidth + Margin, BodyY, 400, 250);
+    // Wide enough for the fund at twenty characters with its warning: "维护金：-9223372036854775808元（不够一天）".
+    private static readonly Rectangle BankCard = new(Margin + SideWidth + Margin, BodyY, 480, 250);
     private static readonly Rectangle ChartCard = new(BankCard.Right + 12, BodyY, Stage.Width - Margin - BankCard.Right - 12, 250);
     private static readonly Rectangle LogCard = new(BankCard.X, BankCard.Bottom + 12, Stage.Width - Margin - BankCard.X, Stage.Height - Margin - BankCard.Bottom - 12);
 
@@ -93,7 +94,7 @@ public static class MainScreen
     };
 
     private static Slot Money(string name, int column) =>
-        new(name, new Rectangle(44 + (column * 300), MoneyY + 10, 280, 36)) { Text = TextRole.Body };
+        new(name, new Rectangle(44 + (column * 300), MoneyY + 10, 280, 36)) { Text = TextRole.Body, Fit = true };
 
     private static Rectangle Stat(int column) => new(44 + (column * 250), 78, 110, RowHeight);
 
@@ -118,5 +119,6 @@ public static class MainScreen
         new(view => caption + balance(view.Scene).ToString(CultureInfo.InvariantCulture) + unit + (BankSupplies.LastsADay(balance(view.Scene), perDay(view.Scene)) ? "" : "（不够一天）"), area)
         {
             Tint = view => BankSupplies.LastsADay(balance(view.Scene), perDay(view.Scene)) ? null : Theme.Warning,
+            Fit = true,
         };
 }
