@@ -20,6 +20,13 @@ public sealed class TextBlock : Label
     private bool measuredWrap;
     private int drawnWidth = -1;
 
+    /// <summary>
+    /// A glyph one pixel tall (the minus sign at 800×600) is drawn as a quad a hair under one window pixel; starting
+    /// exactly half-way down a pixel row, as every eighth line does at a scale of 0.625, it covers no pixel's centre and
+    /// vanishes, and -5 reads as 5. A sixteenth of a layout pixel keeps every line off that edge.
+    /// </summary>
+    private const float RowNudge = 1f / 16;
+
     /// <summary>The lines as drawn at the label's present width.</summary>
     public IReadOnlyList<string> Lines { get; private set; } = [];
 
@@ -75,7 +82,7 @@ public sealed class TextBlock : Label
             TextHorizontalAlignment.Right => bounds.Right,
             _ => bounds.X,
         };
-        context.DrawRichText(drawn, new Vector2(x, bounds.Y), color, horizontalAlignment: TextAlign);
+        context.DrawRichText(drawn, new Vector2(x, bounds.Y + RowNudge), color, horizontalAlignment: TextAlign);
     }
 
     private void LayOut()

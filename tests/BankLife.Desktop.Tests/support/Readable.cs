@@ -169,6 +169,50 @@ public static class Readable
         }
     }
 
+    /// <summary>
+    /// Every minus sign in front of a number in a left-aligned text of the screen in front is drawn: the screenshot
+    /// holds more than the background's one colour where the sign stands. A negative balance must never read as a
+    /// positive one.
+    /// </summary>
+    public static void AssertMinusSignsDrawn(this GameWindow window, Screenshot shot)
+    {
+        var front = window.View.Topmost ?? throw new InvalidOperationException("no screen is shown");
+        var scale = window.Game.UiScale;
+        var faults = new List<string>();
+        foreach (var (widget, clipped) in Shown(front.Frame, inScroller: false))
+        {
+            if (clipped || widget is not BankLife.Desktop.Look.TextBlock { Opacity: > 0 } block || block.TextAlign != FontStashSharp.RichText.TextHorizontalAlignment.Left)
+            {
+                continue;
+            }
+
+            var place = GameWindow.ToWindow(block);
+            var pitch = (block.Font.LineHeight + block.VerticalSpacing) * scale;
+            for (var row = 0; row < block.Lines.Count; row++)
+            {
+                var line = block.Lines[row];
+                for (var at = line.IndexOf('-', StringComparison.Ordinal); at >= 0 && at + 1 < line.Length; at = line.IndexOf('-', at + 1))
+                {
+                    if (!char.IsAsciiDigit(line[at + 1]))
+                    {
+                        continue;
+                    }
+
+                    var left = place.X + (block.Font.MeasureString(line[..at]).X * scale);
+                    var width = block.Font.MeasureString("-").X * scale;
+                    // Inside the sign's advance, clear of the glyphs on either side.
+                    var sign = new Rectangle((int)MathF.Ceiling(left + 1), (int)(place.Y + (row * pitch)), Math.Max(1, (int)(width - 2)), (int)MathF.Ceiling(block.Font.LineHeight * scale));
+                    if (shot.ColoursIn(sign) < 2)
+                    {
+                        faults.Add($"the minus sign of \"{line}\" is not drawn in {sign}");
+                    }
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, front.Scene.Name + ":\n" + string.Join("\n", faults));
+    }
+
     /// <summary>Whether the label's text fits its place, and where its text is drawn, in window pixels.</summary>
     private static (bool Fits, Rectangle Area, Point Needed) Drawn(Label label, float scale)
     {

@@ -150,8 +150,8 @@ public sealed class EveryScreenTests(ITestOutputHelper output)
 
     private static void Whole(GameWindow window, string name, List<string> faults)
     {
-        window.Screenshot(name);
-        foreach (var check in new Action<GameWindow>[] { Readable.AssertReadable, Readable.AssertNumbersWhole })
+        var shot = window.Screenshot(name);
+        foreach (var check in new Action<GameWindow>[] { Readable.AssertReadable, Readable.AssertNumbersWhole, w => w.AssertMinusSignsDrawn(shot) })
         {
             try
             {
