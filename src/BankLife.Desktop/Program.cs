@@ -52,6 +52,7 @@ using (folderLock)
         return 1;
     }
 
+    game.Stats.KeepTimes = launch.FrameStats;
     if (launch.ExitAfterFirstFrame)
     {
         game.FirstFrameShown = size =>

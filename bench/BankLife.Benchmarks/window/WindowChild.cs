@@ -58,6 +58,7 @@ public static class WindowChild
 
             return scene;
         });
+        game.Stats.KeepTimes = true;
         game.Run();
         if (mode == "play-game")
         {

@@ -10,12 +10,14 @@ namespace BankLife.Desktop.Drawing;
 /// </summary>
 public sealed class FrameStats
 {
-    private readonly List<double> milliseconds = new(capacity: 60 * 60 * 10);
+    private readonly List<double> milliseconds = new();
     private long started;
+
+    /// <summary>Keep every frame's time (--frame-stats); otherwise only the counts, so a long game holds no growing list.</summary>
+    public bool KeepTimes { get; set; }
 
     public int Drawn { get; private set; }
     public int Skipped { get; private set; }
-    public int Frames => milliseconds.Count;
 
     /// <summary>The first frame's work in milliseconds (0 before it).</summary>
     public double FirstFrame => milliseconds.Count == 0 ? 0 : milliseconds[0];
@@ -26,7 +28,11 @@ public sealed class FrameStats
 
     internal void Add(double frameMilliseconds, bool drawn)
     {
-        milliseconds.Add(frameMilliseconds);
+        if (KeepTimes)
+        {
+            milliseconds.Add(frameMilliseconds);
+        }
+
         if (drawn)
         {
             Drawn++;

@@ -8,7 +8,7 @@ public sealed class FrameStatsTests
     [Fact]
     public void The_first_frame_is_told_apart_and_the_percentiles_come_from_the_frames_after_it()
     {
-        var stats = new FrameStats();
+        var stats = new FrameStats { KeepTimes = true };
         stats.Add(900, drawn: true);
         // 1 … 100 ms, drawn every tenth.
         for (var ms = 1; ms <= 100; ms++)

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using BankLife.Platform.Storage;
+using Xunit.Abstractions;
 
 namespace BankLife.Game.Tests.Persistence;
 
@@ -9,14 +10,16 @@ namespace BankLife.Game.Tests.Persistence;
 /// </summary>
 public sealed class BackgroundSaveTests : IDisposable
 {
+    private readonly ITestOutputHelper output;
     private readonly FaultyFileSystem disk = new();
     private readonly ManualResetEventSlim diskFree = new(initialState: true);
     private int writing;
     private int mostAtOnce;
     private int flushes;
 
-    public BackgroundSaveTests()
+    public BackgroundSaveTests(ITestOutputHelper output)
     {
+        this.output = output;
         // The disk can be held at the flush, the step a slow disk takes longest over; every write is counted.
         disk.Reaching = step =>
         {
@@ -146,6 +149,10 @@ public sealed class BackgroundSaveTests : IDisposable
     {
         disk.FlushTime = TimeSpan.FromMilliseconds(200);
         using var game = new TestScene(fileSystem: disk, saveInBackground: true).StartNewGame();
+        // A first new day, so that every routine of one has run once before the day measured.
+        game.Player.时 = 23;
+        game.Ticks(2);
+        game.Scene.CunDang.等待存档完成();
         game.Player.时 = 23;
         var longest = TimeSpan.Zero;
         var clock = Stopwatch.StartNew();
@@ -159,7 +166,8 @@ public sealed class BackgroundSaveTests : IDisposable
             longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, (clock.Elapsed - started).Ticks));
         }
 
-        Assert.Equal(1, game.Player.天.Value);
+        output.WriteLine("longest frame across the new day's save: " + longest.TotalMilliseconds + " ms");
+        Assert.Equal(2, game.Player.天.Value);
         // A frame that waited for the flush would take 200 ms; the bound leaves room for a slow test machine.
         Assert.True(longest < TimeSpan.FromMilliseconds(50), "the longest frame took " + longest.TotalMilliseconds + " ms");
         game.Scene.CunDang.等待存档完成();
