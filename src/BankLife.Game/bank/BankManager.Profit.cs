@@ -1,4 +1,3 @@
-using System.Globalization;
 using BankLife.Platform;
 
 namespace BankLife.Game;
@@ -111,7 +110,7 @@ public sealed partial class BankManager
     {
         // Only an optional sign and decimal digits: anything else (empty, letters, out of the 64-bit range) does
         // nothing and says nothing.
-        if (!long.TryParse(银行维护金界面_银行维护金输入框.Text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var amount))
+        if (!AmountText.TryParseStrict(银行维护金界面_银行维护金输入框.Text, out var amount))
         {
             return;
         }

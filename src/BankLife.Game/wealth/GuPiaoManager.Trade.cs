@@ -99,7 +99,7 @@ public sealed partial class GuPiaoManager
             return null;
         }
 
-        if (!long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n))
+        if (!AmountText.TryParseStrict(text, out var n))
         {
             return null;
         }

@@ -2,11 +2,11 @@ using System.Globalization;
 
 namespace BankLife.Game;
 
-/// <summary>The two ways the city reads a typed amount as a signed 64-bit decimal integer.</summary>
+/// <summary>The two ways the game reads a typed amount as a signed 64-bit decimal integer.</summary>
 public static class AmountText
 {
     /// <summary>
-    /// An optional sign and decimal digits, nothing around them (the utility companies, like the bank's fund).
+    /// An optional sign and decimal digits, nothing around them (the bank's fund, the utility companies, the shares).
     /// False for any other text, an empty one and one outside the 64-bit range.
     /// </summary>
     public static bool TryParseStrict(string text, out long amount) =>
