@@ -36,6 +36,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     private MyraDesktop? desktop;
     private MyraDesktop? overlay;
     private FontLibrary? fonts;
+    private WidgetSkin? skin;
     private float lastWheel;
     private Point scaledFor;
     private int drawnHairline;
@@ -155,6 +156,9 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         MyraEnvironment.MouseInfoGetter = () => input.Mouse;
         MyraEnvironment.DownKeysGetter = input.FillDownKeys;
         Scene = createScene(new DesktopSystemShell(Exit));
+        // Every widget takes its first look from the skin, the desktops too: it is worn before any is made.
+        skin = new WidgetSkin(GraphicsDevice);
+        BuildFonts(ResolutionFor(ScaleOf(GraphicsDevice.PresentationParameters)));
         desktop = new MyraDesktop { HasExternalTextInput = true };
         overlay = new MyraDesktop { HasExternalTextInput = true };
         desktopInput = new DesktopInputPass(desktop);
@@ -341,7 +345,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
 
         scaledFor = new Point(width, height);
         redraw.Force();
-        UiScale = Math.Min((float)width / Stage.Width, (float)height / Stage.Height);
+        UiScale = ScaleOf(parameters);
         var scale = UiScale;
         foreach (var layer in new[] { Desktop, overlay! })
         {
@@ -350,9 +354,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
             layer.BoundsFetcher = () => new Rectangle(0, 0, (int)MathF.Ceiling(width / scale), (int)MathF.Ceiling(height / scale));
         }
 
-        // Glyphs are rasterised at exactly the scale they are drawn at: built for a rounded scale they are stretched
-        // on the screen and blur (at 800×600 the scale is 0.625; 0.5 drew every character soft).
-        var resolution = MathF.Max(0.25f, scale);
+        var resolution = ResolutionFor(scale);
         var hairline = Theme.HairlineAt(scale);
         if (fonts is not null && fonts.Resolution == resolution && drawnHairline == hairline)
         {
@@ -362,8 +364,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         var focused = (Desktop.FocusedKeyboardWidget?.Tag as ViewTag)?.Scene;
         if (fonts is null || fonts.Resolution != resolution)
         {
-            fonts?.Dispose();
-            fonts = new FontLibrary(resolution);
+            BuildFonts(resolution);
         }
 
         drawnHairline = hairline;
@@ -377,6 +378,25 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         }
     }
 
+    /// <summary>Layout pixels to window pixels for a back buffer: the smaller of the two ratios to 1280×720.</summary>
+    private static float ScaleOf(PresentationParameters parameters) =>
+        Math.Min((float)Math.Max(1, parameters.BackBufferWidth) / Stage.Width, (float)Math.Max(1, parameters.BackBufferHeight) / Stage.Height);
+
+    /// <summary>
+    /// Glyphs are rasterised at exactly the scale they are drawn at: built for a rounded scale they are stretched on
+    /// the screen and blur (at 800×600 the scale is 0.625; 0.5 drew every character soft).
+    /// </summary>
+    private static float ResolutionFor(float scale) => MathF.Max(0.25f, scale);
+
+    /// <summary>The fonts for a scale, and the skin's font with them, so no widget is ever made with a font let go.</summary>
+    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(fonts))]
+    private void BuildFonts(float resolution)
+    {
+        fonts?.Dispose();
+        fonts = new FontLibrary(resolution);
+        skin!.Wear(fonts);
+    }
+
     protected override void Dispose(bool disposing)
     {
         if (disposing)
@@ -387,6 +407,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
             desktop?.Dispose();
             overlay?.Dispose();
             fonts?.Dispose();
+            skin?.Dispose();
         }
 
         base.Dispose(disposing);

@@ -46,6 +46,21 @@ public sealed class LookTests(ITestOutputHelper output)
     }
 
     [SkippableFact]
+    public void A_widget_wears_the_games_font_from_the_moment_it_is_made_at_every_scale_and_Myras_own_skin_is_never_loaded()
+    {
+        using var window = GameWindow.Open(output);
+        // Myra's own skin is an atlas of dozens of pictures: the game's holds only the white Myra fills with.
+        Assert.Equal(["white"], Myra.Graphics2D.UI.Styles.Stylesheet.Current.Atlas.Regions.Keys);
+        Assert.Same(window.Game.Fonts.At(Theme.BodySize), new Myra.Graphics2D.UI.Label().Font);
+
+        // A new scale builds new fonts; a widget made after it never gets one of the fonts let go.
+        window.Game.Resize(800, 600);
+        window.Frames(2);
+        Assert.Equal(0.625f, window.Game.Fonts.Resolution);
+        Assert.Same(window.Game.Fonts.At(Theme.BodySize), new Myra.Graphics2D.UI.TextBox().Font);
+    }
+
+    [SkippableFact]
     public void The_way_out_is_secondary_on_every_screen_and_saving_is_the_settings_main_action()
     {
         using var window = GameWindow.Open(output);
