@@ -40,7 +40,8 @@ public sealed partial class GameScene
         ZiChan = new ZiChanManager();
         RenWu = new RenWuManager();
         ChengJiu = new ChengJiuManager();
-        QianDao = new QianDaoManager(Scheduler, services.NetworkDate ?? new HttpDateSource(new Uri(services.Settings.日期网站)));
+        QianDao = new QianDaoManager(Scheduler, services.NetworkDate
+            ?? new DeferredDateSource(() => new HttpDateSource(new Uri(services.Settings.日期网站))));
         SuiJiShiJian = new SuiJiShiJianManager(Random);
         CunDang = new CunDangManager(services.DataDirectory, services.FileSystem, services.SaveInBackground);
         AdService = services.Ads ?? new SponsoredBreak(Scheduler, services.Settings.广告可用性, 赞助休息小贴士.全部);
