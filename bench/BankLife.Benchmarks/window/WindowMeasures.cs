@@ -6,7 +6,8 @@ namespace BankLife.Benchmarks.Window;
 /// <summary>
 /// The window's figures, each beside its floor and measured paired (the game and the empty MonoGame window with the
 /// game's font, one after the other in every round, on the same virtual display):
-/// start-up, the program started until its first frame is on the screen (the game's start screen drawn whole);
+/// start-up, the program started until its first frame is on the screen (the game's start screen drawn whole), both
+/// as players run it (published, compiled ahead of time) and as developers do (built, compiled as it runs);
 /// idle, the CPU the program and the X server use per second once started, the game on its main screen with the
 /// clock running; and a scripted play of the game with its frame statistics.
 /// </summary>
@@ -19,12 +20,20 @@ public static class WindowMeasures
         var root = RepositoryRoot();
         var game = Path.Combine(root, "src", "BankLife.Desktop", "bin", "Release", "net10.0", "BankLife.dll");
         var empty = Path.Combine(root, "bench", "BankLife.EmptyWindow", "bin", "Release", "net10.0", "BankLife.EmptyWindow.dll");
+        var publishedGame = Path.Combine(root, "out", "game", "BankLife.dll");
+        var publishedEmpty = Path.Combine(root, "out", "empty-window", "BankLife.EmptyWindow.dll");
         var self = typeof(WindowMeasures).Assembly.Location;
-        foreach (var program in new[] { game, empty })
+        foreach (var (program, how) in new[]
+        {
+            (game, "dotnet build -c Release BankLife.slnx"),
+            (empty, "dotnet build -c Release BankLife.slnx"),
+            (publishedGame, "dotnet publish src/BankLife.Desktop -o out/game"),
+            (publishedEmpty, "dotnet publish bench/BankLife.EmptyWindow -o out/empty-window"),
+        })
         {
             if (!File.Exists(program))
             {
-                Console.Error.WriteLine("build it first (dotnet build -c Release BankLife.slnx): " + program);
+                Console.Error.WriteLine("make it first (" + how + "): " + program);
                 return 1;
             }
         }
@@ -34,30 +43,31 @@ public static class WindowMeasures
 
         var gameStart = new List<double>();
         var emptyStart = new List<double>();
+        var publishedGameStart = new List<double>();
+        var publishedEmptyStart = new List<double>();
         var gameIdle = new List<double>();
         var emptyIdle = new List<double>();
         for (var round = 0; round < rounds; round++)
         {
             var data = Path.Combine(Path.GetTempPath(), "banklife-window-measures", Guid.NewGuid().ToString("N"));
+            publishedGameStart.Add(StartUp(display, publishedGame, "--exit-after-first-frame", "--data-dir", data));
+            publishedEmptyStart.Add(StartUp(display, publishedEmpty, "--exit-after-first-frame"));
             gameStart.Add(StartUp(display, game, "--exit-after-first-frame", "--data-dir", data));
             emptyStart.Add(StartUp(display, empty, "--exit-after-first-frame"));
             gameIdle.Add(IdleCpu(display, idleSeconds, self, "window-child", "idle-game", data));
             emptyIdle.Add(IdleCpu(display, idleSeconds, empty));
             Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
-                "round {0}: start {1:0} ms / {2:0} ms; idle CPU {3:0.0} % / {4:0.0} % of a core (game / empty window)",
-                round + 1, gameStart[^1], emptyStart[^1], gameIdle[^1], emptyIdle[^1]));
+                "round {0}: start published {1:0} ms / {2:0} ms, built {3:0} ms / {4:0} ms; idle CPU {5:0.0} % / {6:0.0} % of a core (game / empty window)",
+                round + 1, publishedGameStart[^1], publishedEmptyStart[^1], gameStart[^1], emptyStart[^1], gameIdle[^1], emptyIdle[^1]));
             TryDelete(data);
         }
 
-        var ratios = gameStart.Zip(emptyStart, (g, e) => g / e).ToList();
-        var idleRatios = gameIdle.Zip(emptyIdle, (g, e) => g / e).ToList();
         Console.WriteLine();
         Console.WriteLine("| Measure | Game (median) | Empty window (median) | Ratio (median of the rounds' ratios) |");
         Console.WriteLine("|---|---|---|---|");
-        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "| start to the first frame drawn | {0:0} ms | {1:0} ms | {2:0.00}× |",
-            Median(gameStart), Median(emptyStart), Median(ratios)));
-        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "| idle CPU, program + X server | {0:0.0} % | {1:0.0} % | {2:0.00}× |",
-            Median(gameIdle), Median(emptyIdle), Median(idleRatios)));
+        Row("start to the first frame drawn, published (compiled ahead)", publishedGameStart, publishedEmptyStart, "{0:0} ms");
+        Row("start to the first frame drawn, built (compiled as it runs)", gameStart, emptyStart, "{0:0} ms");
+        Row("idle CPU, program + X server", gameIdle, emptyIdle, "{0:0.0} %");
 
         var play = Path.Combine(Path.GetTempPath(), "banklife-window-measures", Guid.NewGuid().ToString("N"));
         Console.WriteLine();
@@ -65,6 +75,14 @@ public static class WindowMeasures
         Console.WriteLine(Play(display, idleSeconds * 3, self, play));
         TryDelete(play);
         return 0;
+    }
+
+    private static void Row(string measure, List<double> game, List<double> empty, string format)
+    {
+        var ratios = game.Zip(empty, (g, e) => g / e).ToList();
+        Console.WriteLine("| " + measure + " | " + string.Format(CultureInfo.InvariantCulture, format, Median(game)) + " | "
+            + string.Format(CultureInfo.InvariantCulture, format, Median(empty)) + " | "
+            + string.Format(CultureInfo.InvariantCulture, "{0:0.00}× |", Median(ratios)));
     }
 
     /// <summary>Milliseconds from starting the program until it says its first frame is on the screen.</summary>
