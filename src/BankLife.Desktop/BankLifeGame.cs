@@ -37,6 +37,8 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     private MyraDesktop? overlay;
     private FontLibrary? fonts;
     private WidgetSkin? skin;
+    private HeadStart? headStart;
+    private DesktopSystemShell? shell;
     private float lastWheel;
     private Point scaledFor;
     private int drawnHairline;
@@ -107,6 +109,20 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     /// </summary>
     public void RequestClose() => closeRequested = true;
 
+    /// <summary>
+    /// Starts making the scene, the fonts for the window's size and the widgets' skin on other threads, to be taken
+    /// when the window has opened instead of made after it. Called before <see cref="Microsoft.Xna.Framework.Game.Run"/>,
+    /// the window's opening and their making go side by side; otherwise they are made as the window opens.
+    /// </summary>
+    public void StartAhead()
+    {
+        var quit = Shell;
+        headStart ??= new HeadStart(() => createScene(quit), ResolutionFor(ScaleOf(windowedSize.X, windowedSize.Y)));
+    }
+
+    /// <summary>What the scene quits the window through.</summary>
+    private DesktopSystemShell Shell => shell ??= new DesktopSystemShell(Exit);
+
     /// <summary>A character the player typed, from the window's text input (also the input-method path).</summary>
     public void TypeCharacter(char character)
     {
@@ -155,10 +171,22 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         MyraEnvironment.Game = this;
         MyraEnvironment.MouseInfoGetter = () => input.Mouse;
         MyraEnvironment.DownKeysGetter = input.FillDownKeys;
-        Scene = createScene(new DesktopSystemShell(Exit));
+        // Made beside the window's opening when started ahead, or now.
+        StartAhead();
+        (Scene, fonts, skin) = headStart!.Take();
+
         // Every widget takes its first look from the skin, the desktops too: it is worn before any is made.
-        skin = new WidgetSkin(GraphicsDevice);
-        BuildFonts(ResolutionFor(ScaleOf(GraphicsDevice.PresentationParameters)));
+        var parameters = GraphicsDevice.PresentationParameters;
+        var resolution = ResolutionFor(ScaleOf(parameters.BackBufferWidth, parameters.BackBufferHeight));
+        if (fonts.Resolution != resolution)
+        {
+            BuildFonts(resolution);
+        }
+        else
+        {
+            skin.Wear(GraphicsDevice, fonts);
+        }
+
         desktop = new MyraDesktop { HasExternalTextInput = true };
         overlay = new MyraDesktop { HasExternalTextInput = true };
         desktopInput = new DesktopInputPass(desktop);
@@ -345,7 +373,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
 
         scaledFor = new Point(width, height);
         redraw.Force();
-        UiScale = ScaleOf(parameters);
+        UiScale = ScaleOf(width, height);
         var scale = UiScale;
         foreach (var layer in new[] { Desktop, overlay! })
         {
@@ -379,8 +407,8 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     }
 
     /// <summary>Layout pixels to window pixels for a back buffer: the smaller of the two ratios to 1280×720.</summary>
-    private static float ScaleOf(PresentationParameters parameters) =>
-        Math.Min((float)Math.Max(1, parameters.BackBufferWidth) / Stage.Width, (float)Math.Max(1, parameters.BackBufferHeight) / Stage.Height);
+    private static float ScaleOf(int width, int height) =>
+        Math.Min((float)Math.Max(1, width) / Stage.Width, (float)Math.Max(1, height) / Stage.Height);
 
     /// <summary>
     /// Glyphs are rasterised at exactly the scale they are drawn at: built for a rounded scale they are stretched on
@@ -394,7 +422,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     {
         fonts?.Dispose();
         fonts = new FontLibrary(resolution);
-        skin!.Wear(fonts);
+        skin!.Wear(GraphicsDevice, fonts);
     }
 
     protected override void Dispose(bool disposing)
@@ -408,6 +436,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
             overlay?.Dispose();
             fonts?.Dispose();
             skin?.Dispose();
+            headStart?.Dispose();
         }
 
         base.Dispose(disposing);

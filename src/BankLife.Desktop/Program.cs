@@ -5,12 +5,20 @@ using BankLife.Platform;
 using BankLife.Platform.Storage;
 using Microsoft.Xna.Framework.Graphics;
 
-var launch = LaunchOptions.Parse(args, Environment.GetEnvironmentVariable, Console.Out, Console.Error, out var exitCode);
-if (launch is null)
+// The command line is read beside the making of the window, which stays hidden until the game runs: a misspelt
+// option or --help still ends the program before any window is seen, and the start does not wait for the reading.
+var reading = OptionsReading.Start(args);
+
+// With no display named there is no window to make; what was typed and the data folder are still told first.
+var noDisplayNamed = StartupProblems.NoDisplayNamed();
+LaunchOptions? launch = null;
+using var game = noDisplayNamed is null ? MakeWindow(reading, () => launch!) : null;
+if (reading.EndsProgram(out var exitCode))
 {
     return exitCode;
 }
 
+launch = reading.Options;
 DataFolderLock? folderLock = null;
 try
 {
@@ -29,27 +37,11 @@ catch (Exception error) when (error is IOException or UnauthorizedAccessExceptio
 
 using (folderLock)
 {
-    if (StartupProblems.NoDisplayNamed() is { } noDisplayNamed)
+    // SDL has chosen its video driver by now (a screenless one draws nowhere): the window is shown when the game runs.
+    var noDisplay = game is null ? noDisplayNamed : StartupProblems.NoDisplay(BankLife.Desktop.Native.Sdl.CurrentVideoDriver);
+    if (noDisplay is not null || game is null)
     {
-        Console.Error.WriteLine(noDisplayNamed);
-        return 1;
-    }
-
-    using var game = new BankLifeGame(shell => new GameScene(new SceneServices
-    {
-        Random = new SystemRandomRange(),
-        DataDirectory = launch.DataDirectory,
-        Shell = shell,
-        Settings = launch.Settings,
-        RethrowHandlerErrors = false,
-        SaveInBackground = true,
-    }));
-
-    // SDL has chosen its video driver by now: the window itself is made when the game runs.
-    if (StartupProblems.NoDisplay(BankLife.Desktop.Native.Sdl.CurrentVideoDriver) is { } noDisplay)
-    {
-        Console.Error.WriteLine(noDisplay);
-        return 1;
+        return Fail(noDisplay ?? noDisplayNamed!);
     }
 
     game.Stats.KeepTimes = launch.FrameStats;
@@ -67,6 +59,7 @@ using (folderLock)
     using var stopSignals = new StopSignals(game);
     try
     {
+        game.StartAhead();
         game.Run();
         if (launch.FrameStats)
         {
@@ -75,9 +68,41 @@ using (folderLock)
     }
     catch (NoSuitableGraphicsDeviceException error)
     {
-        Console.Error.WriteLine(StartupProblems.NoOpenGl(error));
-        return 1;
+        return Fail(StartupProblems.NoOpenGl(error));
+    }
+    finally
+    {
+        // The window goes while the data folder is still held.
+        game.Dispose();
     }
 }
 
 return 0;
+
+// The scene is made once the window runs, from the options read by then.
+static BankLifeGame? MakeWindow(OptionsReading reading, Func<LaunchOptions> launch)
+{
+    try
+    {
+        return new BankLifeGame(shell => new GameScene(new SceneServices
+        {
+            Random = new SystemRandomRange(),
+            DataDirectory = launch().DataDirectory,
+            Shell = shell,
+            Settings = launch().Settings,
+            RethrowHandlerErrors = false,
+            SaveInBackground = true,
+        }));
+    }
+    catch when (reading.EndsProgram(out _))
+    {
+        // The window could not even be made, but what was typed ends the program first, as it would have anyway.
+        return null;
+    }
+}
+
+static int Fail(string problem)
+{
+    Console.Error.WriteLine(problem);
+    return 1;
+}

@@ -15,9 +15,53 @@ public sealed class WidgetSkin : IDisposable
 {
     private const int ScrollBarWidth = 14;
 
-    private readonly Texture2D texture;
+    private readonly TextureRegionAtlas atlas = new();
+    private readonly Stylesheet sheet;
+    private Texture2D? texture;
 
-    public WidgetSkin(GraphicsDevice device)
+    /// <summary>The stylesheet alone, without a picture: made on any thread, as the window is still opening.</summary>
+    public WidgetSkin()
+    {
+        // The only way Myra gives a stylesheet its atlas; the document names no style, the styles are set when worn.
+        sheet = Stylesheet.LoadFromSource("<Stylesheet/>", atlas, new Dictionary<string, FontStashSharp.SpriteFontBase>());
+    }
+
+    /// <summary>
+    /// Makes the stylesheet every widget made from now on takes its first look from, with <paramref name="fonts"/>
+    /// (worn again whenever the fonts are built anew). On the window's thread: the first wear makes the picture.
+    /// </summary>
+    public void Wear(GraphicsDevice device, FontLibrary fonts)
+    {
+        if (texture is null)
+        {
+            MakePicture(device);
+        }
+
+        var font = fonts.At(Theme.BodySize);
+        sheet.LabelStyle = new LabelStyle { Font = font, TextColor = Theme.Ink, DisabledTextColor = Theme.InkMuted };
+        sheet.TooltipStyle = new LabelStyle { Font = font, TextColor = Theme.Ink };
+        sheet.TextBoxStyle = new TextBoxStyle
+        {
+            Font = font,
+            TextColor = Theme.Ink,
+            DisabledTextColor = Theme.InkMuted,
+            Cursor = atlas["white"],
+            Selection = atlas["white"],
+        };
+        sheet.ButtonStyle = new ButtonStyle();
+        sheet.HorizontalSliderStyle = new SliderStyle { KnobStyle = new ImageButtonStyle() };
+        sheet.VerticalSliderStyle = new SliderStyle { KnobStyle = new ImageButtonStyle() };
+        sheet.ScrollViewerStyle = new ScrollViewerStyle
+        {
+            VerticalScrollBackground = atlas["well"],
+            VerticalScrollKnob = atlas["knob"],
+            HorizontalScrollBackground = atlas["well"],
+            HorizontalScrollKnob = atlas["knob"],
+        };
+        Stylesheet.Current = sheet;
+    }
+
+    private void MakePicture(GraphicsDevice device)
     {
         // Three rows of the width of a scroll bar: white, the knob's gold, the bar's well.
         texture = new Texture2D(device, ScrollBarWidth, 3);
@@ -30,46 +74,11 @@ public sealed class WidgetSkin : IDisposable
         }
 
         texture.SetData(pixels);
-        White = new TextureRegion(texture, new Rectangle(0, 0, 1, 1));
-        Knob = new TextureRegion(texture, new Rectangle(0, 1, ScrollBarWidth, 1));
-        Well = new TextureRegion(texture, new Rectangle(0, 2, ScrollBarWidth, 1));
-    }
-
-    public TextureRegion White { get; }
-    public TextureRegion Knob { get; }
-    public TextureRegion Well { get; }
-
-    /// <summary>Makes the stylesheet every widget made from now on takes its first look from.</summary>
-    public void Wear(FontLibrary fonts)
-    {
-        var atlas = new TextureRegionAtlas();
         // Myra finds its white by this name for every filled rectangle and solid brush it draws.
-        atlas.Regions["white"] = White;
-        // The only way Myra gives a stylesheet its atlas; the document names no style, the styles are set below.
-        var sheet = Stylesheet.LoadFromSource("<Stylesheet/>", atlas, new Dictionary<string, FontStashSharp.SpriteFontBase>());
-        var font = fonts.At(Theme.BodySize);
-        sheet.LabelStyle = new LabelStyle { Font = font, TextColor = Theme.Ink, DisabledTextColor = Theme.InkMuted };
-        sheet.TooltipStyle = new LabelStyle { Font = font, TextColor = Theme.Ink };
-        sheet.TextBoxStyle = new TextBoxStyle
-        {
-            Font = font,
-            TextColor = Theme.Ink,
-            DisabledTextColor = Theme.InkMuted,
-            Cursor = White,
-            Selection = White,
-        };
-        sheet.ButtonStyle = new ButtonStyle();
-        sheet.HorizontalSliderStyle = new SliderStyle { KnobStyle = new ImageButtonStyle() };
-        sheet.VerticalSliderStyle = new SliderStyle { KnobStyle = new ImageButtonStyle() };
-        sheet.ScrollViewerStyle = new ScrollViewerStyle
-        {
-            VerticalScrollBackground = Well,
-            VerticalScrollKnob = Knob,
-            HorizontalScrollBackground = Well,
-            HorizontalScrollKnob = Knob,
-        };
-        Stylesheet.Current = sheet;
+        atlas.Regions["white"] = new TextureRegion(texture, new Rectangle(0, 0, 1, 1));
+        atlas.Regions["knob"] = new TextureRegion(texture, new Rectangle(0, 1, ScrollBarWidth, 1));
+        atlas.Regions["well"] = new TextureRegion(texture, new Rectangle(0, 2, ScrollBarWidth, 1));
     }
 
-    public void Dispose() => texture.Dispose();
+    public void Dispose() => texture?.Dispose();
 }
