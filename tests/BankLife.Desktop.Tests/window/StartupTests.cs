@@ -29,6 +29,30 @@ public sealed class StartupTests(ITestOutputHelper output)
         Assert.Contains("apt-get install xvfb", message);
     }
 
+    /// <summary>The command line is read while the window is being made: what it says still comes first, and alone.</summary>
+    [SkippableTheory]
+    [InlineData(false, "--help", 0, "Usage:")]
+    [InlineData(false, "--no-such-option", 1, "--no-such-option")]
+    [InlineData(true, "--help", 0, "Usage:")]
+    [InlineData(true, "--no-such-option", 1, "--no-such-option")]
+    public void What_was_typed_ends_the_game_before_its_window_is_shown_with_a_display_or_without(bool display, string option, int exitCode, string said)
+    {
+        using var server = display ? XvfbServer.Start("1280x720x24", out _) : null;
+        Skip.If(display && server is null, "no X server to start here");
+
+        var (code, message) = RunGame(new Dictionary<string, string?>
+        {
+            ["DISPLAY"] = server?.Display,
+            ["WAYLAND_DISPLAY"] = null,
+            ["LIBGL_ALWAYS_SOFTWARE"] = "1",
+        }, option, "--exit-after-first-frame");
+
+        Assert.Equal(exitCode, code);
+        Assert.Contains(said, message);
+        Assert.DoesNotContain("first frame", message);
+        Assert.DoesNotContain("cannot start", message);
+    }
+
     [SkippableFact]
     public void On_an_8_bit_screen_without_OpenGL_the_game_ends_at_once_saying_what_is_missing_and_what_to_install()
     {
