@@ -117,7 +117,9 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     public void StartAhead()
     {
         var quit = Shell;
-        headStart ??= new HeadStart(() => createScene(quit), ResolutionFor(ScaleOf(windowedSize.X, windowedSize.Y)));
+        // The window's icon, and the picture of each screen that shows the emblem.
+        var emblems = LayoutCatalog.Dedicated.Where(l => l.Emblem is not null).Select(l => (l.EmblemPixels, true)).Append((IconSize, false));
+        headStart ??= new HeadStart(() => createScene(quit), ResolutionFor(ScaleOf(windowedSize.X, windowedSize.Y)), emblems);
     }
 
     /// <summary>What the scene quits the window through.</summary>

@@ -116,6 +116,9 @@ public sealed record ScreenLayout(string Panel)
     public Rectangle? NoticeArea { get; init; }
     /// <summary>Where the game's emblem (<see cref="Artwork"/>) is drawn, if anywhere.</summary>
     public Rectangle? Emblem { get; init; }
+
+    /// <summary>The side of the emblem's picture in pixels: square, as large as the place's longer side.</summary>
+    public int EmblemPixels => Emblem is { } place ? Math.Max(place.Width, place.Height) : 0;
     /// <summary>Where widgets without a slot go, in frame coordinates.</summary>
     public Rectangle Flow { get; init; }
     /// <summary>Columns of the button grid in <see cref="Flow"/>.</summary>

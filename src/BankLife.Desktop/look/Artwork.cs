@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -11,11 +12,23 @@ public static class Artwork
 {
     private const int Samples = 3;
 
+    // Each size is drawn once: the start screen's picture takes as long to draw as a few frames, so it is drawn on
+    // another thread while the window opens (see Prepare) and only taken when the start screen is built.
+    private static readonly ConcurrentDictionary<(int Size, bool Premultiplied), Lazy<Color[]>> Drawn = new();
+
     /// <summary>
     /// The emblem at <paramref name="size"/>×<paramref name="size"/> pixels, row by row, transparent around the coin;
-    /// premultiplied by alpha for drawing in the game, straight for the window's icon.
+    /// premultiplied by alpha for drawing in the game, straight for the window's icon. The caller's own copy.
     /// </summary>
-    public static Color[] Emblem(int size, bool premultiplied = true)
+    public static Color[] Emblem(int size, bool premultiplied = true) => (Color[])Drawing(size, premultiplied).Value.Clone();
+
+    /// <summary>Draws the emblem at a size on another thread, for <see cref="Emblem"/> to take when it is asked.</summary>
+    public static Task Prepare(int size, bool premultiplied) => Task.Run(() => Drawing(size, premultiplied).Value);
+
+    private static Lazy<Color[]> Drawing(int size, bool premultiplied) =>
+        Drawn.GetOrAdd((size, premultiplied), key => new Lazy<Color[]>(() => Draw(key.Size, key.Premultiplied)));
+
+    private static Color[] Draw(int size, bool premultiplied)
     {
         var pixels = new Color[size * size];
         for (var y = 0; y < size; y++)

@@ -212,7 +212,7 @@ public sealed class ScreenView : IBinding
 
         if (Layout.Emblem is { } emblem)
         {
-            var texture = Artwork.EmblemTexture(Myra.MyraEnvironment.GraphicsDevice, Math.Max(emblem.Width, emblem.Height));
+            var texture = Artwork.EmblemTexture(Myra.MyraEnvironment.GraphicsDevice, Layout.EmblemPixels);
             var picture = Part(new Image { Renderable = new Myra.Graphics2D.TextureAtlases.TextureRegion(texture) });
             Place(picture, emblem);
             frame.Widgets.Add(picture);

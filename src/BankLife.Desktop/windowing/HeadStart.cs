@@ -5,8 +5,8 @@ namespace BankLife.Desktop.Windowing;
 
 /// <summary>
 /// What the first frame needs that does not need the window — the scene, the fonts at the window's scale, the
-/// widgets' skin — made on other threads while SDL and OpenGL open the window on this one, instead of after it.
-/// None of them draws or touches the graphics device until the window takes them.
+/// widgets' skin, the emblem's pictures — made on other threads while SDL and OpenGL open the window on this one,
+/// instead of after it. None of them draws or touches the graphics device until the window takes them.
 /// </summary>
 internal sealed class HeadStart : IDisposable
 {
@@ -15,11 +15,17 @@ internal sealed class HeadStart : IDisposable
     private readonly Task<WidgetSkin> skin;
     private bool taken;
 
-    public HeadStart(Func<GameScene> makeScene, float resolution)
+    /// <param name="emblems">The sizes (and kinds) of emblem the first screens draw, drawn ahead for Artwork to hand out.</param>
+    public HeadStart(Func<GameScene> makeScene, float resolution, IEnumerable<(int Size, bool Premultiplied)> emblems)
     {
         scene = Task.Run(makeScene);
         fonts = Task.Run(() => new FontLibrary(resolution));
         skin = Task.Run(() => new WidgetSkin());
+        foreach (var (size, premultiplied) in emblems)
+        {
+            // Taken, or drawn then, by whoever asks Artwork first: nothing waits for these here.
+            _ = Artwork.Prepare(size, premultiplied);
+        }
     }
 
     /// <summary>Waits for all three; from now on the window owns them. A failure in any is thrown here, as it was made.</summary>
