@@ -10,7 +10,8 @@ namespace BankLife.Desktop.Views;
 /// <summary>
 /// Everything the window draws for a scene: one view per screen, drawn by the screen's layer and, within a layer,
 /// the one opened last in front; the notices on top. It holds no game state: each frame it reads the scene and
-/// brings the views up to date.
+/// brings the views up to date. A screen's widgets are built on the frame it is first shown (see
+/// <see cref="ScreenView.Build"/>), so the window starts with the start screen's views alone.
 /// </summary>
 public sealed class SceneView
 {
@@ -61,7 +62,10 @@ public sealed class SceneView
     public IReadOnlyList<ScreenView> Screens => screens;
     public NoticeLayer? Notices { get; }
 
-    /// <summary>Every view of a scene widget, screens first, then the widgets of each screen.</summary>
+    /// <summary>
+    /// Every view of a scene widget, screens first, then the widgets of each screen built so far (every screen shown
+    /// since the views were made).
+    /// </summary>
     public IEnumerable<IBinding> Bindings
     {
         get

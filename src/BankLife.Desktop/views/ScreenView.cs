@@ -1,4 +1,5 @@
 using System.Collections.ObjectModel;
+using System.Diagnostics.CodeAnalysis;
 using BankLife.Desktop.Layout;
 using BankLife.Desktop.Look;
 using BankLife.Game;
@@ -15,7 +16,9 @@ namespace BankLife.Desktop.Views;
 
 /// <summary>
 /// One screen: its panel drawn from its layout — a full-window screen or a framed dialog over a dimmed window —
-/// shown exactly while the scene shows the panel.
+/// shown exactly while the scene shows the panel. Its frame and widget views are built the first time it is shown:
+/// the game has dozens of screens and dialogs and only the start screen shows at start, and building every one of
+/// them before the first frame held up the window's start for screens a player may never open.
 /// </summary>
 public sealed class ScreenView : IBinding
 {
@@ -31,10 +34,12 @@ public sealed class ScreenView : IBinding
     private readonly List<GaugeView> gauges = new();
     private readonly List<ChartView> plots = new();
     private readonly ViewContext context;
-    private readonly MyraWidget frame;
+    private readonly ScreenPlan plan;
+    private MyraWidget? frame;
 
     public ScreenView(ScreenPlan plan, ViewContext context)
     {
+        this.plan = plan;
         screen = plan.Screen;
         panel = plan.Panel;
         Layout = plan.Layout;
@@ -44,7 +49,24 @@ public sealed class ScreenView : IBinding
         root.HorizontalAlignment = HorizontalAlignment.Stretch;
         root.VerticalAlignment = VerticalAlignment.Stretch;
         root.Background = theme.Brush(Layout.Frame == FrameKind.FullScreen ? Theme.Backdrop : Theme.Dim);
-        root.Visible = panel.ActiveInHierarchy;
+        // Hidden until its first sync, which builds the frame of a screen the scene shows before it is drawn.
+        root.Visible = false;
+    }
+
+    /// <summary>Whether the frame and the widget views are built (from the first frame the screen is shown on).</summary>
+    public bool Built => frame is not null;
+
+    /// <summary>
+    /// Builds the frame and the widget views, once. <see cref="Sync"/> does it on the frame the screen is first shown,
+    /// so it is drawn whole on that very frame.
+    /// </summary>
+    [MemberNotNull(nameof(frame))]
+    public void Build()
+    {
+        if (frame is not null)
+        {
+            return;
+        }
 
         frame = Layout.FrameSize.Y == 0 ? BuildAutomaticFrame(plan) : BuildFixedFrame(plan);
         root.Widgets.Add(frame);
@@ -62,8 +84,8 @@ public sealed class ScreenView : IBinding
     /// <summary>The emblem's picture, on a screen whose layout shows it.</summary>
     public Image? EmblemPicture { get; private set; }
 
-    /// <summary>The frame: the dialog's box, or the whole window of a full screen.</summary>
-    public MyraWidget Frame => frame;
+    /// <summary>The frame: the dialog's box, or the whole window of a full screen (null until built).</summary>
+    public MyraWidget? Frame => frame;
 
     /// <summary>
     /// Where notices stack while this screen is in front, in layout pixels of the window: the layout's own area, or
@@ -73,6 +95,8 @@ public sealed class ScreenView : IBinding
     {
         get
         {
+            // Only a shown screen is in front, and its first sync built it; asked before that, it is built here.
+            Build();
             // The frame's place in the window's layout pixels, as last drawn (the window may be taller or wider than
             // the design size, and the frame is centred in it).
             var topLeft = root.ToLocal(frame.ToGlobal(Point.Zero));
@@ -126,8 +150,15 @@ public sealed class ScreenView : IBinding
     /// </summary>
     public bool Covered
     {
-        get => !frame.Visible;
-        set => frame.Visible = !value || Layout.Frame == FrameKind.FullScreen;
+        get => frame is { Visible: false };
+        set
+        {
+            // A screen not yet built is hidden, and never covered: its frame is made visible as it is first shown.
+            if (frame is not null)
+            {
+                frame.Visible = !value || Layout.Frame == FrameKind.FullScreen;
+            }
+        }
     }
 
     public ScreenLayout Layout { get; }
@@ -146,6 +177,8 @@ public sealed class ScreenView : IBinding
         {
             return;
         }
+
+        Build();
 
         for (var i = 0; i < children.Count; i++)
         {

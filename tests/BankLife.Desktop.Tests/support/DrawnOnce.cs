@@ -5,7 +5,10 @@ using SceneWidget = BankLife.Platform.UI.Widget;
 
 namespace BankLife.Desktop.Tests.Support;
 
-/// <summary>Every scene widget is drawn by exactly one view widget, and every view widget belongs to a scene widget.</summary>
+/// <summary>
+/// Every scene widget is drawn by exactly one view widget, and every view widget belongs to a scene widget. A screen's
+/// views are built the first time it shows: the widgets of a screen not yet shown are drawn by none.
+/// </summary>
 public static class DrawnOnce
 {
     public static void AssertEveryWidgetDrawnOnce(this GameWindow window)
@@ -50,10 +53,24 @@ public static class DrawnOnce
         }
 
         Assert.Empty(untagged);
+        var notBuilt = window.View.Screens.Where(screen => !screen.Built).Select(screen => screen.Scene).ToHashSet(ReferenceEqualityComparer.Instance);
         foreach (var (name, widget) in ExpectedDrawn(window))
         {
-            Assert.True(primaries.GetValueOrDefault(widget) == 1, $"{name} is drawn by {primaries.GetValueOrDefault(widget)} views");
+            var expected = ScreenOf(widget) is { } screen && notBuilt.Contains(screen) ? 0 : 1;
+            Assert.True(primaries.GetValueOrDefault(widget) == expected, $"{name} is drawn by {primaries.GetValueOrDefault(widget)} views, not {expected}");
         }
+    }
+
+    /// <summary>The scene's top-level child holding a widget (its screen, or the notice canvas), or null for a top-level child.</summary>
+    private static SceneWidget? ScreenOf(SceneWidget widget)
+    {
+        var at = widget;
+        while (at.Parent?.Parent is not null)
+        {
+            at = at.Parent;
+        }
+
+        return ReferenceEquals(at, widget) ? null : at;
     }
 
     /// <summary>

@@ -226,11 +226,43 @@ public sealed class GameWindow : IDisposable
         Game.RedrawNextFrame();
         Frames();
         capture = false;
-        var pixels = captured ?? throw new InvalidOperationException("no frame was drawn");
+        return Keep(name, captured ?? throw new InvalidOperationException("no frame was drawn"));
+    }
+
+    private Screenshot Keep(string name, Color[] pixels)
+    {
         var path = Path.Combine(ArtifactsDirectory, name + ".png");
         SavePng(path, pixels);
         output?.WriteLine("screenshot: " + path);
         return new Screenshot(pixels, Width, Height, path);
+    }
+
+    /// <summary>
+    /// Runs frames until one is drawn for which <paramref name="drawnWith"/> holds right after it is drawn (the views
+    /// as that frame drew them), keeps that very frame as artifacts/screenshots/<paramref name="name"/>.png and
+    /// returns it; fails when none is within <paramref name="frames"/> frames.
+    /// </summary>
+    public Screenshot FirstFrameDrawnWith(Func<bool> drawnWith, string name, int frames = 10)
+    {
+        capture = true;
+        try
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                captured = null;
+                Frames();
+                if (captured is { } pixels && drawnWith())
+                {
+                    return Keep(name, pixels);
+                }
+            }
+        }
+        finally
+        {
+            capture = false;
+        }
+
+        throw new InvalidOperationException($"no frame drawn within {frames} frames shows {name}");
     }
 
     /// <summary>MonoGame's own PNG writer, through a texture holding the captured frame.</summary>
@@ -333,6 +365,20 @@ public static class GameWindowExtensions
         window.Wait(0.6);
         Assert.True(ui.游戏主界面.ActiveSelf && !ui.开局提示界面.ActiveSelf, "the new game did not reach the main screen");
         return window;
+    }
+
+    /// <summary>
+    /// Builds the views of every screen, shown or not, for a test that looks at all of them: the window itself builds
+    /// a screen's views only when the screen first shows.
+    /// </summary>
+    public static void BuildEveryScreen(this GameWindow window)
+    {
+        foreach (var screen in window.View.Screens)
+        {
+            screen.Build();
+        }
+
+        window.Frames();
     }
 
     /// <summary>Clicks a button and lets its fade pass; fails when the button's view is not on screen.</summary>

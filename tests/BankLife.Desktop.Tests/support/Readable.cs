@@ -11,13 +11,17 @@ namespace BankLife.Desktop.Tests.Support;
 /// </summary>
 public static class Readable
 {
+    /// <summary>The front screen's frame: a shown screen is always built, so a missing one is a fault of the view.</summary>
+    private static Widget FrameOf(ScreenView front) =>
+        front.Frame ?? throw new InvalidOperationException(front.Scene.Name + " is shown but its views were not built");
+
     public static void AssertReadable(this GameWindow window)
     {
         var front = window.View.Topmost ?? throw new InvalidOperationException("no screen is shown");
         var faults = new List<string>();
         var texts = new List<(string Text, Rectangle Area)>();
         var controls = new List<(string What, Rectangle Area)>();
-        foreach (var (widget, clipped) in Shown(front.Frame, inScroller: false))
+        foreach (var (widget, clipped) in Shown(FrameOf(front), inScroller: false))
         {
             switch (widget)
             {
@@ -107,7 +111,7 @@ public static class Readable
         var front = window.View.Topmost ?? throw new InvalidOperationException("no screen is shown");
         var drawn = new Dictionary<object, List<string>>(ReferenceEqualityComparer.Instance);
         var rowFaults = new List<string>();
-        foreach (var (widget, _) in Shown(front.Frame, inScroller: false))
+        foreach (var (widget, _) in Shown(FrameOf(front), inScroller: false))
         {
             if (widget is Label { Tag: ViewTag { Scene: BankLife.Platform.UI.TextLabel scene } } label)
             {
@@ -179,7 +183,7 @@ public static class Readable
         var front = window.View.Topmost ?? throw new InvalidOperationException("no screen is shown");
         var scale = window.Game.UiScale;
         var faults = new List<string>();
-        foreach (var (widget, clipped) in Shown(front.Frame, inScroller: false))
+        foreach (var (widget, clipped) in Shown(FrameOf(front), inScroller: false))
         {
             if (clipped || widget is not BankLife.Desktop.Look.TextBlock { Opacity: > 0 } block || block.TextAlign != FontStashSharp.RichText.TextHorizontalAlignment.Left)
             {

@@ -64,6 +64,7 @@ public sealed class LookTests(ITestOutputHelper output)
     public void The_way_out_is_secondary_on_every_screen_and_saving_is_the_settings_main_action()
     {
         using var window = GameWindow.Open(output);
+        window.BuildEveryScreen();
         foreach (var screen in window.View.Screens)
         {
             var buttons = screen.Children.OfType<ButtonView>().ToList();

@@ -16,6 +16,8 @@ public sealed class ScreensTests(ITestOutputHelper output)
     {
         using var window = GameWindow.Open(output);
         window.AssertEveryWidgetDrawnOnce();
+        window.BuildEveryScreen();
+        window.AssertEveryWidgetDrawnOnce();
     }
 
     [SkippableFact]
