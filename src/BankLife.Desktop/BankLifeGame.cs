@@ -38,6 +38,8 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     private FontLibrary? fonts;
     private WidgetSkin? skin;
     private HeadStart? headStart;
+    // The views made while the window opened, until the window's first scaling takes them.
+    private SceneView? viewsAhead;
     private DesktopSystemShell? shell;
     private float lastWheel;
     private Point scaledFor;
@@ -110,16 +112,18 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     public void RequestClose() => closeRequested = true;
 
     /// <summary>
-    /// Starts making the scene, the fonts for the window's size and the widgets' skin on other threads, to be taken
-    /// when the window has opened instead of made after it. Called before <see cref="Microsoft.Xna.Framework.Game.Run"/>,
-    /// the window's opening and their making go side by side; otherwise they are made as the window opens.
+    /// Starts making the scene, the fonts for the window's size, the widgets' skin and the views of the screens shown
+    /// first on other threads, to be taken when the window has opened instead of made after it. Called before
+    /// <see cref="Microsoft.Xna.Framework.Game.Run"/>, the window's opening and their making go side by side;
+    /// otherwise they are made as the window opens.
     /// </summary>
     public void StartAhead()
     {
         var quit = Shell;
         // The window's icon, and the picture of each screen that shows the emblem.
         var emblems = LayoutCatalog.Dedicated.Where(l => l.Emblem is not null).Select(l => (l.EmblemPixels, true)).Append((IconSize, false));
-        headStart ??= new HeadStart(() => createScene(quit), ResolutionFor(ScaleOf(windowedSize.X, windowedSize.Y)), emblems);
+        var scale = ScaleOf(windowedSize.X, windowedSize.Y);
+        headStart ??= new HeadStart(() => createScene(quit), scale, ResolutionFor(scale), RoomFor(windowedSize.X, windowedSize.Y, scale), emblems);
     }
 
     /// <summary>What the scene quits the window through.</summary>
@@ -175,18 +179,15 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         MyraEnvironment.DownKeysGetter = input.FillDownKeys;
         // Made beside the window's opening when started ahead, or now.
         StartAhead();
-        (Scene, fonts, skin) = headStart!.Take();
+        (Scene, fonts, skin, viewsAhead) = headStart!.Take();
+        skin.Paint(GraphicsDevice);
 
-        // Every widget takes its first look from the skin, the desktops too: it is worn before any is made.
+        // A window that opened at another size than asked for gets fonts of its own scale (and views with them).
         var parameters = GraphicsDevice.PresentationParameters;
         var resolution = ResolutionFor(ScaleOf(parameters.BackBufferWidth, parameters.BackBufferHeight));
         if (fonts.Resolution != resolution)
         {
             BuildFonts(resolution);
-        }
-        else
-        {
-            skin.Wear(GraphicsDevice, fonts);
         }
 
         desktop = new MyraDesktop { HasExternalTextInput = true };
@@ -381,7 +382,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         {
             layer.Scale = new Vector2(scale, scale);
             layer.TransformOrigin = Vector2.Zero;
-            layer.BoundsFetcher = () => new Rectangle(0, 0, (int)MathF.Ceiling(width / scale), (int)MathF.Ceiling(height / scale));
+            layer.BoundsFetcher = () => new Rectangle(Point.Zero, RoomFor(width, height, scale));
         }
 
         var resolution = ResolutionFor(scale);
@@ -399,7 +400,11 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
 
         drawnHairline = hairline;
         redraw.Force();
-        View = new SceneView(Scene, new ViewContext(new Theme(fonts, scale), Scene));
+        // The views made ahead serve if they were made with these fonts and lines; otherwise they are made again.
+        View = viewsAhead is { } ahead && ReferenceEquals(ahead.Context.Theme.Fonts, fonts) && ahead.Context.Theme.Hairline == hairline
+            ? ahead
+            : new SceneView(Scene, new ViewContext(new Theme(fonts, scale), Scene));
+        viewsAhead = null;
         View.Show(Desktop, overlay!);
         View.Sync(Desktop);
         if (focused is not null && View.Bindings.FirstOrDefault(b => ReferenceEquals(b.Scene, focused)) is { } again)
@@ -407,6 +412,10 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
             Desktop.FocusedKeyboardWidget = again.View;
         }
     }
+
+    /// <summary>The layout pixels a window of <paramref name="width"/>×<paramref name="height"/> shows at <paramref name="scale"/>.</summary>
+    private static Point RoomFor(int width, int height, float scale) =>
+        new((int)MathF.Ceiling(width / scale), (int)MathF.Ceiling(height / scale));
 
     /// <summary>Layout pixels to window pixels for a back buffer: the smaller of the two ratios to 1280×720.</summary>
     private static float ScaleOf(int width, int height) =>
@@ -424,7 +433,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     {
         fonts?.Dispose();
         fonts = new FontLibrary(resolution);
-        skin!.Wear(GraphicsDevice, fonts);
+        skin!.Dress(fonts);
     }
 
     protected override void Dispose(bool disposing)

@@ -106,6 +106,22 @@ public sealed class SceneView
         }
     }
 
+    /// <summary>
+    /// Builds and fills the screens the scene shows and lays them out once, as the first frame would: the window
+    /// makes its first views this way while it is still opening (nothing here needs the graphics device), and its
+    /// first frame finds them built and their texts measured.
+    /// </summary>
+    public void Prepare(Microsoft.Xna.Framework.Point room)
+    {
+        foreach (var screen in screens)
+        {
+            screen.Sync();
+        }
+
+        Root.Measure(room);
+        Root.Arrange(new Microsoft.Xna.Framework.Rectangle(Microsoft.Xna.Framework.Point.Zero, room));
+    }
+
     public void Sync(MyraDesktop desktop)
     {
         context.History.Record(Scene);

@@ -245,8 +245,7 @@ public sealed class ScreenView : IBinding
 
         if (Layout.Emblem is { } emblem)
         {
-            var texture = Artwork.EmblemTexture(Myra.MyraEnvironment.GraphicsDevice, Layout.EmblemPixels);
-            var picture = Part(new Image { Renderable = new Myra.Graphics2D.TextureAtlases.TextureRegion(texture) });
+            var picture = Part(new Image { Renderable = new EmblemImage(Layout.EmblemPixels) });
             Place(picture, emblem);
             frame.Widgets.Add(picture);
             EmblemPicture = picture;

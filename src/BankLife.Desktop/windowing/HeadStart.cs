@@ -1,22 +1,28 @@
 using BankLife.Desktop.Look;
+using BankLife.Desktop.Views;
 using BankLife.Game;
+using Microsoft.Xna.Framework;
 
 namespace BankLife.Desktop.Windowing;
 
 /// <summary>
 /// What the first frame needs that does not need the window — the scene, the fonts at the window's scale, the
-/// widgets' skin, the emblem's pictures — made on other threads while SDL and OpenGL open the window on this one,
-/// instead of after it. None of them draws or touches the graphics device until the window takes them.
+/// widgets' skin, the emblem's pictures, and then the views of the screens shown first, built and laid out — made on
+/// other threads while SDL and OpenGL open the window on this one, instead of after it. Nothing here draws or touches
+/// the graphics device, and nothing is used by the window before it takes them all.
 /// </summary>
 internal sealed class HeadStart : IDisposable
 {
     private readonly Task<GameScene> scene;
     private readonly Task<FontLibrary> fonts;
     private readonly Task<WidgetSkin> skin;
+    private readonly Task<SceneView> views;
     private bool taken;
 
+    /// <param name="scale">Window pixels per layout pixel, as the window is expected to open.</param>
+    /// <param name="room">The layout pixels the views are laid out in at that scale.</param>
     /// <param name="emblems">The sizes (and kinds) of emblem the first screens draw, drawn ahead for Artwork to hand out.</param>
-    public HeadStart(Func<GameScene> makeScene, float resolution, IEnumerable<(int Size, bool Premultiplied)> emblems)
+    public HeadStart(Func<GameScene> makeScene, float scale, float resolution, Point room, IEnumerable<(int Size, bool Premultiplied)> emblems)
     {
         scene = Task.Run(makeScene);
         fonts = Task.Run(() => new FontLibrary(resolution));
@@ -26,13 +32,25 @@ internal sealed class HeadStart : IDisposable
             // Taken, or drawn then, by whoever asks Artwork first: nothing waits for these here.
             _ = Artwork.Prepare(size, premultiplied);
         }
+
+        views = Task.Run(async () =>
+        {
+            var madeScene = await scene.ConfigureAwait(false);
+            var madeFonts = await fonts.ConfigureAwait(false);
+            // The skin is worn before the first widget is made, the views' among them.
+            (await skin.ConfigureAwait(false)).Dress(madeFonts);
+            var view = new SceneView(madeScene, new ViewContext(new Theme(madeFonts, scale), madeScene));
+            view.Prepare(room);
+            return view;
+        });
     }
 
-    /// <summary>Waits for all three; from now on the window owns them. A failure in any is thrown here, as it was made.</summary>
-    public (GameScene Scene, FontLibrary Fonts, WidgetSkin Skin) Take()
+    /// <summary>Waits for them all; from now on the window owns them. A failure in any is thrown here, as it was made.</summary>
+    public (GameScene Scene, FontLibrary Fonts, WidgetSkin Skin, SceneView View) Take()
     {
         taken = true;
-        return (scene.GetAwaiter().GetResult(), fonts.GetAwaiter().GetResult(), skin.GetAwaiter().GetResult());
+        return (scene.GetAwaiter().GetResult(), fonts.GetAwaiter().GetResult(), skin.GetAwaiter().GetResult(),
+            views.GetAwaiter().GetResult());
     }
 
     /// <summary>A window that never opened lets go of the fonts and skin made for it.</summary>
@@ -44,6 +62,7 @@ internal sealed class HeadStart : IDisposable
         }
 
         taken = true;
+        Made(views);
         if (Made(fonts))
         {
             fonts.Result.Dispose();

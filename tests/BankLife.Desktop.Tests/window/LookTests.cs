@@ -49,8 +49,8 @@ public sealed class LookTests(ITestOutputHelper output)
     public void A_widget_wears_the_games_font_from_the_moment_it_is_made_at_every_scale_and_Myras_own_skin_is_never_loaded()
     {
         using var window = GameWindow.Open(output);
-        // Myra's own skin is an atlas of dozens of pictures: the game's holds the white Myra fills with and the list's scroll bar.
-        Assert.Equal(["knob", "well", "white"], Myra.Graphics2D.UI.Styles.Stylesheet.Current.Atlas.Regions.Keys.Order());
+        // Myra's own skin is an atlas of dozens of pictures: the game's holds only the white Myra fills with.
+        Assert.Equal(["white"], Myra.Graphics2D.UI.Styles.Stylesheet.Current.Atlas.Regions.Keys);
         Assert.Same(window.Game.Fonts.At(Theme.BodySize), new Myra.Graphics2D.UI.Label().Font);
 
         // A new scale builds new fonts; a widget made after it never gets one of the fonts let go.
