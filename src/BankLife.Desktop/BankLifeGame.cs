@@ -120,10 +120,8 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     public void StartAhead()
     {
         var quit = Shell;
-        // The window's icon, and the picture of each screen that shows the emblem.
-        var emblems = LayoutCatalog.Dedicated.Where(l => l.Emblem is not null).Select(l => (l.EmblemPixels, true)).Append((IconSize, false));
         var scale = ScaleOf(windowedSize.X, windowedSize.Y);
-        headStart ??= new HeadStart(() => createScene(quit), scale, ResolutionFor(scale), RoomFor(windowedSize.X, windowedSize.Y, scale), emblems);
+        headStart ??= new HeadStart(() => createScene(quit), scale, ResolutionFor(scale), RoomFor(windowedSize.X, windowedSize.Y, scale), IconSize);
     }
 
     /// <summary>What the scene quits the window through.</summary>

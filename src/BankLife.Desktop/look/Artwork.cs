@@ -63,7 +63,8 @@ public static class Artwork
     public static Texture2D EmblemTexture(GraphicsDevice device, int size)
     {
         var texture = new Texture2D(device, size, size);
-        texture.SetData(Emblem(size));
+        // The texture takes a copy of the pixels: the drawn ones themselves serve, and no second large array is made.
+        texture.SetData(Drawing(size, premultiplied: true).Value);
         return texture;
     }
 

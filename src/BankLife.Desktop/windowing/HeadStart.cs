@@ -1,3 +1,4 @@
+using BankLife.Desktop.Layout;
 using BankLife.Desktop.Look;
 using BankLife.Desktop.Views;
 using BankLife.Game;
@@ -21,17 +22,21 @@ internal sealed class HeadStart : IDisposable
 
     /// <param name="scale">Window pixels per layout pixel, as the window is expected to open.</param>
     /// <param name="room">The layout pixels the views are laid out in at that scale.</param>
-    /// <param name="emblems">The sizes (and kinds) of emblem the first screens draw, drawn ahead for Artwork to hand out.</param>
-    public HeadStart(Func<GameScene> makeScene, float scale, float resolution, Point room, IEnumerable<(int Size, bool Premultiplied)> emblems)
+    /// <param name="iconSize">The window icon's size: the emblem is drawn ahead at it, as for every screen showing it.</param>
+    public HeadStart(Func<GameScene> makeScene, float scale, float resolution, Point room, int iconSize)
     {
         scene = Task.Run(makeScene);
         fonts = Task.Run(() => new FontLibrary(resolution));
         skin = Task.Run(() => new WidgetSkin());
-        foreach (var (size, premultiplied) in emblems)
+        _ = Task.Run(() =>
         {
             // Taken, or drawn then, by whoever asks Artwork first: nothing waits for these here.
-            _ = Artwork.Prepare(size, premultiplied);
-        }
+            _ = Artwork.Prepare(iconSize, premultiplied: false);
+            foreach (var layout in LayoutCatalog.Dedicated.Where(l => l.Emblem is not null))
+            {
+                _ = Artwork.Prepare(layout.EmblemPixels, premultiplied: true);
+            }
+        });
 
         views = Task.Run(async () =>
         {
