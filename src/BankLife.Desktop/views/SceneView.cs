@@ -118,6 +118,12 @@ public sealed class SceneView
             screen.Sync();
         }
 
+        if (Notices is not null)
+        {
+            Notices.Lane = Topmost?.NoticeLane ?? Notices.Lane;
+            Notices.Sync();
+        }
+
         Root.Measure(room);
         Root.Arrange(new Microsoft.Xna.Framework.Rectangle(Microsoft.Xna.Framework.Point.Zero, room));
     }
