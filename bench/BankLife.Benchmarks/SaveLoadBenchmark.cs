@@ -17,7 +17,8 @@ namespace BankLife.Benchmarks;
 /// the same format on the same record: in memory, and through the same atomic file (temporary file, flushed to disk,
 /// replaced with a backup). The "file bytes" column is the size of what each writes. The durable save (what the
 /// game's save writer does with the encoded bytes: temporary file, write, flush, replace keeping the backup) stands
-/// beside the disk's own floor, writing and flushing the same bytes once to one file.
+/// beside the disk's own floor, writing and flushing the same bytes once to one file, and beside the least a
+/// replace of the whole file costs (a new file flushed and renamed over the old one).
 /// </summary>
 [MemoryDiagnoser]
 [GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory)]
@@ -32,6 +33,7 @@ public class SaveLoadBenchmark
     private AtomicFile referenceFile = null!;
     private string directory = null!;
     private string floorPath = null!;
+    private string replacedPath = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -47,6 +49,8 @@ public class SaveLoadBenchmark
         referenceFile.Write(reference);
         floorPath = Path.Combine(directory, "floor", "save_automatic1");
         Directory.CreateDirectory(Path.GetDirectoryName(floorPath)!);
+        replacedPath = Path.Combine(directory, "replaced", "save_automatic1");
+        Directory.CreateDirectory(Path.GetDirectoryName(replacedPath)!);
     }
 
     [GlobalCleanup]
@@ -77,6 +81,23 @@ public class SaveLoadBenchmark
         using var file = new FileStream(floorPath, FileMode.Create, FileAccess.Write, FileShare.None);
         file.Write(own);
         file.Flush(flushToDisk: true);
+    }
+
+    /// <summary>
+    /// The least any whole-file replace costs: the same bytes written to a new file, flushed, and renamed over the
+    /// previous one (no backup kept). What it costs above the floor is the file system's own price for a new file.
+    /// </summary>
+    [Benchmark, BenchmarkCategory("durable save")]
+    public void NewFileRenamedOver()
+    {
+        var fresh = replacedPath + AtomicFile.TemporarySuffix;
+        using (var file = new FileStream(fresh, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+        {
+            file.Write(own);
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Move(fresh, replacedPath, overwrite: true);
     }
 
     /// <summary>What the save writer does off the frame with the encoded save.</summary>
