@@ -59,6 +59,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     private Native.WindowEventWatch? windowEvents;
     private long changesShown;
     private bool drawing;
+    private bool firstShown;
     private volatile bool closeRequested;
 
     /// <param name="createScene">Builds the scene once the window exists; the shell it gets quits this window.</param>
@@ -291,6 +292,15 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        if (!firstShown)
+        {
+            // The window is made at MonoGame's first size and given its own before it is shown; the GL driver may
+            // learn the new size only as the first frame is shown, which then lands cropped. The next frame is drawn
+            // whatever changed, so the screen never keeps that one.
+            firstShown = true;
+            redraw.Force();
+        }
+
         if (FirstFrameShown is { } shown)
         {
             FirstFrameShown = null;

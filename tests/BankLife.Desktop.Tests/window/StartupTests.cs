@@ -82,6 +82,36 @@ public sealed class StartupTests(ITestOutputHelper output)
         Assert.Matches(@"^first frame \d+ ms at 1280×720\r?\nframes: 1 drawn, \d+ skipped; first frame", message);
     }
 
+    [SkippableFact]
+    public void With_its_own_loop_the_screen_shows_the_whole_start_screen_not_a_first_frame_cropped_to_the_window_s_first_size()
+    {
+        Skip.If(VirtualDisplay.WhyUnavailable is not null, VirtualDisplay.WhyUnavailable);
+        // A screen the window fills exactly: it opens at 0,0, so screen points are window points.
+        using var server = XvfbServer.Start("1280x720x24", out var noServer);
+        Assert.True(server is not null, noServer);
+        // Inside the gold of 新游戏, right of its caption: beyond the 800×480 MonoGame makes the window at first.
+        var newGame = new Microsoft.Xna.Framework.Point(1060, 215);
+        Microsoft.Xna.Framework.Color? seen = null;
+
+        RunGame(new Dictionary<string, string?> { ["DISPLAY"] = server.Display, ["LIBGL_ALWAYS_SOFTWARE"] = "1" }, [], game =>
+        {
+            // Nothing on the start screen changes by itself: what is on the screen after a while stays there.
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            while (clock.Elapsed < TimeSpan.FromSeconds(15) && seen != BankLife.Desktop.Look.Theme.Gold)
+            {
+                Thread.Sleep(250);
+                seen = XScreen.PixelAt(server.Display, newGame);
+            }
+
+            Thread.Sleep(1000);
+            seen = XScreen.PixelAt(server.Display, newGame);
+            using var stop = Process.Start("kill", ["-TERM", game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+            stop.WaitForExit();
+        });
+
+        Assert.Equal(BankLife.Desktop.Look.Theme.Gold, seen);
+    }
+
     [SkippableTheory]
     [InlineData("TERM")]
     [InlineData("INT")]
