@@ -38,10 +38,11 @@ catch (Exception error) when (error is IOException or UnauthorizedAccessExceptio
 using (folderLock)
 {
     // SDL has chosen its video driver by now (a screenless one draws nowhere): the window is shown when the game runs.
+    // No window was made only when no display was named.
     var noDisplay = game is null ? noDisplayNamed : StartupProblems.NoDisplay(BankLife.Desktop.Native.Sdl.CurrentVideoDriver);
     if (noDisplay is not null || game is null)
     {
-        return Fail(noDisplay ?? noDisplayNamed!);
+        return Fail(noDisplay!);
     }
 
     game.Stats.KeepTimes = launch.FrameStats;

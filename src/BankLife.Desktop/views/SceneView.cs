@@ -118,12 +118,7 @@ public sealed class SceneView
             screen.Sync();
         }
 
-        if (Notices is not null)
-        {
-            Notices.Lane = Topmost?.NoticeLane ?? Notices.Lane;
-            Notices.Sync();
-        }
-
+        SyncNotices(Topmost);
         Root.Measure(room);
         Root.Arrange(new Microsoft.Xna.Framework.Rectangle(Microsoft.Xna.Framework.Point.Zero, room));
     }
@@ -150,12 +145,7 @@ public sealed class SceneView
 
         if (Notices is not null)
         {
-            if (front is not null)
-            {
-                Notices.Lane = front.NoticeLane;
-            }
-
-            Notices.Sync();
+            SyncNotices(front);
             var any = Notices.Boxes.Any();
             foreach (var screen in screens)
             {
@@ -164,6 +154,22 @@ public sealed class SceneView
         }
 
         KeepFocusInFront(desktop);
+    }
+
+    /// <summary>The notices, in the lane the screen in front keeps free for them.</summary>
+    private void SyncNotices(ScreenView? front)
+    {
+        if (Notices is null)
+        {
+            return;
+        }
+
+        if (front is not null)
+        {
+            Notices.Lane = front.NoticeLane;
+        }
+
+        Notices.Sync();
     }
 
     /// <summary>The view drawing <paramref name="sceneName"/>, or null.</summary>

@@ -67,6 +67,7 @@ internal sealed class HeadStart : IDisposable
         }
 
         taken = true;
+        // The views are made with the fonts: they are let go of only once nothing uses them.
         Made(views);
         if (Made(fonts))
         {
