@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using BankLife.Game.Tests.City;
 using BankLife.Platform.Ads;
 
 namespace BankLife.Game.Tests.Progress;
@@ -142,6 +143,82 @@ public sealed class SignInTests : IDisposable
 
         Assert.Equal(after, game.QianDao.签到次数.Value);
         Assert.Equal(reward, game.Player.C币.Value);
+    }
+
+    private static (int Count, DateTime Last, long Coins) Record(TestScene game) =>
+        (game.QianDao.签到次数.Value, game.QianDao.上次签到时间, game.Player.C币.Value);
+
+    [Fact]
+    public void A_reward_the_balance_cannot_hold_is_refused_before_the_offer_and_the_day_stays_open()
+    {
+        server.Telling(Evening);
+        using var game = NewGame();
+        game.Player.C币 = long.MaxValue - 6665;
+        game.OpenSignIn();
+        CityFixture.ClearNotices(game); // the riches reach their achievements
+
+        game.Scene.Press(ButtonNames.签到界面_签到);
+
+        Assert.Equal([QianDaoManager.奖励无法入账], game.Notices());
+        Assert.False(game.Scene.SuiJiShiJian.随机事件界面.ActiveSelf);
+        Assert.Equal((0, DateTime.MinValue, long.MaxValue - 6665), Record(game));
+        Assert.Equal(("已签到：0日", "签到"), (game.QianDao.签到次数显示.Text, game.QianDao.签到状态显示.Text));
+
+        // Room for exactly the reward: the same day's sign-in goes through.
+        game.Player.C币 = long.MaxValue - 6666;
+        SignIn(game);
+        Assert.Equal((1, Evening, long.MaxValue), Record(game));
+    }
+
+    [Fact]
+    public void A_double_reward_the_balance_cannot_hold_is_refused_before_the_ad_and_the_ordinary_one_stays_to_choose()
+    {
+        server.Telling(Evening);
+        using var game = NewGame();
+        game.Player.C币 = long.MaxValue - 13331;
+        game.OpenSignIn();
+        game.Scene.Press(ButtonNames.签到界面_签到);
+        CityFixture.ClearNotices(game);
+
+        game.Scene.Press(ButtonNames.随机事件界面_选项1);
+
+        Assert.Equal([QianDaoManager.奖励无法入账], game.Notices());
+        Assert.False(((SponsoredBreak)game.Scene.AdService).赞助休息界面.ActiveSelf);
+        Assert.True(game.Scene.SuiJiShiJian.随机事件界面.ActiveSelf);
+        Assert.Equal((0, DateTime.MinValue, long.MaxValue - 13331), Record(game));
+
+        game.Scene.Press(ButtonNames.随机事件界面_选项2);
+        Assert.Equal((1, Evening, long.MaxValue - 13331 + 6666), Record(game));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sign_in_whose_reward_no_longer_fits_when_it_completes_changes_nothing_and_closes_the_offer(bool doubled)
+    {
+        server.Telling(Evening);
+        using var game = NewGame();
+        game.QianDao.签到次数 = 6;
+        game.OpenSignIn();
+        game.Scene.Press(ButtonNames.签到界面_签到);
+        CityFixture.ClearNotices(game);
+        game.Player.C币 = long.MaxValue - 100; // the balance grew while the offer was open
+        game.Scene.RunFrameRoutines();
+        CityFixture.ClearNotices(game);
+
+        if (doubled)
+        {
+            game.QianDao.双倍签到(); // what a watched ad runs
+        }
+        else
+        {
+            game.Scene.Press(ButtonNames.随机事件界面_选项2);
+        }
+
+        Assert.Equal([QianDaoManager.奖励无法入账], game.Notices());
+        Assert.Equal((6, DateTime.MinValue, long.MaxValue - 100), Record(game));
+        Assert.False(game.Scene.SuiJiShiJian.随机事件界面.ActiveSelf);
+        Assert.Equal(("已签到：6日", "签到"), (game.QianDao.签到次数显示.Text, game.QianDao.签到状态显示.Text));
     }
 
     [Fact]
