@@ -170,6 +170,65 @@ public class BarTests
     }
 
     [Fact]
+    public void A_bill_the_C_coins_do_not_cover_can_be_left_owed_and_the_next_settling_charges_it()
+    {
+        // A new game in U国 has no C-coins and keeps the bill of the game before.
+        using var game = CityFixture.InTheCity(country: 1);
+        var city = game.Scene.XingDong;
+        city.酒吧_待付款 = 90;
+        game.Scene.Press(ButtonNames.行动界面_酒吧);
+        game.Scene.Press(ButtonNames.酒吧界面_结账);
+        Assert.True(city.行动界面_酒吧界面.ActiveSelf);
+        CityFixture.ClearNotices(game);
+
+        game.Scene.Press(ButtonNames.酒吧界面_赊账离开);
+
+        Assert.Equal(["您赊账离开了酒吧！待付款：90元C币，下次结账时支付。"], game.Notices());
+        Assert.False(city.行动界面_酒吧界面.ActiveSelf);
+        Assert.Same(city.行动界面, game.Scene.Screens.Front!.Panel);
+        Assert.Equal((90, 0L), (city.酒吧_待付款, game.Player.C币.Value));
+
+        // Back with money: the bill is still there, counts against an order, and settling pays it.
+        game.Player.C币 = 94;
+        game.Scene.Press(ButtonNames.行动界面_酒吧);
+        Assert.Equal("待付款：90", city.酒吧_待付款文本.Text);
+        Order(game, 啤酒);
+        Assert.Equal(90, city.酒吧_待付款);
+        game.Scene.Press(ButtonNames.酒吧界面_结账);
+        Assert.Equal((0, 4L), (city.酒吧_待付款, game.Player.C币.Value));
+        Assert.False(city.行动界面_酒吧界面.ActiveSelf);
+    }
+
+    [Theory]
+    // bill, C-coins, C-coins after, bill after, notice: Esc settles when it can and otherwise leaves the bill owed
+    [InlineData(35, 35, 0, 0, "结账完毕！您消费了35元C币！")]
+    [InlineData(35, 34, 34, 35, "您赊账离开了酒吧！待付款：35元C币，下次结账时支付。")]
+    [InlineData(0, 0, 0, 0, "您离开了酒吧！")]
+    public void Esc_always_leads_out_of_the_bar(int bill, long coins, long coinsAfter, int billAfter, string notice)
+    {
+        using var game = AtTheBar(coins, bill);
+        var city = game.Scene.XingDong;
+
+        Assert.True(game.Scene.Escape());
+
+        Assert.Equal([notice], game.Notices());
+        Assert.False(city.行动界面_酒吧界面.ActiveSelf);
+        Assert.Equal((coinsAfter, billAfter), (game.Player.C币.Value, city.酒吧_待付款));
+    }
+
+    [Fact]
+    public void Leaving_on_credit_with_nothing_owed_is_leaving()
+    {
+        using var game = AtTheBar(7);
+
+        game.Scene.Press(ButtonNames.酒吧界面_赊账离开);
+
+        Assert.Equal(["您离开了酒吧！"], game.Notices());
+        Assert.False(game.Scene.XingDong.行动界面_酒吧界面.ActiveSelf);
+        Assert.Equal((0, 7L), (game.Scene.XingDong.酒吧_待付款, game.Player.C币.Value));
+    }
+
+    [Fact]
     public void The_bill_survives_leaving_saving_and_loading_and_the_next_visit_starts_sober()
     {
         using var game = AtTheBar(1000);
