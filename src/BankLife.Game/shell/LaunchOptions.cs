@@ -105,10 +105,10 @@ public sealed record LaunchOptions(GameSettings Settings, string DataDirectory)
             日期网站 = site ?? defaults.日期网站,
             广告可用性 = availability is null ? defaults.广告可用性 : AvailabilityOf(availability)!.Value,
             广告游戏标识 = Setting(adGameId, "BANKLIFE_AD_GAME_ID") ?? defaults.广告游戏标识,
-            // The variable keeps its meaning: test mode unless it says "false".
+            // Off by default: the variable turns test mode on only when it says "true".
             广告测试模式 = Given(parsed, adTestMode)
                 ? parsed.GetValue(adTestMode)
-                : !string.Equals(environment("BANKLIFE_AD_TEST_MODE"), "false", StringComparison.OrdinalIgnoreCase),
+                : string.Equals(environment("BANKLIFE_AD_TEST_MODE")?.Trim(), "true", StringComparison.OrdinalIgnoreCase),
         };
         var folder = Given(parsed, dataDirectory) ? parsed.GetValue(dataDirectory) : null;
         return new LaunchOptions(settings, DataFolder.Resolve(folder, environment))

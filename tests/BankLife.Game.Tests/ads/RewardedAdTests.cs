@@ -74,6 +74,27 @@ public class RewardedAdTests
     }
 
     [Theory]
+    [InlineData(null, "赞助时间")]
+    [InlineData(false, "赞助时间")]
+    [InlineData(true, "赞助时间（测试广告）")]
+    public void The_test_mode_is_off_unless_the_settings_turn_it_on(bool? testMode, string title)
+    {
+        var settings = new GameSettings { 日期网站 = TestScene.NoSite };
+        if (testMode is { } on)
+        {
+            settings = settings with { 广告测试模式 = on };
+        }
+
+        using var game = new TestScene(settings: settings).StartNewGame();
+        Reach(game, 5);
+
+        game.Scene.Press(ButtonNames.提示界面_确定);
+
+        Assert.Equal(testMode ?? false, game.Scene.Ads.testMode);
+        Assert.Equal(title, Break(game).赞助休息界面_标题.Text);
+    }
+
+    [Theory]
     [InlineData(AdAvailability.Available, "您跳过了广告，无法获得奖励！")]
     [InlineData(AdAvailability.Failing, "播放失败，请反馈给开发者！")]
     public void A_skipped_or_failed_ad_pays_nothing_and_the_clock_runs_again(AdAvailability availability, string notice)
