@@ -122,7 +122,11 @@ public sealed class QianDaoManager
         yield return null;
     }
 
-    /// <summary>The sign-in button: with a network date and not yet signed in on its day, the offer of the double reward.</summary>
+    /// <summary>
+    /// The sign-in button: with a network date and not yet signed in on its day, the offer of the double reward. The
+    /// dates are looked at for "no date" first: a player who never signed in has signed in on no day, even when
+    /// today falls on the first day of the calendar.
+    /// </summary>
     public void 签到()
     {
         if (today == DateTime.MinValue)
@@ -131,7 +135,7 @@ public sealed class QianDaoManager
             return;
         }
 
-        if (同一天(上次签到时间, today))
+        if (已签到(today))
         {
             UIManager.Instance.弹出提示("您今天已经签到过了！");
             return;

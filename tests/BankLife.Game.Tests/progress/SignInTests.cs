@@ -276,6 +276,31 @@ public sealed class SignInTests : IDisposable
         Assert.Equal(DateTime.MinValue, game.QianDao.today);
     }
 
+    /// <summary>East of UTC the minimum date-time a site tells is a time of the first day: it is no date all the same.</summary>
+    [Fact]
+    public void Ahead_of_UTC_a_site_telling_the_minimum_date_asks_to_check_the_network()
+    {
+        using var process = TestProcess.Start([SignInZoneProcess.Command], new Dictionary<string, string> { ["TZ"] = SignInZoneProcess.Zone });
+
+        var (exitCode, output) = TestProcess.Finish(process);
+
+        Assert.True(exitCode == 0, output);
+        Assert.Contains("told: 网络异常，请检查网络后重试！;", output);
+    }
+
+    [Fact]
+    public void A_player_who_never_signed_in_has_not_signed_in_on_the_first_day_of_the_calendar()
+    {
+        using var game = NewGame();
+        game.OpenSignIn();
+        game.QianDao.today = new DateTime(1, 1, 1, 8, 0, 0, DateTimeKind.Local);
+
+        game.Scene.Press(ButtonNames.签到界面_签到);
+
+        Assert.DoesNotContain("您今天已经签到过了！", game.Notices());
+        Assert.True(game.Scene.SuiJiShiJian.随机事件界面.ActiveSelf);
+    }
+
     [Theory]
     [InlineData("200 OK", "Date: not a date", true)]
     [InlineData("503 Service Unavailable", null, true)]
