@@ -140,6 +140,9 @@ public class LaunchOptionsTests
     [InlineData("BANKLIFE_DATE_SITE", "http://www.example.com/")]
     [InlineData("BANKLIFE_DATE_SITE", "not a site")]
     [InlineData("BANKLIFE_AD_AVAILABILITY", "sometimes")]
+    [InlineData("BANKLIFE_GROUP_LINK", "javascript:alert(1)")]
+    [InlineData("BANKLIFE_GROUP_LINK", "file:///etc/passwd")]
+    [InlineData("BANKLIFE_GROUP_LINK", "group.example/players")]
     public void A_variable_the_game_cannot_use_ends_it_with_exit_code_1(string variable, string value)
     {
         var (options, exitCode, _, error) = Launch([], new Dictionary<string, string> { [variable] = value });
