@@ -40,6 +40,34 @@ public class BarTests
     }
 
     [Theory]
+    // index, price, change of sobriety, price label: every row of the menu
+    [InlineData(0, 5, -5, "啤酒：5元/瓶")]
+    [InlineData(1, 30, -10, "白酒：30元/瓶")]
+    [InlineData(2, 30, -2, "葡萄酒：30元/瓶")]
+    [InlineData(3, 50, -10, "鸡尾酒：50元/瓶")]
+    [InlineData(4, 5, 1, "汽水：5元/瓶")]
+    [InlineData(5, 5, 1, "果汁：5元/瓶")]
+    [InlineData(6, 200, 1, "果盘：200元/盘")]
+    [InlineData(7, 3, 1, "纯净水：3元/瓶")]
+    public void Each_item_shows_its_price_goes_on_the_bill_at_it_and_moves_sobriety_by_its_own_step(int item, int price, int sobrietyChange, string label)
+    {
+        using var game = AtTheBar(price - 1);
+        var city = game.Scene.XingDong;
+        city.酒吧_清醒度 = 50;
+
+        Order(game, item);
+        Assert.Equal(label, city.酒吧_消费项目价格.Text);
+        Assert.Equal(["选购失败！您的C币不足，恐难以结账！"], game.Notices());
+        Assert.Equal((0, 50), (city.酒吧_待付款, city.酒吧_清醒度));
+
+        game.Player.C币 = price;
+        Order(game, item);
+
+        Assert.Equal((price, 50 + sobrietyChange), (city.酒吧_待付款, city.酒吧_清醒度));
+        Assert.Equal((long)price, game.Player.C币.Value);
+    }
+
+    [Theory]
     // bill before, C-coins, accepted: an order needs C-coins for the bill including it
     [InlineData(0, 5, true)]
     [InlineData(0, 4, false)]

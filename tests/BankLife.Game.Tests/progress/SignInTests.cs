@@ -221,6 +221,32 @@ public sealed class SignInTests : IDisposable
         Assert.Equal(("已签到：6日", "签到"), (game.QianDao.签到次数显示.Text, game.QianDao.签到状态显示.Text));
     }
 
+    [Theory]
+    // the count reached, the ordinary reward, the double reward: every step of the cycle
+    [InlineData(1, 6666, 13332)]
+    [InlineData(2, 8888, 17776)]
+    [InlineData(3, 11111, 22222)]
+    [InlineData(4, 16666, 33332)]
+    [InlineData(5, 18888, 37776)]
+    [InlineData(6, 22222, 44444)]
+    [InlineData(7, 28888, 57776)]
+    public void Each_step_of_the_cycle_pays_its_own_ordinary_and_double_reward(int count, long ordinary, long doubled)
+    {
+        server.Telling(Evening);
+        foreach (var (watchAd, reward) in new[] { (false, ordinary), (true, doubled) })
+        {
+            using var game = NewGame();
+            game.QianDao.签到次数 = count - 1;
+            game.OpenSignIn();
+            game.Scene.Press(ButtonNames.签到界面_签到);
+
+            game.Scene.Press(watchAd ? ButtonNames.随机事件界面_选项1 : ButtonNames.随机事件界面_选项2);
+            game.Scene.Advance(TimeSpan.FromSeconds(5.1));
+
+            Assert.Equal((count, reward), (game.QianDao.签到次数.Value, game.Player.C币.Value));
+        }
+    }
+
     [Fact]
     public void A_second_sign_in_on_the_same_day_is_refused_even_after_reopening()
     {
