@@ -138,6 +138,40 @@ public sealed partial class XingDongManager
         行动界面_酒吧界面.SetActive(false);
     }
 
+    /// <summary>
+    /// The bar's other way out, for a bill the C-coins do not cover (one kept from a closed game, or a new game
+    /// abroad): the player walks out and the bill stays owed, shown on the next visit, counted against every order
+    /// and charged by the next settling. With nothing owed it is leaving as settling is.
+    /// </summary>
+    public void 行动界面_酒吧赊账离开()
+    {
+        if (酒吧_待付款 <= 0)
+        {
+            行动界面_酒吧结账();
+            return;
+        }
+
+        var ui = UIManager.Instance;
+        ui.生成黑色转场();
+        ui.弹出提示(赊账提示(酒吧_待付款));
+        行动界面_酒吧界面.SetActive(false);
+    }
+
+    /// <summary>What leaving on credit says: the bill owed and when it is paid.</summary>
+    public static string 赊账提示(int bill) => "您赊账离开了酒吧！待付款：" + 数字(bill) + "元C币，下次结账时支付。";
+
+    /// <summary>Esc at the bar: settles when the C-coins cover the bill, otherwise leaves it owed, so Esc always leads out.</summary>
+    public void 酒吧_离开()
+    {
+        if (PlayerManager.Instance.C币 < 酒吧_待付款)
+        {
+            行动界面_酒吧赊账离开();
+            return;
+        }
+
+        行动界面_酒吧结账();
+    }
+
     private void 写酒吧账单标签()
     {
         酒吧_待付款文本.Compose("待付款：", 酒吧_待付款);

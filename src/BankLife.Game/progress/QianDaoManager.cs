@@ -122,7 +122,11 @@ public sealed class QianDaoManager
         yield return null;
     }
 
-    /// <summary>The sign-in button: with a network date and not yet signed in on its day, the offer of the double reward.</summary>
+    /// <summary>
+    /// The sign-in button: with a network date and not yet signed in on its day, the offer of the double reward. The
+    /// dates are looked at for "no date" first: a player who never signed in has signed in on no day, even when
+    /// today falls on the first day of the calendar.
+    /// </summary>
     public void 签到()
     {
         if (today == DateTime.MinValue)
@@ -131,13 +135,32 @@ public sealed class QianDaoManager
             return;
         }
 
-        if (同一天(上次签到时间, today))
+        if (已签到(today))
         {
             UIManager.Instance.弹出提示("您今天已经签到过了！");
             return;
         }
 
+        if (!奖励可入账(1))
+        {
+            UIManager.Instance.弹出提示(奖励无法入账);
+            return;
+        }
+
         SuiJiShiJianManager.Instance.触发签到奖励双倍();
+    }
+
+    /// <summary>Told when the balance cannot hold the reward: the day stays open for a sign-in that can be paid.</summary>
+    public const string 奖励无法入账 = "您的C币余额已达上限，无法领取签到奖励！";
+
+    /// <summary>Whether the player's C-coins can hold the reward of the next sign-in, ordinary (1) or double (2).</summary>
+    public bool 奖励可入账(int 倍数) => Money.CanAdd(PlayerManager.Instance.C币, 奖励(下一次数()) * 倍数);
+
+    /// <summary>The count the next sign-in reaches: one more, and after 7 the cycle starts again at 1.</summary>
+    private int 下一次数()
+    {
+        var next = 签到次数 + 1;
+        return next > 周期天数 ? 1 : next;
     }
 
     public void 奖励发放() => 发放(奖励(签到次数));
@@ -145,21 +168,27 @@ public sealed class QianDaoManager
     public void 双倍奖励发放() => 发放(奖励(签到次数) * 2);
 
     /// <summary>The ordinary sign-in, the offer's second choice.</summary>
-    public void 普通签到() => 完成签到(奖励发放, "签到成功！");
+    public void 普通签到() => 完成签到(1, 奖励发放, "签到成功！");
 
     /// <summary>The double sign-in, the reward of the sign-in ad.</summary>
-    public void 双倍签到() => 完成签到(双倍奖励发放, "签到成功，领取双倍奖励！");
+    public void 双倍签到() => 完成签到(2, 双倍奖励发放, "签到成功，领取双倍奖励！");
 
-    /// <summary>Records the day, moves the cycle on (after 7 it starts again at 1), pays, tells and closes the offer.</summary>
-    private void 完成签到(Action 发放奖励, string 提示)
+    /// <summary>
+    /// Records the day, moves the cycle on (after 7 it starts again at 1), pays, tells and closes the offer. A reward
+    /// the balance cannot hold is refused first: the day, the count and the C-coins stay as they were, and the offer
+    /// closes so that the player is not held in it.
+    /// </summary>
+    private void 完成签到(int 倍数, Action 发放奖励, string 提示)
     {
-        上次签到时间 = today;
-        签到次数 = 签到次数 + 1;
-        if (签到次数 > 周期天数)
+        if (!奖励可入账(倍数))
         {
-            签到次数 = 1;
+            UIManager.Instance.弹出提示(奖励无法入账);
+            SuiJiShiJianManager.Instance.关闭随机事件();
+            return;
         }
 
+        上次签到时间 = today;
+        签到次数 = 下一次数();
         发放奖励();
         UIManager.Instance.弹出提示(提示);
         更新签到次数显示();

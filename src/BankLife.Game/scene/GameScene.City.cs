@@ -5,7 +5,8 @@ namespace BankLife.Game;
 /// <summary>
 /// The city: the actions screen, a map from which the player walks to each place, and one screen per place. All
 /// are dialogs: a place is opened over the map, the gold counters over the Union Bank. The bar has no back button:
-/// settling the bill is the way out, and Esc settles it too.
+/// its ways out are settling the bill and leaving it owed, and Esc settles when the C-coins cover the bill and
+/// otherwise leaves it owed.
 /// </summary>
 public sealed partial class GameScene
 {
@@ -34,11 +35,12 @@ public sealed partial class GameScene
     private void BuildBarScreen()
     {
         var city = XingDong;
-        var bar = AddScreen(city.行动界面_酒吧界面, ScreenLayer.Dialog, city.行动界面_酒吧结账);
+        var bar = AddScreen(city.行动界面_酒吧界面, ScreenLayer.Dialog, city.酒吧_离开);
         Put(bar, city.酒吧_我的C币文本, city.酒吧_待付款文本, city.酒吧_清醒度文本, city.酒吧_消费项目选择框, city.酒吧_消费项目价格);
         city.酒吧_消费项目选择框.ValueChanged += () => Guard(city.酒吧_消费项目选择后);
         AddButton(bar, ButtonNames.酒吧界面_选购, "选购", city.酒吧_选购);
         AddButton(bar, ButtonNames.酒吧界面_结账, "结账离开", city.行动界面_酒吧结账);
+        AddButton(bar, ButtonNames.酒吧界面_赊账离开, "赊账离开", city.行动界面_酒吧赊账离开);
     }
 
     private void BuildHealthScreens()

@@ -31,7 +31,9 @@ public sealed partial class GameScene
         Random = services.Random;
         Errors = new ErrorLog(services.DataDirectory);
 
-        UI = new UIManager(Scheduler, services.Shell, services.Settings);
+        Root = new Widget("画布");
+        Screens = new ScreenStack(Root);
+        UI = new UIManager(Scheduler, services.Shell, services.Settings, Screens);
         Gm = new GmManager();
         Player = new PlayerManager();
         Bank = new BankManager(Random);
@@ -47,8 +49,6 @@ public sealed partial class GameScene
         AdService = services.Ads ?? new SponsoredBreak(Scheduler, services.Settings.广告可用性, 赞助休息小贴士.全部);
         Ads = new RewardedAdsScript(AdService, services.Settings);
 
-        Root = new Widget("画布");
-        Screens = new ScreenStack(Root);
         Root.Add(UI.音乐播放器);
         Root.Add(UI.音效播放器);
         BuildShell();

@@ -107,6 +107,21 @@ public sealed class ScreenStack
         }
     }
 
+    /// <summary>
+    /// Hides every screen but <paramref name="kept"/>, whatever was open over or under what: leaving a game leaves
+    /// nothing of it that could still be pressed (an offer, a dialog, a place in the city).
+    /// </summary>
+    public void HideAllExcept(Panel kept)
+    {
+        foreach (var screen in screens)
+        {
+            if (!ReferenceEquals(screen.Panel, kept))
+            {
+                screen.Panel.SetActive(false);
+            }
+        }
+    }
+
     /// <summary>The screens from the back to the front.</summary>
     public List<Screen> InDrawingOrder()
     {

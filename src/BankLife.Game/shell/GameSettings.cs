@@ -17,9 +17,9 @@ public sealed record GameSettings
     /// <summary>The web site whose Date header tells today's date for the sign-in.</summary>
     public string 日期网站 { get; init; } = "https://www.example.com/";
 
-    /// <summary>The rewarded-ad service's game identifier and its test flag.</summary>
+    /// <summary>The rewarded-ad service's game identifier and its test flag (off: players see the real thing).</summary>
     public string 广告游戏标识 { get; init; } = "banklife-desktop";
-    public bool 广告测试模式 { get; init; } = true;
+    public bool 广告测试模式 { get; init; }
 
     /// <summary>Whether the desktop's stand-in has an ad to show, and whether a shown one fails.</summary>
     public AdAvailability 广告可用性 { get; init; } = AdAvailability.Available;

@@ -81,7 +81,15 @@ public sealed record LaunchOptions(GameSettings Settings, string DataDirectory)
                 : string.IsNullOrWhiteSpace(fromVariable) ? null : fromVariable;
         }
 
-        // The variables are read as the options are: a site or an availability the game cannot use ends it here.
+        // The variables are read as the options are: a link, a site or an availability the game cannot use ends it here.
+        var link = Setting(groupLink, "BANKLIFE_GROUP_LINK");
+        if (link is not null && !IsWebAddress(link))
+        {
+            error.WriteLine("BANKLIFE_GROUP_LINK needs an http or https address, not '" + link + "'.");
+            exitCode = 1;
+            return null;
+        }
+
         var site = Setting(dateSite, "BANKLIFE_DATE_SITE");
         if (site is not null && !IsDateSite(site))
         {
@@ -101,14 +109,14 @@ public sealed record LaunchOptions(GameSettings Settings, string DataDirectory)
         var defaults = new GameSettings();
         var settings = new GameSettings
         {
-            玩家群链接 = Setting(groupLink, "BANKLIFE_GROUP_LINK") ?? defaults.玩家群链接,
+            玩家群链接 = link ?? defaults.玩家群链接,
             日期网站 = site ?? defaults.日期网站,
             广告可用性 = availability is null ? defaults.广告可用性 : AvailabilityOf(availability)!.Value,
             广告游戏标识 = Setting(adGameId, "BANKLIFE_AD_GAME_ID") ?? defaults.广告游戏标识,
-            // The variable keeps its meaning: test mode unless it says "false".
+            // Off by default: the variable turns test mode on only when it says "true".
             广告测试模式 = Given(parsed, adTestMode)
                 ? parsed.GetValue(adTestMode)
-                : !string.Equals(environment("BANKLIFE_AD_TEST_MODE"), "false", StringComparison.OrdinalIgnoreCase),
+                : string.Equals(environment("BANKLIFE_AD_TEST_MODE")?.Trim(), "true", StringComparison.OrdinalIgnoreCase),
         };
         var folder = Given(parsed, dataDirectory) ? parsed.GetValue(dataDirectory) : null;
         return new LaunchOptions(settings, DataFolder.Resolve(folder, environment))
@@ -170,6 +178,10 @@ public sealed record LaunchOptions(GameSettings Settings, string DataDirectory)
         }
     }
 
+    /// <summary>An absolute http or https address: what the system's browser opens as a page.</summary>
+    private static bool IsWebAddress(string value) =>
+        Uri.TryCreate(value, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttps || uri.Scheme == Uri.UriSchemeHttp);
+
     private static void WebAddress(OptionResult result)
     {
         var value = result.GetValueOrDefault<string>();
@@ -177,7 +189,7 @@ public sealed record LaunchOptions(GameSettings Settings, string DataDirectory)
         {
             NoOptionForValue(result, value);
         }
-        else if (!Uri.TryCreate(value, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeHttp))
+        else if (!IsWebAddress(value))
         {
             result.AddError(result.IdentifierToken?.Value + " needs an http or https address, not '" + value + "'.");
         }

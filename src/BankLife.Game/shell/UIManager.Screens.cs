@@ -122,9 +122,7 @@ public sealed partial class UIManager
     public void 设置界面_回到主界面逻辑()
     {
         生成黑色转场();
-        开始界面.SetActive(true);
-        设置界面.SetActive(false);
-        游戏主界面.SetActive(false);
+        回到开始界面();
         停止时间流逝();
     }
 

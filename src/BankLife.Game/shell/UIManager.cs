@@ -17,6 +17,9 @@ public sealed partial class UIManager
 
     private readonly Scheduler scheduler;
 
+    /// <summary>Every screen of the scene: leaving the game closes all of them but the start screen.</summary>
+    private readonly ScreenStack screens;
+
     public static UIManager Instance { get; private set; } = null!;
 
     /// <summary>1 normal, 2 double; creation and loading set it to 1.</summary>
@@ -54,9 +57,10 @@ public sealed partial class UIManager
         return notice;
     });
 
-    public UIManager(Scheduler scheduler, ISystemShell shell, GameSettings settings)
+    public UIManager(Scheduler scheduler, ISystemShell shell, GameSettings settings, ScreenStack screens)
     {
         this.scheduler = scheduler;
+        this.screens = screens;
         this.shell = shell;
         this.settings = settings;
         Instance = this;
@@ -218,17 +222,19 @@ public sealed partial class UIManager
     {
         CunDangManager.Instance.删档();
         生成黑色转场();
-        死亡界面.SetActive(false);
-        游戏主界面.SetActive(false);
-        var bank = BankManager.Instance;
-        bank.银行界面.SetActive(false);
-        bank.银行界面_银行管理界面.SetActive(false);
-        bank.银行界面_银行设备管理界面.SetActive(false);
-        bank.银行界面_银行帮助界面.SetActive(false);
-        // The fund screen is a screen of its own in this scene: left open, it would stay over the start screen.
-        bank.银行界面_银行维护金界面.SetActive(false);
-        开始界面.SetActive(true);
+        回到开始界面();
         停止时间流逝();
+    }
+
+    /// <summary>
+    /// The death screen, the main screen and everything else of the game close, and the start screen alone is
+    /// shown: a screen left open (a day's offer that came with death, a place in the city) would stay over the start
+    /// screen and still act on the finished game.
+    /// </summary>
+    private void 回到开始界面()
+    {
+        screens.HideAllExcept(开始界面);
+        开始界面.SetActive(true);
     }
 
     public void 死亡界面_复活() => PlayerManager.Instance.播放广告3();

@@ -159,28 +159,18 @@ public sealed class ZiChanManager
 
     /// <summary>
     /// C-coins, U-coins at 5 C-coins each, E-coins at a tenth of a C-coin (rounded toward zero), and the worth of the
-    /// house and the car; gold bars, shares and the bank's money are not counted. A total beyond what 64 bits can
-    /// count shows the largest (or smallest) amount that can be shown, never a wrapped one.
+    /// house and the car; gold bars, shares and the bank's money are not counted. The sum is made in 128 bits, where
+    /// no part can overflow, and only the total is held to what 64 bits can show: a large balance that another one
+    /// takes back into the range counts as it is.
     /// </summary>
     private long 计算总资产()
     {
         var player = PlayerManager.Instance;
-        long total = player.C币;
-        total = 加上(total, player.U币, 5);
-        total = 加上(total, player.E币 / 10, 1);
-        total = 加上(total, 等级(房产阶梯, 房产等级)?.价格 ?? 0, 1);
-        total = 加上(total, 等级(车产阶梯, 车产等级)?.价格 ?? 0, 1);
-        return total;
-    }
-
-    private static long 加上(long total, long amount, long rate)
-    {
-        if (Money.TryMultiply(amount, rate, out var value) && Money.TryAdd(total, value, out var sum))
-        {
-            return sum;
-        }
-
-        // The true total lies beyond the range, on the side of the amount that took it there.
-        return amount < 0 ? long.MinValue : long.MaxValue;
+        Int128 total = player.C币.Value;
+        total += (Int128)player.U币.Value * 5;
+        total += player.E币 / 10;
+        total += 等级(房产阶梯, 房产等级)?.价格 ?? 0;
+        total += 等级(车产阶梯, 车产等级)?.价格 ?? 0;
+        return (long)Int128.Clamp(total, long.MinValue, long.MaxValue);
     }
 }

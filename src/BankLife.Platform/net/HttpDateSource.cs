@@ -93,13 +93,17 @@ public sealed class HttpDateSource : INetworkDateSource, IDisposable
         return NetworkDate.Of(date);
     }
 
-    /// <summary>"Wed, 23 Dec 2026 14:00:00 GMT" → that moment in local time; any other form is refused.</summary>
+    /// <summary>
+    /// "Wed, 23 Dec 2026 14:00:00 GMT" → that moment in local time; any other form is refused. A site that tells the
+    /// minimum date-time tells no date, in every zone: west of GMT it would stay the minimum, but east of it it would
+    /// become a time of that first day, which is no date either.
+    /// </summary>
     public static bool TryParseHttpDate(string value, out DateTime local)
     {
         if (DateTime.TryParseExact(value.Trim(), "r", CultureInfo.InvariantCulture,
                 DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out var universal))
         {
-            local = universal.ToLocalTime();
+            local = universal == DateTime.MinValue ? DateTime.MinValue : universal.ToLocalTime();
             return true;
         }
 

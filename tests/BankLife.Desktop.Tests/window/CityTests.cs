@@ -91,6 +91,26 @@ public sealed class CityTests(ITestOutputHelper output)
     }
 
     [SkippableFact]
+    public void A_bill_the_C_coins_do_not_cover_is_left_owed_by_mouse()
+    {
+        using var window = GameWindow.Open(output).StartNewGame();
+        var city = window.Scene.XingDong;
+        window.Scene.Player.C币 = 20;
+        city.酒吧_待付款 = 90; // kept from a game closed with it
+        window.ClickAndSettle(ButtonNames.游戏主界面_行动);
+        window.ClickAndSettle(ButtonNames.行动界面_酒吧);
+        window.ClickAndSettle(ButtonNames.酒吧界面_结账);
+        Assert.True(city.行动界面_酒吧界面.ActiveSelf);
+        window.Screenshot("city-74-bar-owed");
+
+        window.ClickAndSettle(ButtonNames.酒吧界面_赊账离开);
+
+        Assert.False(city.行动界面_酒吧界面.ActiveSelf);
+        Assert.True(city.行动界面.ActiveSelf);
+        Assert.Equal((90, 20L), (city.酒吧_待付款, (long)window.Scene.Player.C币));
+    }
+
+    [SkippableFact]
     public void Paying_water_and_exchanging_at_the_Union_Bank_take_typed_amounts()
     {
         using var window = GameWindow.Open(output).StartNewGame();

@@ -46,6 +46,50 @@ public class RewardedAdTests
         }
     }
 
+    private static readonly int[] SmallSubsidyDays = [5, 15, 30, 55, 80, 100, 130, 160, 200];
+    private static readonly int[] LargeSubsidyDays = [250, 290, 340, 390, 450, 500, 550, 600];
+
+    [Fact]
+    public void Exactly_the_listed_days_offer_their_subsidy_and_its_OK_asks_for_its_own_ad()
+    {
+        using var game = NewGame(AdAvailability.Unavailable);
+        var offers = new List<(int Day, string Text, int Ad)>();
+
+        for (var day = 0; day <= 700; day++)
+        {
+            game.Player.天 = day;
+            game.Scene.Ads.id = 0;
+            game.Player.广告判断();
+            if (game.Scene.Gm.提示界面.ActiveSelf)
+            {
+                var text = game.Scene.Gm.提示内容.Text;
+                game.Scene.Press(ButtonNames.提示界面_确定);
+                offers.Add((day, text, game.Scene.Ads.id));
+            }
+        }
+
+        var expected = SmallSubsidyDays.Select(day => (day, 小额补助, 1))
+            .Concat(LargeSubsidyDays.Select(day => (day, 大额补助, 2)));
+        Assert.Equal(expected, offers);
+    }
+
+    [Fact]
+    public void The_pending_reward_stays_after_it_is_granted()
+    {
+        using var game = NewGame();
+        Reach(game, 5);
+        var before = game.Player.C币.Value; // the day's profit is in
+        game.Scene.Press(ButtonNames.提示界面_确定);
+        game.Scene.Advance(TimeSpan.FromSeconds(5.1));
+        Assert.Equal(before + 6888, game.Player.C币.Value);
+
+        Assert.Equal(1, game.Scene.Ads.id);
+        // A second finished report, as a service may send, grants the same reward again: nothing cleared it.
+        game.UI.停止时间流逝();
+        game.Scene.Ads.OnAdFinished(RewardedAdsScript.广告位, AdResult.Finished);
+        Assert.Equal(before + (2 * 6888), game.Player.C币.Value);
+    }
+
     [Theory]
     [InlineData(5, 6888)]
     [InlineData(250, 16888)]
@@ -71,6 +115,27 @@ public class RewardedAdTests
         Assert.Contains("观看完毕！\r\n您领取了C币*" + amount + "！", game.Notices());
         Assert.EndsWith("\r\n观看广告完毕！您领取了C币*" + amount + "！", game.Scene.Gm.日志内容文本.Text);
         Assert.True(game.UI.时间流逝中);
+    }
+
+    [Theory]
+    [InlineData(null, "赞助时间")]
+    [InlineData(false, "赞助时间")]
+    [InlineData(true, "赞助时间（测试广告）")]
+    public void The_test_mode_is_off_unless_the_settings_turn_it_on(bool? testMode, string title)
+    {
+        var settings = new GameSettings { 日期网站 = TestScene.NoSite };
+        if (testMode is { } on)
+        {
+            settings = settings with { 广告测试模式 = on };
+        }
+
+        using var game = new TestScene(settings: settings).StartNewGame();
+        Reach(game, 5);
+
+        game.Scene.Press(ButtonNames.提示界面_确定);
+
+        Assert.Equal(testMode ?? false, game.Scene.Ads.testMode);
+        Assert.Equal(title, Break(game).赞助休息界面_标题.Text);
     }
 
     [Theory]

@@ -40,6 +40,34 @@ public class BarTests
     }
 
     [Theory]
+    // index, price, change of sobriety, price label: every row of the menu
+    [InlineData(0, 5, -5, "啤酒：5元/瓶")]
+    [InlineData(1, 30, -10, "白酒：30元/瓶")]
+    [InlineData(2, 30, -2, "葡萄酒：30元/瓶")]
+    [InlineData(3, 50, -10, "鸡尾酒：50元/瓶")]
+    [InlineData(4, 5, 1, "汽水：5元/瓶")]
+    [InlineData(5, 5, 1, "果汁：5元/瓶")]
+    [InlineData(6, 200, 1, "果盘：200元/盘")]
+    [InlineData(7, 3, 1, "纯净水：3元/瓶")]
+    public void Each_item_shows_its_price_goes_on_the_bill_at_it_and_moves_sobriety_by_its_own_step(int item, int price, int sobrietyChange, string label)
+    {
+        using var game = AtTheBar(price - 1);
+        var city = game.Scene.XingDong;
+        city.酒吧_清醒度 = 50;
+
+        Order(game, item);
+        Assert.Equal(label, city.酒吧_消费项目价格.Text);
+        Assert.Equal(["选购失败！您的C币不足，恐难以结账！"], game.Notices());
+        Assert.Equal((0, 50), (city.酒吧_待付款, city.酒吧_清醒度));
+
+        game.Player.C币 = price;
+        Order(game, item);
+
+        Assert.Equal((price, 50 + sobrietyChange), (city.酒吧_待付款, city.酒吧_清醒度));
+        Assert.Equal((long)price, game.Player.C币.Value);
+    }
+
+    [Theory]
     // bill before, C-coins, accepted: an order needs C-coins for the bill including it
     [InlineData(0, 5, true)]
     [InlineData(0, 4, false)]
@@ -167,6 +195,65 @@ public class BarTests
         Assert.Equal(coinsAfter, game.Player.C币.Value);
         Assert.Equal(closes ? 0 : bill, city.酒吧_待付款);
         Assert.Equal(40, city.酒吧_清醒度); // settling leaves sobriety to the next visit
+    }
+
+    [Fact]
+    public void A_bill_the_C_coins_do_not_cover_can_be_left_owed_and_the_next_settling_charges_it()
+    {
+        // A new game in U国 has no C-coins and keeps the bill of the game before.
+        using var game = CityFixture.InTheCity(country: 1);
+        var city = game.Scene.XingDong;
+        city.酒吧_待付款 = 90;
+        game.Scene.Press(ButtonNames.行动界面_酒吧);
+        game.Scene.Press(ButtonNames.酒吧界面_结账);
+        Assert.True(city.行动界面_酒吧界面.ActiveSelf);
+        CityFixture.ClearNotices(game);
+
+        game.Scene.Press(ButtonNames.酒吧界面_赊账离开);
+
+        Assert.Equal(["您赊账离开了酒吧！待付款：90元C币，下次结账时支付。"], game.Notices());
+        Assert.False(city.行动界面_酒吧界面.ActiveSelf);
+        Assert.Same(city.行动界面, game.Scene.Screens.Front!.Panel);
+        Assert.Equal((90, 0L), (city.酒吧_待付款, game.Player.C币.Value));
+
+        // Back with money: the bill is still there, counts against an order, and settling pays it.
+        game.Player.C币 = 94;
+        game.Scene.Press(ButtonNames.行动界面_酒吧);
+        Assert.Equal("待付款：90", city.酒吧_待付款文本.Text);
+        Order(game, 啤酒);
+        Assert.Equal(90, city.酒吧_待付款);
+        game.Scene.Press(ButtonNames.酒吧界面_结账);
+        Assert.Equal((0, 4L), (city.酒吧_待付款, game.Player.C币.Value));
+        Assert.False(city.行动界面_酒吧界面.ActiveSelf);
+    }
+
+    [Theory]
+    // bill, C-coins, C-coins after, bill after, notice: Esc settles when it can and otherwise leaves the bill owed
+    [InlineData(35, 35, 0, 0, "结账完毕！您消费了35元C币！")]
+    [InlineData(35, 34, 34, 35, "您赊账离开了酒吧！待付款：35元C币，下次结账时支付。")]
+    [InlineData(0, 0, 0, 0, "您离开了酒吧！")]
+    public void Esc_always_leads_out_of_the_bar(int bill, long coins, long coinsAfter, int billAfter, string notice)
+    {
+        using var game = AtTheBar(coins, bill);
+        var city = game.Scene.XingDong;
+
+        Assert.True(game.Scene.Escape());
+
+        Assert.Equal([notice], game.Notices());
+        Assert.False(city.行动界面_酒吧界面.ActiveSelf);
+        Assert.Equal((coinsAfter, billAfter), (game.Player.C币.Value, city.酒吧_待付款));
+    }
+
+    [Fact]
+    public void Leaving_on_credit_with_nothing_owed_is_leaving()
+    {
+        using var game = AtTheBar(7);
+
+        game.Scene.Press(ButtonNames.酒吧界面_赊账离开);
+
+        Assert.Equal(["您离开了酒吧！"], game.Notices());
+        Assert.False(game.Scene.XingDong.行动界面_酒吧界面.ActiveSelf);
+        Assert.Equal((0, 7L), (game.Scene.XingDong.酒吧_待付款, game.Player.C币.Value));
     }
 
     [Fact]

@@ -115,6 +115,12 @@ public class HealthPlacesTests
     [InlineData(2, 5, 50, 10, 50, 4, 0, "您购买并喝了一杯红茶！")]
     [InlineData(3, 5, 100, 10, 100, 5, 0, "您购买并喝了一杯柠檬水！")]
     [InlineData(5, 5, 99, 10, 100, 5, 0, "您购买并喝了一杯果茶！")]
+    // Each drink's own effect, at its price and one C-coin short of it.
+    [InlineData(0, 5, 50, 10, 50, 4, 0, "您购买并喝了一杯奶茶！")]
+    [InlineData(1, 5, 50, 10, 50, 4, 0, "您购买并喝了一杯绿茶！")]
+    [InlineData(1, 0, 50, 10, 50, 0, 0, "您购买并喝了一杯绿茶！")]
+    [InlineData(1, 5, 50, 9, 50, 5, 9, "您的C币不足！")]
+    [InlineData(3, 5, 99, 10, 100, 5, 0, "您购买并喝了一杯柠檬水！")]
     public void Drinks_are_paid_for_even_when_they_change_nothing(
         int drink, int fatigue, int mood, long coins, int moodAfter, int fatigueAfter, long coinsAfter, string notice)
     {
@@ -131,6 +137,9 @@ public class HealthPlacesTests
     [InlineData(0, "您购买并食用了烤肉串！")]
     [InlineData(3, "您购买并食用了烤实蛋！")]
     [InlineData(5, "您购买并食用了烤面筋！")]
+    [InlineData(1, "您购买并食用了烤香肠！")]
+    [InlineData(2, "您购买并食用了烤冷面！")]
+    [InlineData(4, "您购买并食用了烤鸡翅！")]
     public void Every_snack_costs_10_and_eases_fatigue_by_one_point_down_to_0(int snack, string notice)
     {
         using var game = With(50, 50, 1, 20);

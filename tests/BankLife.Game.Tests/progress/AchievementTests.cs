@@ -19,6 +19,58 @@ public class AchievementTests
         return [a.成就_顶尖设备, a.成就_铜牌银行, a.成就_银牌银行, a.成就_金牌银行, a.成就_百万富翁, a.成就_千万富翁, a.成就_亿万富翁, a.成就_坐拥金山];
     }
 
+    /// <summary>Sets the flags of the rows before it, so that a row's own state reaches that row alone.</summary>
+    private static void Reached(TestScene game, params int[] rows)
+    {
+        var a = Achievements(game);
+        foreach (var row in rows)
+        {
+            switch (row)
+            {
+                case 1: a.成就_铜牌银行 = true; break;
+                case 2: a.成就_银牌银行 = true; break;
+                case 4: a.成就_百万富翁 = true; break;
+                case 5: a.成就_千万富翁 = true; break;
+            }
+        }
+    }
+
+    private static void Equipment(TestScene game, int atm, int checker, int vault, int surveillance) =>
+        (game.Bank.银行自助机等级, game.Bank.银行验钞机等级, game.Bank.银行金库等级, game.Bank.银行监控等级) = (atm, checker, vault, surveillance);
+
+    /// <summary>Every row: the state one short of it, the state that reaches it, its reward in C-coins and gold bars, its notice.</summary>
+    public static TheoryData<int, Action<TestScene>, Action<TestScene>, long, long, string> Rows => new()
+    {
+        { 0, g => Equipment(g, 50, 49, 50, 50), g => Equipment(g, 50, 50, 50, 50), 500000, 0, "您达成了成就：顶尖设备！" },
+        { 1, g => g.Bank.银行荣誉等级 = 0, g => g.Bank.银行荣誉等级 = 1, 5000, 0, "您达成了成就：铜牌银行！" },
+        { 2, g => { Reached(g, 1); g.Bank.银行荣誉等级 = 1; }, g => g.Bank.银行荣誉等级 = 2, 10000, 0, "您达成了成就：银牌银行！" },
+        { 3, g => { Reached(g, 1, 2); g.Bank.银行荣誉等级 = 2; }, g => g.Bank.银行荣誉等级 = 3, 50000, 0, "您达成了成就：金牌银行！" },
+        { 4, g => g.Player.C币 = 999999, g => g.Player.C币 = 1000000, 0, 1, "您达成了成就：百万富翁！" },
+        { 5, g => { Reached(g, 4); g.Player.C币 = 9999999; }, g => g.Player.C币 = 10000000, 0, 10, "您达成了成就：千万富翁！" },
+        { 6, g => { Reached(g, 4, 5); g.Player.C币 = 999999999999; }, g => g.Player.C币 = 1000000000000, 0, 100, "您达成了成就：亿万富翁！" },
+        { 7, g => g.Player.金条 = 99999, g => g.Player.金条 = 100000, 0, 20000, "您达成了成就：坐拥金山！" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rows))]
+    public void Each_achievement_is_reached_at_its_own_threshold_and_pays_its_own_reward(
+        int row, Action<TestScene> shortOfIt, Action<TestScene> reachIt, long coins, long gold, string notice)
+    {
+        using var game = Game();
+        shortOfIt(game);
+        game.Scene.RunFrameRoutines();
+        Assert.False(Flags(game)[row]);
+        Assert.Empty(game.AchievementNotices());
+
+        reachIt(game);
+        var (coinsBefore, goldBefore) = (game.Player.C币.Value, game.Player.金条.Value);
+        game.Scene.RunFrameRoutines();
+
+        Assert.True(Flags(game)[row]);
+        Assert.Equal([notice], game.AchievementNotices());
+        Assert.Equal((coinsBefore + coins, goldBefore + gold), (game.Player.C币.Value, game.Player.金条.Value));
+    }
+
     [Theory]
     // ATM, note checker, vault, surveillance
     [InlineData(50, 50, 50, 49, false)]

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using BankLife.Game.Tests.City;
 using BankLife.Platform.Ads;
 
 namespace BankLife.Game.Tests.Progress;
@@ -144,6 +145,108 @@ public sealed class SignInTests : IDisposable
         Assert.Equal(reward, game.Player.C币.Value);
     }
 
+    private static (int Count, DateTime Last, long Coins) Record(TestScene game) =>
+        (game.QianDao.签到次数.Value, game.QianDao.上次签到时间, game.Player.C币.Value);
+
+    [Fact]
+    public void A_reward_the_balance_cannot_hold_is_refused_before_the_offer_and_the_day_stays_open()
+    {
+        server.Telling(Evening);
+        using var game = NewGame();
+        game.Player.C币 = long.MaxValue - 6665;
+        game.OpenSignIn();
+        CityFixture.ClearNotices(game); // the riches reach their achievements
+
+        game.Scene.Press(ButtonNames.签到界面_签到);
+
+        Assert.Equal([QianDaoManager.奖励无法入账], game.Notices());
+        Assert.False(game.Scene.SuiJiShiJian.随机事件界面.ActiveSelf);
+        Assert.Equal((0, DateTime.MinValue, long.MaxValue - 6665), Record(game));
+        Assert.Equal(("已签到：0日", "签到"), (game.QianDao.签到次数显示.Text, game.QianDao.签到状态显示.Text));
+
+        // Room for exactly the reward: the same day's sign-in goes through.
+        game.Player.C币 = long.MaxValue - 6666;
+        SignIn(game);
+        Assert.Equal((1, Evening, long.MaxValue), Record(game));
+    }
+
+    [Fact]
+    public void A_double_reward_the_balance_cannot_hold_is_refused_before_the_ad_and_the_ordinary_one_stays_to_choose()
+    {
+        server.Telling(Evening);
+        using var game = NewGame();
+        game.Player.C币 = long.MaxValue - 13331;
+        game.OpenSignIn();
+        game.Scene.Press(ButtonNames.签到界面_签到);
+        CityFixture.ClearNotices(game);
+
+        game.Scene.Press(ButtonNames.随机事件界面_选项1);
+
+        Assert.Equal([QianDaoManager.奖励无法入账], game.Notices());
+        Assert.False(((SponsoredBreak)game.Scene.AdService).赞助休息界面.ActiveSelf);
+        Assert.True(game.Scene.SuiJiShiJian.随机事件界面.ActiveSelf);
+        Assert.Equal((0, DateTime.MinValue, long.MaxValue - 13331), Record(game));
+
+        game.Scene.Press(ButtonNames.随机事件界面_选项2);
+        Assert.Equal((1, Evening, long.MaxValue - 13331 + 6666), Record(game));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sign_in_whose_reward_no_longer_fits_when_it_completes_changes_nothing_and_closes_the_offer(bool doubled)
+    {
+        server.Telling(Evening);
+        using var game = NewGame();
+        game.QianDao.签到次数 = 6;
+        game.OpenSignIn();
+        game.Scene.Press(ButtonNames.签到界面_签到);
+        CityFixture.ClearNotices(game);
+        game.Player.C币 = long.MaxValue - 100; // the balance grew while the offer was open
+        game.Scene.RunFrameRoutines();
+        CityFixture.ClearNotices(game);
+
+        if (doubled)
+        {
+            game.QianDao.双倍签到(); // what a watched ad runs
+        }
+        else
+        {
+            game.Scene.Press(ButtonNames.随机事件界面_选项2);
+        }
+
+        Assert.Equal([QianDaoManager.奖励无法入账], game.Notices());
+        Assert.Equal((6, DateTime.MinValue, long.MaxValue - 100), Record(game));
+        Assert.False(game.Scene.SuiJiShiJian.随机事件界面.ActiveSelf);
+        Assert.Equal(("已签到：6日", "签到"), (game.QianDao.签到次数显示.Text, game.QianDao.签到状态显示.Text));
+    }
+
+    [Theory]
+    // the count reached, the ordinary reward, the double reward: every step of the cycle
+    [InlineData(1, 6666, 13332)]
+    [InlineData(2, 8888, 17776)]
+    [InlineData(3, 11111, 22222)]
+    [InlineData(4, 16666, 33332)]
+    [InlineData(5, 18888, 37776)]
+    [InlineData(6, 22222, 44444)]
+    [InlineData(7, 28888, 57776)]
+    public void Each_step_of_the_cycle_pays_its_own_ordinary_and_double_reward(int count, long ordinary, long doubled)
+    {
+        server.Telling(Evening);
+        foreach (var (watchAd, reward) in new[] { (false, ordinary), (true, doubled) })
+        {
+            using var game = NewGame();
+            game.QianDao.签到次数 = count - 1;
+            game.OpenSignIn();
+            game.Scene.Press(ButtonNames.签到界面_签到);
+
+            game.Scene.Press(watchAd ? ButtonNames.随机事件界面_选项1 : ButtonNames.随机事件界面_选项2);
+            game.Scene.Advance(TimeSpan.FromSeconds(5.1));
+
+            Assert.Equal((count, reward), (game.QianDao.签到次数.Value, game.Player.C币.Value));
+        }
+    }
+
     [Fact]
     public void A_second_sign_in_on_the_same_day_is_refused_even_after_reopening()
     {
@@ -197,6 +300,31 @@ public sealed class SignInTests : IDisposable
         Assert.Equal(["网络异常，请检查网络后重试！"], game.Notices());
         Assert.Equal(0, game.Player.C币.Value);
         Assert.Equal(DateTime.MinValue, game.QianDao.today);
+    }
+
+    /// <summary>East of UTC the minimum date-time a site tells is a time of the first day: it is no date all the same.</summary>
+    [Fact]
+    public void Ahead_of_UTC_a_site_telling_the_minimum_date_asks_to_check_the_network()
+    {
+        using var process = TestProcess.Start([SignInZoneProcess.Command], new Dictionary<string, string> { ["TZ"] = SignInZoneProcess.Zone });
+
+        var (exitCode, output) = TestProcess.Finish(process);
+
+        Assert.True(exitCode == 0, output);
+        Assert.Contains("told: 网络异常，请检查网络后重试！;", output);
+    }
+
+    [Fact]
+    public void A_player_who_never_signed_in_has_not_signed_in_on_the_first_day_of_the_calendar()
+    {
+        using var game = NewGame();
+        game.OpenSignIn();
+        game.QianDao.today = new DateTime(1, 1, 1, 8, 0, 0, DateTimeKind.Local);
+
+        game.Scene.Press(ButtonNames.签到界面_签到);
+
+        Assert.DoesNotContain("您今天已经签到过了！", game.Notices());
+        Assert.True(game.Scene.SuiJiShiJian.随机事件界面.ActiveSelf);
     }
 
     [Theory]

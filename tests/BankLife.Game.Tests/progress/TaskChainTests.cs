@@ -59,6 +59,88 @@ public class TaskChainTests
         Assert.Equal(1, Tasks(game).任务状况.Value);
     }
 
+    private static void Pay(TestScene game, bool water)
+    {
+        var city = game.Scene.XingDong;
+        (water ? city.行动界面_供水公司界面_缴费输入框 : city.行动界面_供电公司界面_缴费输入框).Type("1");
+        if (water)
+        {
+            city.行动界面_供水公司界面_缴费();
+        }
+        else
+        {
+            city.行动界面_供电公司界面_缴费();
+        }
+    }
+
+    private static void Levels(TestScene game, int atm, int checker, int surveillance, int vault) =>
+        (game.Bank.银行自助机等级, game.Bank.银行验钞机等级, game.Bank.银行监控等级, game.Bank.银行金库等级) = (atm, checker, surveillance, vault);
+
+    /// <summary>Every task: its text, its reward text, what falls just short of it, what completes it, and the C-coins it pays.</summary>
+    public static TheoryData<int, string, string, Action<TestScene>, Action<TestScene>, long> Chain => new()
+    {
+        { 1, "银行所有设备等级达到2级", "C币*3000", g => Levels(g, 2, 2, 1, 2), g => Levels(g, 2, 2, 2, 2), 3000 },
+        { 2, "银行等级提升至2级", "C币*3000", g => g.Bank.银行等级 = 1, g => g.Bank.银行等级 = 2, 3000 },
+        { 3, "成功缴纳一次水费", "C币*3000", g => Pay(g, water: false), g => Pay(g, water: true), 3000 },
+        { 4, "成功缴纳一次电费", "C币*3000", g => Pay(g, water: true), g => Pay(g, water: false), 3000 },
+        { 5, "银行等级提升至5级", "C币*10000", g => g.Bank.银行等级 = 4, g => g.Bank.银行等级 = 5, 10000 },
+        { 6, "银行等级提升至10级", "C币*50000", g => g.Bank.银行等级 = 9, g => g.Bank.银行等级 = 10, 50000 },
+        { 7, "银行等级提升至20级", "C币*100000", g => g.Bank.银行等级 = 19, g => g.Bank.银行等级 = 20, 100000 },
+        { 8, "银行等级提升至30级", "C币*200000", g => g.Bank.银行等级 = 29, g => g.Bank.银行等级 = 30, 200000 },
+        { 9, "银行等级提升至40级", "C币*300000", g => g.Bank.银行等级 = 39, g => g.Bank.银行等级 = 40, 300000 },
+        { 10, "银行等级提升至50级", "C币*500000", g => g.Bank.银行等级 = 49, g => g.Bank.银行等级 = 50, 500000 },
+        { 11, "持有金条达到100", "C币*600000", g => g.Player.金条 = 99, g => g.Player.金条 = 100, 600000 },
+        { 12, "持有金条达到500", "C币*660000", g => g.Player.金条 = 499, g => g.Player.金条 = 500, 660000 },
+        { 13, "持有金条达到1000", "C币*800000", g => g.Player.金条 = 999, g => g.Player.金条 = 1000, 800000 },
+        { 14, "持有金条达到5000", "C币*880000", g => g.Player.金条 = 4999, g => g.Player.金条 = 5000, 880000 },
+        { 15, "持有金条达到10000", "C币*1000000", g => g.Player.金条 = 9999, g => g.Player.金条 = 10000, 1000000 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Chain))]
+    public void Each_task_shows_its_texts_is_completed_by_its_own_condition_and_pays_its_own_reward(
+        int task, string text, string reward, Action<TestScene> shortOfIt, Action<TestScene> reachIt, long coins)
+    {
+        using var game = new TestScene().StartNewGame();
+        Tasks(game).任务序号 = task;
+        shortOfIt(game);
+        OpenScreen(game);
+        Assert.Equal(("任务介绍：" + text, "任务奖励：" + reward, "任务状态：未完成"), Labels(game));
+        Assert.True(game.Scene.Escape());
+
+        reachIt(game);
+        OpenScreen(game);
+        Assert.Equal("任务状态：已完成", Labels(game).State);
+        var before = game.Player.C币.Value;
+        Claim(game);
+
+        Assert.Equal(before + coins, game.Player.C币.Value);
+        Assert.Equal((task + 1, 0), (Tasks(game).任务序号.Value, Tasks(game).任务状况.Value));
+    }
+
+    [Fact]
+    public void A_condition_is_looked_at_when_the_screen_opens_and_not_on_the_frames_in_between()
+    {
+        using var game = new TestScene().StartNewGame();
+        Tasks(game).任务序号 = 2;
+
+        // Reached and lost again between two openings, over frames: never seen.
+        game.Bank.银行等级 = 2;
+        game.Scene.Advance(TimeSpan.FromSeconds(0.5));
+        game.Bank.银行等级 = 1;
+        OpenScreen(game);
+        Assert.Equal(0, Tasks(game).任务状况.Value);
+
+        // Reached while the screen is open: the frames leave the state and its label alone until it opens again.
+        game.Bank.银行等级 = 2;
+        game.Scene.Advance(TimeSpan.FromSeconds(0.5));
+        Assert.Equal((0, "任务状态：未完成"), (Tasks(game).任务状况.Value, Labels(game).State));
+
+        game.Scene.Escape();
+        OpenScreen(game);
+        Assert.Equal((1, "任务状态：已完成"), (Tasks(game).任务状况.Value, Labels(game).State));
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(4)]

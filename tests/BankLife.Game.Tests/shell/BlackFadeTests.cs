@@ -44,6 +44,7 @@ public class BlackFadeTests
         ["bar: leave owing nothing"] = (InBar, Press(ButtonNames.酒吧界面_结账), 1),
         ["bar: settle"] = (InBar.Then(Press(ButtonNames.酒吧界面_选购)), Press(ButtonNames.酒吧界面_结账), 1),
         ["bar: settle short of money"] = (InBar.Then(Press(ButtonNames.酒吧界面_选购)).Then(game => game.Player.C币 = 0), Press(ButtonNames.酒吧界面_结账), 0),
+        ["bar: leave owing"] = (InBar.Then(Press(ButtonNames.酒吧界面_选购)).Then(game => game.Player.C币 = 0), Press(ButtonNames.酒吧界面_赊账离开), 1),
         ["hospital: open"] = (InCity, Press(ButtonNames.行动界面_医院), 1),
         ["hospital: back"] = (InCity.Then(Press(ButtonNames.行动界面_医院)), Press(ButtonNames.医院界面_返回), 1),
         ["park: open"] = (InCity, Press(ButtonNames.行动界面_公园), 1),

@@ -42,11 +42,12 @@ public class LaunchOptionsTests
     }
 
     [Theory]
-    // BANKLIFE_AD_TEST_MODE keeps its meaning: test mode unless it says false; blank variables are no choice.
-    [InlineData("false", "  ", false)]
-    [InlineData("FALSE", "", false)]
-    [InlineData("no", null, true)]
-    [InlineData("  ", null, true)]
+    // BANKLIFE_AD_TEST_MODE turns test mode on only when it says true; blank variables are no choice.
+    [InlineData("true", "  ", true)]
+    [InlineData(" TRUE ", "", true)]
+    [InlineData("false", null, false)]
+    [InlineData("yes", null, false)]
+    [InlineData("  ", null, false)]
     public void Variables_keep_their_meaning(string testMode, string? dataDirectory, bool expectedTestMode)
     {
         var environment = new Dictionary<string, string> { ["BANKLIFE_AD_TEST_MODE"] = testMode };
@@ -72,6 +73,7 @@ public class LaunchOptionsTests
 
         Assert.Equal((0, "", ""), (exitCode, output, error));
         Assert.Equal(new GameSettings(), options!.Settings);
+        Assert.False(options.Settings.广告测试模式, "players are shown ads outside the test mode");
         Assert.Equal(DataDirectory.Resolve(null, _ => null), options.DataDirectory);
     }
 
@@ -138,6 +140,9 @@ public class LaunchOptionsTests
     [InlineData("BANKLIFE_DATE_SITE", "http://www.example.com/")]
     [InlineData("BANKLIFE_DATE_SITE", "not a site")]
     [InlineData("BANKLIFE_AD_AVAILABILITY", "sometimes")]
+    [InlineData("BANKLIFE_GROUP_LINK", "javascript:alert(1)")]
+    [InlineData("BANKLIFE_GROUP_LINK", "file:///etc/passwd")]
+    [InlineData("BANKLIFE_GROUP_LINK", "group.example/players")]
     public void A_variable_the_game_cannot_use_ends_it_with_exit_code_1(string variable, string value)
     {
         var (options, exitCode, _, error) = Launch([], new Dictionary<string, string> { [variable] = value });

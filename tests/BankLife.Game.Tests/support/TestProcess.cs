@@ -5,7 +5,7 @@ namespace BankLife.Game.Tests;
 
 /// <summary>
 /// The test assembly run as a program of its own, for the tests that need a second process: a game killed in the
-/// middle of a save, a process in another time zone, a second copy of the game on one data folder.
+/// middle of a save, a process in another time zone (a save's dates, the sign-in), a second copy of the game on one data folder.
 /// <c>dotnet BankLife.Game.Tests.dll COMMAND ARGS…</c> runs one of them.
 /// </summary>
 public static class TestProcess
@@ -14,6 +14,7 @@ public static class TestProcess
     {
         SaveLoopProcess.Command => SaveLoopProcess.Run(args),
         DateKindProcess.Command => DateKindProcess.Run(),
+        Progress.SignInZoneProcess.Command => Progress.SignInZoneProcess.Run(),
         HoldLockCommand when args.Length == 2 => HoldLock(args[1]),
         _ => Usage(),
     };
@@ -74,7 +75,7 @@ public static class TestProcess
 
     private static int Usage()
     {
-        Console.Error.WriteLine("usage: BankLife.Game.Tests " + string.Join("|", SaveLoopProcess.Command, DateKindProcess.Command, HoldLockCommand) + " …");
+        Console.Error.WriteLine("usage: BankLife.Game.Tests " + string.Join("|", SaveLoopProcess.Command, DateKindProcess.Command, Progress.SignInZoneProcess.Command, HoldLockCommand) + " …");
         return 2;
     }
 }

@@ -79,12 +79,22 @@ public class PropertyTests
         property.房产等级 = house ? level : 0;
         property.车产等级 = house ? 0 : level;
         game.Player.C币 = 100000000;
+        foreach (var label in new[] { property.资产_房产类型, property.资产_车产类型, property.资产_C币, property.资产_总资产 })
+        {
+            label.Text = "before";
+        }
 
         (house ? (Action)property.升级房产 : property.升级车产)();
 
         Assert.Equal(level, (house ? property.房产等级 : property.车产等级).Value);
         Assert.Equal(100000000, game.Player.C币.Value);
         Assert.Equal([house ? "您的房产已达到顶级！" : "您的车产已达到顶级！"], game.Notices());
+        // The labels are written again; a level off the ladder leaves its own type label as it was.
+        var (ownLabel, otherLabel) = house ? (property.资产_房产类型, property.资产_车产类型) : (property.资产_车产类型, property.资产_房产类型);
+        Assert.Equal(level == 4 ? (house ? "房产类型：别墅" : "车产类型：豪华汽车") : "before", ownLabel.Text);
+        Assert.Equal(house ? "车产类型：无" : "房产类型：无", otherLabel.Text);
+        Assert.Equal("C币：100000000", property.资产_C币.Text);
+        Assert.StartsWith("总资产：约1", property.资产_总资产.Text);
     }
 
     public static TheoryData<long, long, long, int, int, long> Totals() => new()
@@ -98,6 +108,11 @@ public class PropertyTests
         { 0, 0, 0, 7, -2, 0 },
         { long.MaxValue, 1, 0, 0, 0, long.MaxValue },
         { long.MinValue, -1, 0, 0, 0, long.MinValue },
+        // A partial sum beyond the range that the next part brings back counts as it is: the total is held only at the end.
+        { long.MaxValue, 1, -100, 0, 0, long.MaxValue - 5 },
+        { long.MinValue, 0, -10, 4, 4, long.MinValue + 3499999 },
+        { long.MinValue, long.MaxValue / 5 + 1, 0, 0, 0, 2 },
+        { long.MaxValue, long.MaxValue, long.MaxValue, 4, 4, long.MaxValue },
     };
 
     [Theory]

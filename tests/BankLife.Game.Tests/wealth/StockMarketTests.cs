@@ -121,6 +121,46 @@ public class StockMarketTests
         Assert.Equal(before, market.股票数组[0].上次股价.Value);
     }
 
+    [Theory]
+    // company, floor, ceiling: every listed company
+    [InlineData("萌新科技", 200, 5000)]
+    [InlineData("史圣图书", 200, 5000)]
+    [InlineData("阿林工业", 300, 5000)]
+    [InlineData("白虎汽车", 600, 6000)]
+    [InlineData("闪耀航空", 800, 8000)]
+    [InlineData("铭启制造", 200, 5000)]
+    public void Every_listed_company_is_held_to_its_own_floor_and_ceiling(string company, long floor, long ceiling)
+    {
+        using var game = new TestScene().StartNewGame();
+        var market = game.Scene.GuPiao;
+        var stock = market.股票数组.Single(entry => entry.公司名称 == company);
+        game.Player.时 = 8;
+
+        // Two below the floor, and one past the ceiling; every other company stays still (up 0).
+        stock.股票价格 = floor + 1;
+        game.Random.Then(Moves(market, stock, direction: 2, step: 2));
+        market.股票执行逻辑();
+        Assert.Equal(floor, stock.股票价格.Value);
+
+        stock.股票价格 = ceiling - 1;
+        game.Random.Then(Moves(market, stock, direction: 0, step: 2));
+        market.股票执行逻辑();
+        Assert.Equal(ceiling, stock.股票价格.Value);
+    }
+
+    /// <summary>The draws of one market step in which only <paramref name="moved"/> moves, the others up by 0.</summary>
+    private static int[] Moves(GuPiaoManager market, GuPiaoManager.股票列表 moved, int direction, int step)
+    {
+        var draws = new List<int>();
+        foreach (var entry in market.股票数组)
+        {
+            draws.Add(entry == moved ? direction : 0);
+            draws.Add(entry == moved ? step : 0);
+        }
+
+        return [.. draws];
+    }
+
     [Fact]
     public void A_company_of_another_name_never_moves_draws_or_is_clamped()
     {

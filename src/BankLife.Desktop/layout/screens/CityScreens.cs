@@ -113,12 +113,13 @@ public static class CityScreens
             new Slot(WidgetNames.XingDong.酒吧_清醒度文本, new Rectangle(Pad + 600, 106, 140, 36)),
             new Slot(WidgetNames.XingDong.酒吧_消费项目选择框, new Rectangle(Pad, 172, 760, (2 * Theme.InputHeight) + 10)) { Columns = 4 },
             new Slot(WidgetNames.XingDong.酒吧_消费项目价格, new Rectangle(Pad, 290, 760, 36)) { Tint = _ => Theme.Gold },
-            new Slot(ButtonNames.酒吧界面_选购, new Rectangle(Pad, 340, 370, Theme.ButtonHeight)) { Button = ButtonRole.Primary },
-            new Slot(ButtonNames.酒吧界面_结账, new Rectangle(Pad + 390, 340, 370, Theme.ButtonHeight)),
+            new Slot(ButtonNames.酒吧界面_选购, new Rectangle(Pad, 340, 240, Theme.ButtonHeight)) { Button = ButtonRole.Primary },
+            new Slot(ButtonNames.酒吧界面_结账, new Rectangle(Pad + 260, 340, 240, Theme.ButtonHeight)),
+            new Slot(ButtonNames.酒吧界面_赊账离开, new Rectangle(Pad + 520, 340, 240, Theme.ButtonHeight)),
         ],
         Decorations =
         [
-            new Decoration("点单先记账，离开时用C币结账；清醒度低于0会喝晕，立即结账。", new Rectangle(Pad, 408, 760, 40), TextRole.Small) { Color = Theme.InkMuted },
+            new Decoration("点单先记账，离开时用C币结账，或赊账下次再付；清醒度低于0会喝晕，立即结账。", new Rectangle(Pad, 408, 760, 40), TextRole.Small) { Color = Theme.InkMuted },
         ],
     };
 

@@ -17,6 +17,7 @@ public static partial class ButtonNames
 
     public const string 酒吧界面_选购 = nameof(酒吧界面_选购);
     public const string 酒吧界面_结账 = nameof(酒吧界面_结账);
+    public const string 酒吧界面_赊账离开 = nameof(酒吧界面_赊账离开);
 
     public const string 医院界面_医治 = nameof(医院界面_医治);
     public const string 医院界面_返回 = nameof(医院界面_返回);
