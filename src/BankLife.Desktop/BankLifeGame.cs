@@ -115,7 +115,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     /// <summary>
     /// Starts making the scene, the fonts for the window's size, the widgets' skin and the views of the screens shown
     /// first on other threads, to be taken when the window has opened instead of made after it. Called before
-    /// <see cref="Microsoft.Xna.Framework.Game.Run"/>, the window's opening and their making go side by side;
+    /// <see cref="Microsoft.Xna.Framework.Game.Run()"/>, the window's opening and their making go side by side;
     /// otherwise they are made as the window opens.
     /// </summary>
     public void StartAhead()

@@ -1,5 +1,4 @@
 using BankLife.Desktop.Layout;
-using BankLife.Desktop.Look;
 using BankLife.Platform.UI;
 using Myra.Graphics2D.UI;
 using MyraWidget = Myra.Graphics2D.UI.Widget;

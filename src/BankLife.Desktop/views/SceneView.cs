@@ -3,7 +3,6 @@ using BankLife.Game;
 using Myra.Graphics2D.UI;
 using MyraDesktop = Myra.Graphics2D.UI.Desktop;
 using MyraPanel = Myra.Graphics2D.UI.Panel;
-using MyraWidget = Myra.Graphics2D.UI.Widget;
 
 namespace BankLife.Desktop.Views;
 

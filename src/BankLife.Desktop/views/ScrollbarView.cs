@@ -1,6 +1,5 @@
 using BankLife.Desktop.Look;
 using BankLife.Platform.UI;
-using Myra.Graphics2D;
 using Myra.Graphics2D.UI;
 using MyraWidget = Myra.Graphics2D.UI.Widget;
 using SceneWidget = BankLife.Platform.UI.Widget;

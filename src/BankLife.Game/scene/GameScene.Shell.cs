@@ -1,5 +1,3 @@
-using BankLife.Platform.UI;
-
 namespace BankLife.Game;
 
 /// <summary>

@@ -10,7 +10,7 @@ namespace BankLife.Game;
 /// <summary>
 /// The scene: creates every manager and widget, registers each Instance, wires every control and runs the
 /// per-frame routine. The window drives it frame by frame; tests drive it with <see cref="Advance"/> and
-/// <see cref="Press"/>. One scene at a time: the managers' Instance fields are static.
+/// <see cref="Press(string)"/>. One scene at a time: the managers' Instance fields are static.
 /// </summary>
 public sealed partial class GameScene
 {

@@ -1,7 +1,7 @@
 namespace BankLife.Platform.UI;
 
 /// <summary>
-/// A text label. <see cref="Compose"/> builds "piece0 number0 piece1 number1 … pieceN" and allocates
+/// A text label. <see cref="Compose(ReadOnlySpan{string}, ReadOnlySpan{long})"/> builds "piece0 number0 piece1 number1 … pieceN" and allocates
 /// only when one of its inputs differs from the last call, so a frame that changes nothing allocates nothing.
 /// </summary>
 public sealed class TextLabel : Widget

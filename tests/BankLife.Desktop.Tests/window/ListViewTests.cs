@@ -14,7 +14,7 @@ public sealed class ListViewTests(ITestOutputHelper output)
 {
     private const string ScreenName = "演示列表界面";
 
-    /// <summary>A screen of the test's own over the start screen, with a list of <paramref name="rows"/> rows.</summary>
+    /// <summary>A screen of the test's own over the start screen, with a list of rows.</summary>
     private sealed class Fixture
     {
         public readonly Panel Screen = new(ScreenName, shown: true);

@@ -1,9 +1,7 @@
-using BankLife.Desktop.Layout.Screens;
 using BankLife.Desktop.Look;
 using BankLife.Desktop.Tests.Support;
 using BankLife.Desktop.Views;
 using BankLife.Game;
-using BankLife.Platform.UI;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
 using Myra.Graphics2D.Brushes;

@@ -1,10 +1,7 @@
 using BankLife.Desktop.Tests.Support;
-using BankLife.Desktop.Views;
 using BankLife.Game;
 using Microsoft.Xna.Framework.Input;
-using Myra.Graphics2D.UI;
 using Xunit.Abstractions;
-using SceneWidget = BankLife.Platform.UI.Widget;
 
 namespace BankLife.Desktop.Tests.Window;
 

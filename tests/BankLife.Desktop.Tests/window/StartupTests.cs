@@ -145,13 +145,18 @@ public sealed class StartupTests(ITestOutputHelper output)
     {
         Skip.IfNot(OperatingSystem.IsLinux(), "the displays are X servers of Linux");
         var data = Directory.CreateTempSubdirectory("banklife-startup-");
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        // A signal ignored by whatever started the tests (nohup ignores HUP, a shell's background job INT) stays
+        // ignored in every child, and the runtime then never hears it: env puts back the default handling of the
+        // signals the tests send, and execs the game under the same process id.
+        var start = new ProcessStartInfo("env")
         {
             UseShellExecute = false,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        foreach (var argument in new[] { Path.Combine(AppContext.BaseDirectory, "BankLife.dll"), "--data-dir", data.FullName }.Concat(options))
+        string[] program = ["--default-signal=TERM,INT,HUP", Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+            Path.Combine(AppContext.BaseDirectory, "BankLife.dll"), "--data-dir", data.FullName];
+        foreach (var argument in program.Concat(options))
         {
             start.ArgumentList.Add(argument);
         }

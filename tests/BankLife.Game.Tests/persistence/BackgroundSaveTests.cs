@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using BankLife.Platform.Storage;
 using Xunit.Abstractions;
 
 namespace BankLife.Game.Tests.Persistence;
