@@ -173,6 +173,18 @@ public sealed class Theme
         caption.VerticalAlignment = VerticalAlignment.Center;
     }
 
+    /// <summary>
+    /// A button whose press the game would only refuse: grey, with no highlight under the pointer, so it reads as not
+    /// to be pressed now. It stays enabled: a press still gets the game's word why not.
+    /// </summary>
+    public void StyleUnavailable(Button button, Label caption)
+    {
+        StyleButton(button, caption, ButtonRole.Normal);
+        button.Background = button.OverBackground = button.PressedBackground = Brush(ButtonDisabled);
+        button.Border = button.OverBorder = Brush(ButtonDisabled);
+        caption.TextColor = InkMuted;
+    }
+
     public void StyleInput(TextBox box)
     {
         box.Font = Font(TextRole.Body);

@@ -36,6 +36,10 @@ public sealed class ScreenView : IBinding
     private readonly ViewContext context;
     private readonly ScreenPlan plan;
     private MyraWidget? frame;
+    private Label? title;
+    // The elements of the layout's centred row with their slots, and which of them were shown when last placed.
+    private readonly List<(MyraWidget Element, Rectangle Area)> centred = new();
+    private int centredShown = -1;
 
     public ScreenView(ScreenPlan plan, ViewContext context)
     {
@@ -206,6 +210,39 @@ public sealed class ScreenView : IBinding
         {
             plot.Sync();
         }
+
+        if (title is not null && Layout.TitleNow is { } titleNow && !string.Equals(title.Text, titleNow(context.Scene), StringComparison.Ordinal))
+        {
+            title.Text = titleNow(context.Scene);
+        }
+
+        CentreRow();
+    }
+
+    /// <summary>Puts the shown elements of the centred row side by side in the middle of the row, as far apart as their slots.</summary>
+    private void CentreRow()
+    {
+        var shown = 0;
+        for (var i = 0; i < centred.Count; i++)
+        {
+            shown |= centred[i].Element.Visible ? 1 << i : 0;
+        }
+
+        if (shown == centredShown)
+        {
+            return;
+        }
+
+        centredShown = shown;
+        var row = centred.Aggregate(Rectangle.Empty, (all, member) => all.IsEmpty ? member.Area : Rectangle.Union(all, member.Area));
+        var gap = centred.Count > 1 ? centred[1].Area.X - centred[0].Area.Right : 0;
+        var members = centred.Where(member => member.Element.Visible).ToList();
+        var left = row.X + ((row.Width - members.Sum(member => member.Area.Width) - (gap * Math.Max(0, members.Count - 1))) / 2);
+        foreach (var (element, area) in members)
+        {
+            element.Left = left;
+            left += area.Width + gap;
+        }
     }
 
     private MyraPanel BuildFixedFrame(ScreenPlan plan)
@@ -294,6 +331,10 @@ public sealed class ScreenView : IBinding
             var element = Element(WidgetFactory.WithCaption(binding, placed.Slot!.Caption, context));
             Place(element, placed.Slot.Area);
             frame.Widgets.Add(element);
+            if (Layout.CentredRow.Contains(placed.Scene.Name))
+            {
+                centred.Add((element, placed.Slot.Area));
+            }
         }
 
         if (flow.Count > 0)
@@ -326,7 +367,7 @@ public sealed class ScreenView : IBinding
     private void AddTitle(ObservableCollection<MyraWidget> into, int width, int inset = DialogPadding)
     {
         var theme = context.Theme;
-        var title = Part(theme.Text(Layout.Title ?? LayoutCatalog.TitleOf(panel.Name), TextRole.Title, Theme.Gold));
+        var title = this.title = Part(theme.Text(Layout.Title ?? LayoutCatalog.TitleOf(panel.Name), TextRole.Title, Theme.Gold));
         title.TextAlign = FontStashSharp.RichText.TextHorizontalAlignment.Center;
         title.Wrap = false;
         Place(title, new Rectangle(0, 18, width, 48));

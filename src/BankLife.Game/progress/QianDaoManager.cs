@@ -122,6 +122,12 @@ public sealed class QianDaoManager
         yield return null;
     }
 
+    /// <summary>
+    /// Whether the sign-in button would open the offer now: a network date is known and the player has not signed in
+    /// on its day. Otherwise a press only tells why not.
+    /// </summary>
+    public bool 可以签到 => today != DateTime.MinValue && !同一天(上次签到时间, today);
+
     /// <summary>The sign-in button: with a network date and not yet signed in on its day, the offer of the double reward.</summary>
     public void 签到()
     {

@@ -9,11 +9,16 @@ public static class ProgressScreens
 {
     private const int Pad = 40;
 
-    /// <summary>The event dialog: the story in the middle, its one or two choices as large buttons under it.</summary>
+    /// <summary>
+    /// The event dialog: the story in the middle, its one or two choices as large buttons under it, a single choice in
+    /// the middle. The daily sign-in's offer comes in the same dialog and is titled as what it is.
+    /// </summary>
     public static ScreenLayout Event { get; } = new(WidgetNames.SuiJiShiJian.随机事件界面)
     {
         Size = new Point(760, 420),
         Title = "随机事件",
+        TitleNow = scene => scene.SuiJiShiJian.签到奖励询问中 ? "签到奖励" : "随机事件",
+        CentredRow = [WidgetNames.SuiJiShiJian.选项1, WidgetNames.SuiJiShiJian.选项2],
         Cards = [new Card(new Rectangle(Pad, 92, 680, 180))],
         Slots =
         [
@@ -37,7 +42,7 @@ public static class ProgressScreens
             {
                 Tint = text => text.EndsWith("已完成", StringComparison.Ordinal) ? Theme.Good : Theme.InkMuted,
             },
-            new Slot(ButtonNames.任务界面_领取奖励, Rectangle.Empty) { Button = ButtonRole.Primary },
+            new Slot(ButtonNames.任务界面_领取奖励, Rectangle.Empty) { Button = ButtonRole.Primary, Available = scene => scene.RenWu.可以领取奖励 },
         ],
         Flow = new Rectangle(Pad, 334, 640, 64),
         FlowColumns = 2,
