@@ -39,6 +39,8 @@ public sealed class ScreenView : IBinding
     private Label? title;
     // The elements of the layout's centred row with their slots, and which of them were shown when last placed.
     private readonly List<(MyraWidget Element, Rectangle Area)> centred = new();
+    // The game's charts placed where the notices stack: they give way while notices are up.
+    private readonly List<MyraWidget> chartsInNoticeArea = new();
     private int centredShown = -1;
 
     public ScreenView(ScreenPlan plan, ViewContext context)
@@ -119,18 +121,21 @@ public sealed class ScreenView : IBinding
                 return new Rectangle(left, stageBottom - NoticeReserve - Edge, width, NoticeReserve);
             }
 
+            // Under a dialog, the room below its frame (or above it) is free across the whole window.
             var belowTop = topLeft.Y + size.Y + Edge;
             var below = window.Y - Edge - belowTop;
             var above = topLeft.Y - (2 * Edge);
+            var across = window.X - (2 * Edge);
             return below >= above || below >= 60
-                ? new Rectangle(left, belowTop, width, below)
-                : new Rectangle(left, Edge, width, above);
+                ? new Rectangle(Edge, belowTop, across, below)
+                : new Rectangle(Edge, Edge, across, above);
         }
     }
 
     /// <summary>
-    /// While notices are up, a chart under the screen's notice area gives way to them and comes back when they are
-    /// gone: the card is then the screen's message area, and no notice covers a line of the chart's text.
+    /// While notices are up, a chart under the screen's notice area (the window's own or the game's) gives way to them
+    /// and comes back when they are gone: the card is then the screen's message area, and no notice covers a line of
+    /// the chart's text.
     /// </summary>
     public void MakeWayForNotices(bool notices)
     {
@@ -145,6 +150,12 @@ public sealed class ScreenView : IBinding
             {
                 plots[i].View.Visible = !notices;
             }
+        }
+
+        foreach (var chart in chartsInNoticeArea)
+        {
+            // The game shows the chart; while notices are up its place is theirs.
+            chart.Visible &= !notices;
         }
     }
 
@@ -331,6 +342,11 @@ public sealed class ScreenView : IBinding
             var element = Element(WidgetFactory.WithCaption(binding, placed.Slot!.Caption, context));
             Place(element, placed.Slot.Area);
             frame.Widgets.Add(element);
+            if (binding is ChartView && Layout.NoticeArea is { } noticeArea && noticeArea.Intersects(placed.Slot.Area))
+            {
+                chartsInNoticeArea.Add(element);
+            }
+
             if (Layout.CentredRow.Contains(placed.Scene.Name))
             {
                 centred.Add((element, placed.Slot.Area));

@@ -35,10 +35,10 @@ public static class Readable
                     texts.Add((label.Text, area));
                     break;
                 case Button button:
-                    controls.Add(("button " + ((button.Content as Label)?.Text ?? ""), GameWindow.ToWindow(button)));
+                    controls.Add(($"button {(button.Content as Label)?.Text} ({SceneNameOf(button)})", GameWindow.ToWindow(button)));
                     break;
                 case TextBox or Myra.Graphics2D.UI.Slider:
-                    controls.Add((widget.GetType().Name, GameWindow.ToWindow(widget)));
+                    controls.Add(($"{widget.GetType().Name} ({SceneNameOf(widget)})", GameWindow.ToWindow(widget)));
                     break;
             }
         }
@@ -236,6 +236,9 @@ public static class Readable
             : place.X;
         return (fits, new Rectangle(left, place.Y, width, height), needed);
     }
+
+    /// <summary>The name of the scene widget a view draws, for a fault that names what it is about.</summary>
+    private static string SceneNameOf(Widget view) => (view.Tag as ViewTag)?.Scene.Name ?? "a widget of the window's own";
 
     /// <summary>Overlapping by more than a pixel both ways (touching frames do not count).</summary>
     private static bool Overlap(Rectangle a, Rectangle b)

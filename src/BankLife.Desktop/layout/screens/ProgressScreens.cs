@@ -68,7 +68,9 @@ public static class ProgressScreens
         [
             // Each row's state label and note take the list's tint: a reached state in gold, the rest in grey.
             new Slot(WidgetNames.ChengJiu.成就界面_成就列表, new Rectangle(Pad, ListTop, ListWidth, ListHeight)) { Tint = text => Reached(text) },
-            new Slot(ButtonNames.成就界面_返回, new Rectangle(Pad + (ListWidth / 2) - 130, ListTop + ListHeight + 22, 260, Theme.ButtonHeight)),
+            new Slot(ButtonNames.成就界面_返回, new Rectangle(Pad, ListTop + ListHeight + 22, 260, Theme.ButtonHeight)),
         ],
+        // Too tall for a notice under it: beside the way back, under the list.
+        NoticeArea = new Rectangle(Pad + 280, ListTop + ListHeight + 18, ListWidth - 280, 62),
     };
 }
