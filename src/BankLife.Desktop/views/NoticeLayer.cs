@@ -241,7 +241,7 @@ public sealed class NoticeLayer : IBinding
         text.Wrap = true;
         var box = ViewContext.Tag(new MyraPanel(), canvas, primary: false);
         theme.StyleFrame(box);
-        box.Background = theme.Brush(Theme.NoticeFill);
+        box.Background = theme.Painted(Theme.NoticeFill);
         box.Padding = new Thickness(24, 4);
         box.HorizontalAlignment = HorizontalAlignment.Left;
         box.VerticalAlignment = VerticalAlignment.Top;
@@ -250,8 +250,8 @@ public sealed class NoticeLayer : IBinding
         if (achievement)
         {
             // An achievement is a moment of its own: a gold plate with a heading over its text, wider than a notice.
-            box.Background = theme.Brush(Theme.Gold);
-            box.Border = theme.Brush(Theme.GoldBright);
+            box.Background = theme.Painted(Theme.Gold);
+            box.Border = theme.Painted(Theme.GoldBright);
             box.BorderThickness = theme.Line(3);
             box.MinWidth = 480;
             var stack = ViewContext.Tag(new VerticalStackPanel { Spacing = 4, HorizontalAlignment = HorizontalAlignment.Center }, canvas, primary: false);

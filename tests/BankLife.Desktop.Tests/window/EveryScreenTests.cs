@@ -33,6 +33,8 @@ public sealed class EveryScreenTests(ITestOutputHelper output)
         var size = $"{width}x{height}";
         // The game stands still while it is looked at: no new day brings its own screens in between.
         ui.停止时间流逝();
+        // The pointer in a corner, over no button: every frame is looked at in its own colours.
+        window.Input.MoveTo(Microsoft.Xna.Framework.Point.Zero);
 
         // Every screen the scene has, pages too, each opened over the game in play and closed again; every screen is
         // looked at before the test fails, so that one run names every screen and element at fault.
@@ -180,14 +182,16 @@ public sealed class EveryScreenTests(ITestOutputHelper output)
     /// The screen alone, then with notices: three at once (a new day may stop the bank for three reasons) over a
     /// screen with actions of its own, every one of them shown; one over a screen whose only button is its way out,
     /// which raises none itself. Then, over the trade screen, two of the tallest notice one after the other (two
-    /// sales): the newer is shown whole. No notice ever covers a text or a control of the screen.
+    /// sales): the newer is shown whole. No notice ever covers a text or a control of the screen, and every frame of the
+    /// screen is drawn whole and even.
     /// </summary>
     private static void Look(GameWindow window, string name, List<string> faults)
     {
         var front = window.View.Topmost!;
         window.Wait(2.6);
-        window.Screenshot(name);
+        var shot = window.Screenshot(name);
         Collect(faults, window.AssertReadable);
+        Collect(faults, () => window.AssertFramesEven(shot));
         var actions = front.Children.OfType<BankLife.Desktop.Views.ButtonView>().Any(b => b.Role != BankLife.Desktop.Look.ButtonRole.Secondary);
         var count = actions ? Notices.Length : 1;
         foreach (var notice in Notices.Take(count))
