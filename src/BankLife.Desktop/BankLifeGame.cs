@@ -174,7 +174,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     protected override void Initialize()
     {
         MyraEnvironment.Game = this;
-        MyraEnvironment.MouseInfoGetter = () => input.Mouse;
+        MyraEnvironment.MouseInfoGetter = PointerForScreens;
         MyraEnvironment.DownKeysGetter = input.FillDownKeys;
         // Made beside the window's opening when started ahead, or now.
         StartAhead();
@@ -238,6 +238,21 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
             SuppressDraw();
             Stats.EndFrame(drawn: false);
         }
+    }
+
+    /// <summary>
+    /// The mouse as the screens are told of it: over a notice the pointer is the notice's, and the screens see it
+    /// nowhere, so neither a click nor the hover light reaches what the notice is drawn over.
+    /// </summary>
+    private MouseInfo PointerForScreens()
+    {
+        var mouse = input.Mouse;
+        if (View?.Notices is { } notices && notices.Covers(mouse.Position))
+        {
+            mouse.Position = new Point(-1, -1);
+        }
+
+        return mouse;
     }
 
     /// <summary>A notice or the black fade is on screen: each frame moves it.</summary>

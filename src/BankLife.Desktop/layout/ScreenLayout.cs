@@ -28,6 +28,11 @@ public sealed record Slot(string SceneName, Rectangle Area)
     public TextRole Text { get; init; } = TextRole.Body;
     /// <summary>The button's weight; null follows <see cref="ButtonRoles"/> (the way out secondary, the rest ordinary).</summary>
     public ButtonRole? Button { get; init; }
+    /// <summary>
+    /// Whether the game would do more than refuse a press of the button now (the game's own answer, read every frame);
+    /// while it would not, the button is drawn unavailable, and a press still gets the game's refusal. Null: always.
+    /// </summary>
+    public Func<BankLife.Game.GameScene, bool>? Available { get; init; }
     /// <summary>A caption drawn on the left of an input, drop-down or slider (the game gives them none).</summary>
     public string? Caption { get; init; }
     /// <summary>Grey text shown in an empty input.</summary>
@@ -103,6 +108,16 @@ public sealed record ScreenLayout(string Panel)
     /// <summary>The frame's size; a full-screen layout always uses the whole stage.</summary>
     public Point Size { get; init; } = new(760, 520);
     public string? Title { get; init; }
+    /// <summary>
+    /// A title read from the game every frame, for a dialog that the game uses for more than one purpose (the event
+    /// dialog also carries the sign-in's offer); null keeps <see cref="Title"/>.
+    /// </summary>
+    public Func<BankLife.Game.GameScene, string>? TitleNow { get; init; }
+    /// <summary>
+    /// Slots side by side in one row whose shown widgets are centred together across the row's width, so that one
+    /// shown alone (an event with a single choice) stands in the middle instead of at the row's left.
+    /// </summary>
+    public IReadOnlyList<string> CentredRow { get; init; } = [];
     public IReadOnlyList<Slot> Slots { get; init; } = [];
     public IReadOnlyList<Decoration> Decorations { get; init; } = [];
     public IReadOnlyList<Card> Cards { get; init; } = [];

@@ -68,6 +68,7 @@ public sealed class Theme
     public static readonly Color ButtonPressed = new(28, 48, 76);
     public static readonly Color ButtonBorder = new(92, 130, 178);
     public static readonly Color ButtonDisabled = new(40, 48, 60);
+    public static readonly Color ButtonDisabledBorder = new(62, 72, 88);
     public static readonly Color InputFill = new(10, 18, 32);
     public static readonly Color InputBorder = new(84, 116, 160);
     // Opaque: a notice sits in a place of its own and never lets the screen show through its text.
@@ -79,6 +80,7 @@ public sealed class Theme
     public static readonly Color SecondaryHover = new(36, 56, 86);
 
     private readonly Dictionary<Color, IBrush> brushes = new();
+    private readonly Dictionary<Color, FrameInk> inks = new();
 
     /// <param name="scale">Window pixels per layout pixel, which decides how thin a line may be drawn.</param>
     public Theme(FontLibrary fonts, float scale = 1f)
@@ -123,6 +125,27 @@ public sealed class Theme
         return brush;
     }
 
+    /// <summary>A colour of a frame's fill or border, painted on whole pixels by <see cref="PixelFrame"/>.</summary>
+    public FrameInk Painted(Color color)
+    {
+        if (!inks.TryGetValue(color, out var ink))
+        {
+            ink = new FrameInk(color);
+            inks[color] = ink;
+        }
+
+        return ink;
+    }
+
+    /// <summary>A box of one fill and one border of <paramref name="layoutPixels"/>, whole and even at every scale.</summary>
+    public void StyleBox(Widget box, Color fill, Color border, int layoutPixels)
+    {
+        box.Background = Painted(fill);
+        box.Border = Painted(border);
+        box.BorderThickness = Line(layoutPixels);
+        PixelFrame.Paint(box);
+    }
+
     public TextBlock Text(string text, TextRole role, Color? color = null)
     {
         var label = new TextBlock { Text = text };
@@ -140,12 +163,8 @@ public sealed class Theme
     }
 
     /// <summary>A framed box: a screen's card or a dialog.</summary>
-    public void StyleFrame(Widget frame, bool raised = true)
-    {
-        frame.Background = Brush(raised ? PanelFill : PanelInset);
-        frame.Border = Brush(raised ? Gold : InputBorder);
-        frame.BorderThickness = Line(raised ? FrameBorder : 1);
-    }
+    public void StyleFrame(Widget frame, bool raised = true) =>
+        StyleBox(frame, raised ? PanelFill : PanelInset, raised ? Gold : InputBorder, raised ? FrameBorder : 1);
 
     public void StyleButton(Button button, Label caption, ButtonRole role)
     {
@@ -156,14 +175,15 @@ public sealed class Theme
             ButtonRole.Secondary => (SecondaryFill, SecondaryHover, ButtonPressed, InkMuted, InkMuted),
             _ => (ButtonFill, ButtonHover, ButtonPressed, ButtonBorder, Ink),
         };
-        button.Background = Brush(fill);
-        button.OverBackground = Brush(hover);
-        button.PressedBackground = Brush(pressed);
-        button.DisabledBackground = Brush(ButtonDisabled);
-        button.Border = Brush(border);
-        button.OverBorder = Brush(GoldBright);
-        button.DisabledBorder = Brush(ButtonDisabled);
+        button.Background = Painted(fill);
+        button.OverBackground = Painted(hover);
+        button.PressedBackground = Painted(pressed);
+        button.DisabledBackground = Painted(ButtonDisabled);
+        button.Border = Painted(border);
+        button.OverBorder = Painted(GoldBright);
+        button.DisabledBorder = Painted(ButtonDisabled);
         button.BorderThickness = Line(FrameBorder);
+        PixelFrame.Paint(button);
         // Glyphs built at a fractional scale round their advances up by a pixel: the caption's room allows for it.
         button.Padding = new Thickness(14, 6);
         caption.Font = Font(TextRole.Body);
@@ -173,15 +193,33 @@ public sealed class Theme
         caption.VerticalAlignment = VerticalAlignment.Center;
     }
 
-    public void StyleInput(TextBox box)
+    /// <summary>
+    /// A button whose press the game would only refuse: grey, with no highlight under the pointer, so it reads as not
+    /// to be pressed now. It stays enabled: a press still gets the game's word why not.
+    /// </summary>
+    public void StyleUnavailable(Button button, Label caption)
+    {
+        StyleButton(button, caption, ButtonRole.Normal);
+        button.Background = button.OverBackground = button.PressedBackground = Painted(ButtonDisabled);
+        button.Border = button.OverBorder = Painted(ButtonDisabledBorder);
+        caption.TextColor = InkMuted;
+    }
+
+    /// <summary>
+    /// A text box in <paramref name="frame"/>, a panel of the box's size that paints the box's fill and border (gold
+    /// while it has the keyboard): the box clips its own drawing, rounded down, which took its right and bottom sides.
+    /// </summary>
+    public void StyleInput(TextBox box, Widget frame)
     {
         box.Font = Font(TextRole.Body);
         box.TextColor = Ink;
-        box.Background = Brush(InputFill);
-        box.FocusedBackground = Brush(InputFill);
-        box.Border = Brush(InputBorder);
-        box.FocusedBorder = Brush(Gold);
-        box.OverBorder = Brush(ButtonHover);
+        box.Background = null;
+        box.FocusedBackground = null;
+        frame.Background = Painted(InputFill);
+        box.Border = Painted(InputBorder);
+        box.FocusedBorder = Painted(Gold);
+        box.OverBorder = Painted(ButtonHover);
+        PixelFrame.Paint(frame, box);
         box.BorderThickness = Line(FrameBorder);
         box.Padding = new Thickness(12, 6);
         box.TextVerticalAlignment = VerticalAlignment.Center;

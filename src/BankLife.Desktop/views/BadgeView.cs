@@ -22,9 +22,7 @@ public sealed class BadgeView : IBinding
         this.panel = panel;
         var theme = context.Theme;
         view = ViewContext.Tag(new MyraPanel(), panel, primary: true);
-        view.Background = theme.Brush(Theme.DangerDeep);
-        view.Border = theme.Brush(Theme.Danger);
-        view.BorderThickness = theme.Line(Theme.FrameBorder);
+        theme.StyleBox(view, Theme.DangerDeep, Theme.Danger, Theme.FrameBorder);
         view.Padding = new Thickness(16, 4);
         var text = ViewContext.Tag(theme.Text(slot?.Caption ?? ScreenView.CaptionOf(panel.Name), TextRole.Heading), panel, primary: false);
         text.Wrap = false;

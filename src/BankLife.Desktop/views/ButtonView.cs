@@ -9,7 +9,8 @@ namespace BankLife.Desktop.Views;
 
 /// <summary>
 /// A push button: a click presses the scene's button, which plays the click and runs its listeners. A button whose
-/// one child is a text label (an event's choice) shows that label as its caption, as the game rewrites it.
+/// one child is a text label (an event's choice) shows that label as its caption, as the game rewrites it. While the
+/// game says a press would only be refused, the button is drawn unavailable (still pressed, for the game's refusal).
 /// </summary>
 public sealed class ButtonView : IBinding
 {
@@ -17,12 +18,16 @@ public sealed class ButtonView : IBinding
     private readonly TextLabel? face;
     private readonly Button view;
     private readonly Label caption;
+    private readonly ViewContext context;
+    private readonly Func<BankLife.Game.GameScene, bool>? available;
     private string shownCaption;
     private int faceVersion = -1;
 
-    public ButtonView(SceneButton button, ButtonRole role, ViewContext context)
+    public ButtonView(SceneButton button, ButtonRole role, ViewContext context, Func<BankLife.Game.GameScene, bool>? available = null)
     {
         this.button = button;
+        this.context = context;
+        this.available = available;
         face = button.Children is [TextLabel label] ? label : null;
         Role = role;
         shownCaption = button.Caption;
@@ -39,8 +44,11 @@ public sealed class ButtonView : IBinding
     public MyraWidget View => view;
     public Button Button => view;
 
-    /// <summary>The button's weight as drawn (gold main action, secondary way out).</summary>
+    /// <summary>The button's weight on its screen (gold main action, secondary way out).</summary>
     public ButtonRole Role { get; }
+
+    /// <summary>Whether the button is drawn as available now (false while the game would only refuse a press).</summary>
+    public bool Available { get; private set; } = true;
 
     public void Sync()
     {
@@ -59,5 +67,18 @@ public sealed class ButtonView : IBinding
         }
 
         view.Enabled = button.Interactable;
+        var now = available?.Invoke(context.Scene) ?? true;
+        if (now != Available)
+        {
+            Available = now;
+            if (now)
+            {
+                context.Theme.StyleButton(view, caption, Role);
+            }
+            else
+            {
+                context.Theme.StyleUnavailable(view, caption);
+            }
+        }
     }
 }

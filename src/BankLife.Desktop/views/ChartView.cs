@@ -184,9 +184,7 @@ public sealed class ChartView : IBinding
         public Plot(Theme theme)
         {
             this.theme = theme;
-            Background = theme.Brush(Theme.PanelInset);
-            Border = theme.Brush(Theme.InputBorder);
-            BorderThickness = theme.Line(1);
+            theme.StyleBox(this, Theme.PanelInset, Theme.InputBorder, 1);
             MinHeight = 24;
             MinWidth = 48;
             HorizontalAlignment = HorizontalAlignment.Stretch;

@@ -30,12 +30,10 @@ public sealed class InputView : IBinding
     {
         this.input = input;
         var theme = context.Theme;
-        view = ViewContext.Tag(new MyraPanel { Background = theme.Brush(Theme.InputFill) }, input, primary: true);
+        view = ViewContext.Tag(new MyraPanel(), input, primary: true);
         box = ViewContext.Tag(new TextBox(), input, primary: false);
         ShowText();
-        theme.StyleInput(box);
-        box.Background = null;
-        box.FocusedBackground = null;
+        theme.StyleInput(box, view);
         box.HorizontalAlignment = HorizontalAlignment.Stretch;
         box.VerticalAlignment = VerticalAlignment.Stretch;
         if (hint is not null)

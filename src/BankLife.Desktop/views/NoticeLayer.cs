@@ -15,7 +15,7 @@ namespace BankLife.Desktop.Views;
 /// scheduler destroys them; this layer only animates each from its own start time and drops what is gone. It takes
 /// no clicks, so a fade never holds up the screen under it. Notices stack in a lane of their own that the screen in
 /// front keeps free (<see cref="ScreenView.NoticeLane"/>), the newest at the bottom, each opaque and apart from the
-/// others.
+/// others. A notice takes the pointer over it (<see cref="Covers"/>), so a click on it reaches nothing beneath.
 /// </summary>
 public sealed class NoticeLayer : IBinding
 {
@@ -26,6 +26,8 @@ public sealed class NoticeLayer : IBinding
     private const double FadeOutFrom = UIManager.提示持续秒数 - 0.45;
     private const int Gap = 6;
     private const int Rise = 16;
+    /// <summary>The widest a notice is drawn, in layout pixels: a long text wraps rather than run across the window.</summary>
+    private const int MaxWidth = 720;
 
     private readonly SceneWidget canvas;
     private readonly MyraPanel view;
@@ -46,15 +48,40 @@ public sealed class NoticeLayer : IBinding
     /// <summary>Where the notices stack, in layout pixels of the window; the scene view sets it every frame.</summary>
     public Rectangle Lane { get; set; } = new(280, 582, 720, 126);
 
-    /// <summary>The notices' boxes on screen, oldest first (for tests).</summary>
-    public IEnumerable<MyraWidget> Boxes => shown.Values.Where(s => s.Text is not null).OrderBy(s => s.Order).Select(s => s.View);
+    /// <summary>The notices' boxes shown on screen, oldest first (for tests); a notice waiting for room has none.</summary>
+    public IEnumerable<MyraWidget> Boxes => shown.Values.Where(s => s.Text is not null && s.View.Visible).OrderBy(s => s.Order).Select(s => s.View);
+
+    /// <summary>
+    /// Whether a notice is drawn at <paramref name="point"/> (window pixels). The pointer there is the notice's: the
+    /// screen under it is not told of it, so a click on a notice never presses what the notice hides.
+    /// </summary>
+    public bool Covers(Point point)
+    {
+        foreach (var entry in shown.Values)
+        {
+            var box = entry.View;
+            if (entry.Text is null || !box.Visible || box.Opacity <= 0)
+            {
+                continue;
+            }
+
+            var topLeft = box.ToGlobal(Point.Zero);
+            var bottomRight = box.ToGlobal(new Point(box.Bounds.Width, box.Bounds.Height));
+            if (point.X >= topLeft.X && point.Y >= topLeft.Y && point.X < bottomRight.X && point.Y < bottomRight.Y)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     public SceneWidget Scene => canvas;
     public MyraWidget View => view;
 
-    /// <summary>The notices on screen now with their texts and opacities, oldest first (for tests).</summary>
-    public IEnumerable<(string Text, float Opacity)> Notices =>
-        shown.Values.Where(s => s.Text is not null).OrderBy(s => s.Order).Select(s => (s.Text!.Text ?? "", s.View.Opacity));
+    /// <summary>The notices there are now with their texts and opacities and whether each is shown, oldest first (for tests).</summary>
+    public IEnumerable<(string Text, float Opacity, bool Shown)> Notices =>
+        shown.Values.Where(s => s.Text is not null).OrderBy(s => s.Order).Select(s => (s.Text!.Text ?? "", s.View.Opacity, s.View.Visible));
 
     public IEnumerable<float> Fades => shown.Values.Where(s => s.Text is null).Select(s => s.View.Opacity);
 
@@ -101,57 +128,63 @@ public sealed class NoticeLayer : IBinding
     }
 
     /// <summary>
-    /// One notice a row, from the newest at the bottom of the lane upwards. When the lane is too low for that (under
-    /// a tall dialog), the notices sit side by side across the window's width in rows of the lane's height, the
-    /// newest at the bottom right: never over the screen.
+    /// One notice a row, from the newest at the bottom of the lane upwards. When the lane is too low for that, the
+    /// notices sit side by side in rows across the lane's width, the newest at the bottom right. Nothing is ever drawn
+    /// outside the lane, which the screen keeps free: the oldest notices that find no room wait hidden until the newer
+    /// ones go (each still goes at its own time).
     /// </summary>
     private void Place(List<(Shown Entry, double Eased)> stacked)
     {
-        var sizes = stacked.Select(s => Size(s.Entry.View, Lane.Width)).ToList();
+        var sizes = stacked.Select(s => Size(s.Entry.View, Math.Min(MaxWidth, Lane.Width))).ToList();
         var columnHeight = sizes.Sum(size => size.Y) + (Gap * Math.Max(0, sizes.Count - 1));
-        var wide = view.Bounds.Width > 0 ? view.Bounds.Width - (2 * Gap) : Lane.Width;
+        var sideBySide = columnHeight > Lane.Height;
         var rows = new List<List<int>>();
-        if (columnHeight <= Lane.Height || wide <= Lane.Width)
+        var row = new List<int>();
+        var used = 0;
+        for (var i = stacked.Count - 1; i >= 0; i--)
         {
-            rows.AddRange(Enumerable.Range(0, stacked.Count).Reverse().Select(i => new List<int> { i }));
-        }
-        else
-        {
-            var row = new List<int>();
-            var used = 0;
-            for (var i = stacked.Count - 1; i >= 0; i--)
+            if (row.Count > 0 && (!sideBySide || used + Gap + sizes[i].X > Lane.Width))
             {
-                if (row.Count > 0 && used + Gap + sizes[i].X > wide)
-                {
-                    rows.Add(row);
-                    row = [];
-                    used = 0;
-                }
-
-                row.Insert(0, i);
-                used += (row.Count > 1 ? Gap : 0) + sizes[i].X;
+                rows.Add(row);
+                row = [];
+                used = 0;
             }
 
+            row.Insert(0, i);
+            used += (row.Count > 1 ? Gap : 0) + sizes[i].X;
+        }
+
+        if (row.Count > 0)
+        {
             rows.Add(row);
         }
 
-        var packed = rows.Any(r => r.Count > 1);
         var bottom = Lane.Bottom;
-        foreach (var row in rows)
+        foreach (var members in rows)
         {
-            var height = row.Max(i => sizes[i].Y);
-            var width = row.Sum(i => sizes[i].X) + (Gap * (row.Count - 1));
-            var left = packed ? Gap + ((wide - width) / 2) : Lane.X + ((Lane.Width - width) / 2);
-            foreach (var i in row)
+            var height = members.Max(i => sizes[i].Y);
+            var fits = bottom - height >= Lane.Top;
+            var width = members.Sum(i => sizes[i].X) + (Gap * (members.Count - 1));
+            var left = Lane.X + ((Lane.Width - width) / 2);
+            foreach (var i in members)
             {
                 var (entry, eased) = stacked[i];
                 var box = entry.View;
+                box.Visible = fits;
                 box.Left = left;
                 box.Width = sizes[i].X;
                 box.Height = sizes[i].Y;
-                // A notice slides up into its place.
-                box.Top = bottom - sizes[i].Y + (int)((1.0 - eased) * Rise);
+                // A notice slides up into its place, from no lower than the lane's bottom.
+                var top = bottom - sizes[i].Y;
+                box.Top = top + Math.Min((int)((1.0 - eased) * Rise), Lane.Bottom - bottom);
                 left += sizes[i].X + Gap;
+            }
+
+            if (!fits)
+            {
+                // Every older row waits too, so the notices shown are always the newest.
+                bottom = int.MinValue / 2;
+                continue;
             }
 
             bottom -= height + Gap;
@@ -208,7 +241,7 @@ public sealed class NoticeLayer : IBinding
         text.Wrap = true;
         var box = ViewContext.Tag(new MyraPanel(), canvas, primary: false);
         theme.StyleFrame(box);
-        box.Background = theme.Brush(Theme.NoticeFill);
+        box.Background = theme.Painted(Theme.NoticeFill);
         box.Padding = new Thickness(24, 4);
         box.HorizontalAlignment = HorizontalAlignment.Left;
         box.VerticalAlignment = VerticalAlignment.Top;
@@ -217,8 +250,8 @@ public sealed class NoticeLayer : IBinding
         if (achievement)
         {
             // An achievement is a moment of its own: a gold plate with a heading over its text, wider than a notice.
-            box.Background = theme.Brush(Theme.Gold);
-            box.Border = theme.Brush(Theme.GoldBright);
+            box.Background = theme.Painted(Theme.Gold);
+            box.Border = theme.Painted(Theme.GoldBright);
             box.BorderThickness = theme.Line(3);
             box.MinWidth = 480;
             var stack = ViewContext.Tag(new VerticalStackPanel { Spacing = 4, HorizontalAlignment = HorizontalAlignment.Center }, canvas, primary: false);

@@ -10,6 +10,8 @@ namespace BankLife.Desktop.Views;
 /// <summary>
 /// A button whose face is its own child widgets (a list row: a button with a label per column). A click presses
 /// the scene's button, which becomes the event system's selected widget, so the row's action can read its labels.
+/// A row that does nothing when pressed (an achievement, there to be read) is drawn as a plain row that never lights
+/// up under the pointer.
 /// </summary>
 public sealed class RowButtonView : IParentBinding
 {
@@ -21,6 +23,7 @@ public sealed class RowButtonView : IParentBinding
     private readonly Grid face;
     private readonly ChildBindings children;
     private readonly IReadOnlyList<int>? shares;
+    private readonly Theme theme;
 
     /// <param name="look">The list's slot, whose text role and tint the row's labels take.</param>
     public RowButtonView(SceneButton button, Slot? look, ViewContext context)
@@ -31,8 +34,8 @@ public sealed class RowButtonView : IParentBinding
         face = ViewContext.Tag(new Grid { ColumnSpacing = CellSpacing, HorizontalAlignment = HorizontalAlignment.Stretch }, button, primary: false);
         face.VerticalAlignment = VerticalAlignment.Center;
         view = ViewContext.Tag(new Button { Content = face }, button, primary: true);
-        // The theme styles a caption with the button; the row's labels keep their own look.
-        context.Theme.StyleButton(view, new Label(), ButtonRole.Normal);
+        theme = context.Theme;
+        Style();
         view.Click += (_, _) => context.Scene.Press(button);
         // The labels there are now are drawn from the start, even under a screen not yet shown.
         BuildFace();
@@ -43,11 +46,31 @@ public sealed class RowButtonView : IParentBinding
     public Button Button => view;
     public IReadOnlyList<IBinding> Children => children.Items;
 
+    /// <summary>Whether the row is drawn as something to press (it has an action).</summary>
+    public bool Pressable { get; private set; }
+
     public void Sync()
     {
         BuildFace();
         children.Sync();
         view.Enabled = button.Interactable;
+        if (Pressable != button.HasListeners)
+        {
+            Style();
+        }
+    }
+
+    private void Style()
+    {
+        Pressable = button.HasListeners;
+        // The theme styles a caption with the button; the row's labels keep their own look.
+        theme.StyleButton(view, new Label(), ButtonRole.Normal);
+        if (!Pressable)
+        {
+            theme.StyleFrame(view, raised: false);
+            view.OverBackground = view.PressedBackground = view.Background;
+            view.OverBorder = view.Border;
+        }
     }
 
     private void BuildFace()

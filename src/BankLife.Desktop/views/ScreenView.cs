@@ -36,6 +36,12 @@ public sealed class ScreenView : IBinding
     private readonly ViewContext context;
     private readonly ScreenPlan plan;
     private MyraWidget? frame;
+    private Label? title;
+    // The elements of the layout's centred row with their slots, and which of them were shown when last placed.
+    private readonly List<(MyraWidget Element, Rectangle Area)> centred = new();
+    // The game's charts placed where the notices stack: they give way while notices are up.
+    private readonly List<MyraWidget> chartsInNoticeArea = new();
+    private int centredShown = -1;
 
     public ScreenView(ScreenPlan plan, ViewContext context)
     {
@@ -115,18 +121,21 @@ public sealed class ScreenView : IBinding
                 return new Rectangle(left, stageBottom - NoticeReserve - Edge, width, NoticeReserve);
             }
 
+            // Under a dialog, the room below its frame (or above it) is free across the whole window.
             var belowTop = topLeft.Y + size.Y + Edge;
             var below = window.Y - Edge - belowTop;
             var above = topLeft.Y - (2 * Edge);
+            var across = window.X - (2 * Edge);
             return below >= above || below >= 60
-                ? new Rectangle(left, belowTop, width, below)
-                : new Rectangle(left, Edge, width, above);
+                ? new Rectangle(Edge, belowTop, across, below)
+                : new Rectangle(Edge, Edge, across, above);
         }
     }
 
     /// <summary>
-    /// While notices are up, a chart under the screen's notice area gives way to them and comes back when they are
-    /// gone: the card is then the screen's message area, and no notice covers a line of the chart's text.
+    /// While notices are up, a chart under the screen's notice area (the window's own or the game's) gives way to them
+    /// and comes back when they are gone: the card is then the screen's message area, and no notice covers a line of
+    /// the chart's text.
     /// </summary>
     public void MakeWayForNotices(bool notices)
     {
@@ -141,6 +150,12 @@ public sealed class ScreenView : IBinding
             {
                 plots[i].View.Visible = !notices;
             }
+        }
+
+        foreach (var chart in chartsInNoticeArea)
+        {
+            // The game shows the chart; while notices are up its place is theirs.
+            chart.Visible &= !notices;
         }
     }
 
@@ -205,6 +220,39 @@ public sealed class ScreenView : IBinding
         foreach (var plot in plots)
         {
             plot.Sync();
+        }
+
+        if (title is not null && Layout.TitleNow is { } titleNow && !string.Equals(title.Text, titleNow(context.Scene), StringComparison.Ordinal))
+        {
+            title.Text = titleNow(context.Scene);
+        }
+
+        CentreRow();
+    }
+
+    /// <summary>Puts the shown elements of the centred row side by side in the middle of the row, as far apart as their slots.</summary>
+    private void CentreRow()
+    {
+        var shown = 0;
+        for (var i = 0; i < centred.Count; i++)
+        {
+            shown |= centred[i].Element.Visible ? 1 << i : 0;
+        }
+
+        if (shown == centredShown)
+        {
+            return;
+        }
+
+        centredShown = shown;
+        var row = centred.Aggregate(Rectangle.Empty, (all, member) => all.IsEmpty ? member.Area : Rectangle.Union(all, member.Area));
+        var gap = centred.Count > 1 ? centred[1].Area.X - centred[0].Area.Right : 0;
+        var members = centred.Where(member => member.Element.Visible).ToList();
+        var left = row.X + ((row.Width - members.Sum(member => member.Area.Width) - (gap * Math.Max(0, members.Count - 1))) / 2);
+        foreach (var (element, area) in members)
+        {
+            element.Left = left;
+            left += area.Width + gap;
         }
     }
 
@@ -294,6 +342,15 @@ public sealed class ScreenView : IBinding
             var element = Element(WidgetFactory.WithCaption(binding, placed.Slot!.Caption, context));
             Place(element, placed.Slot.Area);
             frame.Widgets.Add(element);
+            if (binding is ChartView && Layout.NoticeArea is { } noticeArea && noticeArea.Intersects(placed.Slot.Area))
+            {
+                chartsInNoticeArea.Add(element);
+            }
+
+            if (Layout.CentredRow.Contains(placed.Scene.Name))
+            {
+                centred.Add((element, placed.Slot.Area));
+            }
         }
 
         if (flow.Count > 0)
@@ -326,7 +383,7 @@ public sealed class ScreenView : IBinding
     private void AddTitle(ObservableCollection<MyraWidget> into, int width, int inset = DialogPadding)
     {
         var theme = context.Theme;
-        var title = Part(theme.Text(Layout.Title ?? LayoutCatalog.TitleOf(panel.Name), TextRole.Title, Theme.Gold));
+        var title = this.title = Part(theme.Text(Layout.Title ?? LayoutCatalog.TitleOf(panel.Name), TextRole.Title, Theme.Gold));
         title.TextAlign = FontStashSharp.RichText.TextHorizontalAlignment.Center;
         title.Wrap = false;
         Place(title, new Rectangle(0, 18, width, 48));

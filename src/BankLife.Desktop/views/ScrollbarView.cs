@@ -19,9 +19,7 @@ public sealed class ScrollbarView : IBinding
         this.scrollbar = scrollbar;
         this.context = context;
         view = ViewContext.Tag(new VerticalSlider { Minimum = 0, Maximum = 1, Value = ToSlider(scrollbar.Value) }, scrollbar, primary: true);
-        view.Background = context.Theme.Brush(Theme.InputFill);
-        view.Border = context.Theme.Brush(Theme.InputBorder);
-        view.BorderThickness = context.Theme.Line(1);
+        context.Theme.StyleBox(view, Theme.InputFill, Theme.InputBorder, 1);
         // The stock knob image gives way to a plain gold handle of the theme.
         view.ImageButton.Content = null;
         view.ImageButton.Background = context.Theme.Brush(Theme.Gold);

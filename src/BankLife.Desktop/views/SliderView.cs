@@ -42,10 +42,8 @@ public sealed class SliderView : IBinding
             Height = TrackHeight,
             VerticalAlignment = VerticalAlignment.Center,
             Margin = new Thickness(KnobWidth / 2, 0),
-            Background = theme.Brush(Theme.InputFill),
-            Border = theme.Brush(Theme.InputBorder),
-            BorderThickness = theme.Line(1),
         });
+        theme.StyleBox(track, Theme.InputFill, Theme.InputBorder, 1);
         fill = Part(new MyraPanel
         {
             HorizontalAlignment = HorizontalAlignment.Left,

@@ -18,7 +18,7 @@ public static class WidgetFactory
         TextLabel label when slot is { Paragraphs: > 0 } => new ParagraphsView(label, slot, context),
         TextLabel label => new LabelView(label, slot, context),
         SceneButton { Children.Count: > 0 } row => new RowButtonView(row, slot, context),
-        SceneButton button => new ButtonView(button, ButtonRoles.Of(button, slot?.Button), context),
+        SceneButton button => new ButtonView(button, ButtonRoles.Of(button, slot?.Button), context, slot?.Available),
         ListContainer list => new ListView(list, slot, context),
         Chart chart => new ChartView(chart, context),
         BankLife.Platform.UI.InputField input => new InputView(input, slot?.Hint, context),

@@ -123,6 +123,12 @@ public sealed class QianDaoManager
     }
 
     /// <summary>
+    /// Whether the sign-in button would open the offer now: a network date is known, the player has not signed in on
+    /// its day and the reward fits the C-coins. Otherwise a press only tells why not.
+    /// </summary>
+    public bool 可以签到 => today != DateTime.MinValue && !已签到(today) && 奖励可入账(1);
+
+    /// <summary>
     /// The sign-in button: with a network date and not yet signed in on its day, the offer of the double reward. The
     /// dates are looked at for "no date" first: a player who never signed in has signed in on no day, even when
     /// today falls on the first day of the calendar.

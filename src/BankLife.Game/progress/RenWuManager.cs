@@ -140,6 +140,12 @@ public sealed class RenWuManager
     }
 
     /// <summary>
+    /// Whether claiming would pay now: there is a current task, it is completed and its reward fits the balance.
+    /// Otherwise a press only tells why not.
+    /// </summary>
+    public bool 可以领取奖励 => 有当前任务 && 任务状况 == 1 && Money.CanAdd(PlayerManager.Instance.C币, 当前任务.C币);
+
+    /// <summary>
     /// Pays a completed task and makes the next one current; then the screen closes and opens again, so the next
     /// task is written and its condition looked at at once.
     /// </summary>

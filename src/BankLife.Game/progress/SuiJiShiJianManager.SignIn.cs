@@ -6,6 +6,7 @@ public sealed partial class SuiJiShiJianManager
     public void 触发签到奖励双倍()
     {
         设置随机事件("您可通过观看广告获得双倍签到奖励...", "观看领双倍", "普通签到");
+        签到奖励询问中 = true;
         按钮1.AddListener(触发签到奖励双倍_1);
         按钮2.AddListener(触发签到奖励双倍_2);
     }

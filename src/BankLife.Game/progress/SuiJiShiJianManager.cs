@@ -34,6 +34,9 @@ public sealed partial class SuiJiShiJianManager
 
     public readonly TextLabel 事件选项2文本 = new();
 
+    /// <summary>Whether the dialog shows the daily sign-in's offer rather than an event (the window titles it so).</summary>
+    public bool 签到奖励询问中 { get; private set; }
+
     public SuiJiShiJianManager(IRandomRange random)
     {
         this.random = random;
@@ -73,6 +76,7 @@ public sealed partial class SuiJiShiJianManager
     /// </summary>
     private void 设置随机事件(string 内容, string 选项1文本, string 选项2文本)
     {
+        签到奖励询问中 = false;
         随机事件界面.SetActive(true);
         按钮1.RemoveAllListeners();
         按钮2.RemoveAllListeners();

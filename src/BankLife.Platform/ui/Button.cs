@@ -51,6 +51,9 @@ public sealed class Button : Widget
 
     public int RuntimeListenerCount => runtimeListeners.Count;
 
+    /// <summary>Whether a click runs anything at all: a row made only to be read (an achievement) has no listener.</summary>
+    public bool HasListeners => sceneListeners.Count + runtimeListeners.Count > 0;
+
     public void Click()
     {
         if (!Interactable)

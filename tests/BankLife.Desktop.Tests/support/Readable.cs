@@ -11,6 +11,8 @@ namespace BankLife.Desktop.Tests.Support;
 /// </summary>
 public static class Readable
 {
+    private static readonly float[] AlongASide = [0.25f, 0.5f, 0.75f];
+
     /// <summary>The front screen's frame: a shown screen is always built, so a missing one is a fault of the view.</summary>
     private static Widget FrameOf(ScreenView front) =>
         front.Frame ?? throw new InvalidOperationException(front.Scene.Name + " is shown but its views were not built");
@@ -35,10 +37,10 @@ public static class Readable
                     texts.Add((label.Text, area));
                     break;
                 case Button button:
-                    controls.Add(("button " + ((button.Content as Label)?.Text ?? ""), GameWindow.ToWindow(button)));
+                    controls.Add(($"button {(button.Content as Label)?.Text} ({SceneNameOf(button)})", GameWindow.ToWindow(button)));
                     break;
                 case TextBox or Myra.Graphics2D.UI.Slider:
-                    controls.Add((widget.GetType().Name, GameWindow.ToWindow(widget)));
+                    controls.Add(($"{widget.GetType().Name} ({SceneNameOf(widget)})", GameWindow.ToWindow(widget)));
                     break;
             }
         }
@@ -217,6 +219,76 @@ public static class Readable
         Assert.True(faults.Count == 0, front.Scene.Name + ":\n" + string.Join("\n", faults));
     }
 
+    /// <summary>
+    /// Every framed widget of the screen in front (cards, dialogs, buttons, inputs, rows, charts) has its border drawn
+    /// whole and even in <paramref name="shot"/>: on each of its four sides a line of the border's colour, and the
+    /// same number of pixels thick on all four. A slider is left out: its knob stands over its track.
+    /// </summary>
+    public static void AssertFramesEven(this GameWindow window, Screenshot shot)
+    {
+        var front = window.View.Topmost ?? throw new InvalidOperationException("no screen is shown");
+        var faults = new List<string>();
+        var whole = new Rectangle(0, 0, shot.Width, shot.Height);
+        foreach (var (widget, clipped) in Shown(FrameOf(front), inScroller: false))
+        {
+            if (clipped || widget is Myra.Graphics2D.UI.Slider || widget.BorderThickness.Left <= 0
+                || widget.GetCurrentBorder() is not Myra.Graphics2D.Brushes.SolidBrush border)
+            {
+                continue;
+            }
+
+            var (box, margin, scale) = (GameWindow.ToWindow(widget), widget.Margin, window.Game.UiScale);
+            var area = new Rectangle(
+                box.X + (int)(margin.Left * scale),
+                box.Y + (int)(margin.Top * scale),
+                box.Width - (int)((margin.Left + margin.Right) * scale),
+                box.Height - (int)((margin.Top + margin.Bottom) * scale));
+            if (!whole.Contains(area) || area.Width < 12 || area.Height < 12)
+            {
+                continue;
+            }
+
+            // Each side measured at a quarter, half and three quarters of its length, and taken as most of them
+            // find it: a widget drawn over one place of a frame (a road across the map, a chart's last point) hides
+            // that place only.
+            int Side(Func<float, int> at) => AlongASide.Select(at).GroupBy(run => run).OrderByDescending(g => g.Count()).ThenByDescending(g => g.Key).First().Key;
+            var sides = new[]
+            {
+                ("left", Side(f => Run(shot, border.Color, area.Left - 3, area.Top + (int)(area.Height * f), 1, 0, 8))),
+                ("top", Side(f => Run(shot, border.Color, area.Left + (int)(area.Width * f), area.Top - 3, 0, 1, 8))),
+                ("right", Side(f => Run(shot, border.Color, area.Right + 2, area.Top + (int)(area.Height * f), -1, 0, 8))),
+                ("bottom", Side(f => Run(shot, border.Color, area.Left + (int)(area.Width * f), area.Bottom + 2, 0, -1, 8))),
+            };
+            if (sides.Any(side => side.Item2 == 0) || sides.Select(side => side.Item2).Distinct().Count() > 1)
+            {
+                faults.Add($"frame of {SceneNameOf(widget)} ({widget.GetType().Name}) at {area}: "
+                    + string.Join(", ", sides.Select(side => $"{side.Item1} {side.Item2} px")));
+            }
+        }
+
+        Assert.True(faults.Count == 0, front.Scene.Name + ":\n" + string.Join("\n", faults));
+    }
+
+    /// <summary>The first run of <paramref name="colour"/> met going <paramref name="steps"/> pixels from a point inwards.</summary>
+    private static int Run(Screenshot shot, Color colour, int x, int y, int dx, int dy, int steps)
+    {
+        var run = 0;
+        for (var i = 0; i < steps; i++, x += dx, y += dy)
+        {
+            var inside = x >= 0 && y >= 0 && x < shot.Width && y < shot.Height && shot.At(x, y) == colour;
+            if (inside)
+            {
+                run++;
+            }
+            else if (run > 0)
+            {
+                break;
+            }
+        }
+
+        return run;
+    }
+
     /// <summary>Whether the label's text fits its place, and where its text is drawn, in window pixels.</summary>
     private static (bool Fits, Rectangle Area, Point Needed) Drawn(Label label, float scale)
     {
@@ -236,6 +308,9 @@ public static class Readable
             : place.X;
         return (fits, new Rectangle(left, place.Y, width, height), needed);
     }
+
+    /// <summary>The name of the scene widget a view draws, for a fault that names what it is about.</summary>
+    private static string SceneNameOf(Widget view) => (view.Tag as ViewTag)?.Scene.Name ?? "a widget of the window's own";
 
     /// <summary>Overlapping by more than a pixel both ways (touching frames do not count).</summary>
     private static bool Overlap(Rectangle a, Rectangle b)

@@ -257,7 +257,7 @@ public sealed class BehaviourTests(ITestOutputHelper output)
         window.Game.Exit();
         window.Wait(0.4);
         Assert.Equal(0, closed);
-        Assert.Contains(("存档保存失败！", 1f), window.View.Notices!.Notices);
+        Assert.Contains(("存档保存失败！", 1f, true), window.View.Notices!.Notices);
         var shot = window.Screenshot("62-save-failed-on-close");
         Assert.True(shot.ColoursIn(GameWindow.ToWindow(window.View.Notices!.View)) > 20, "the notice is not drawn");
 

@@ -14,37 +14,51 @@ public sealed class EveryScreenTests(ITestOutputHelper output)
 {
     private static readonly string[] Notices = ["时间流逝速度变为2倍", "输入框不可为空！", "姓名修改成功！花费了C币5万元..."];
 
+    /// <summary>
+    /// The tallest notice the game gives: a sale of shares, four lines of the largest sums. Two of them come after two
+    /// sales in a row on the trade screen.
+    /// </summary>
+    private const string TallNotice = "卖出股票成功！\r\n未扣税总额：9223372036854775807\r\n缴纳税款：922337203685477580\r\n税后收入：8301034833169298227";
+
     [SkippableTheory]
     [InlineData(1280, 720)]
     [InlineData(800, 600)]
     [InlineData(1920, 1080)]
     public void Every_screen_is_readable_with_notices_in_a_place_of_their_own(int width, int height)
     {
-        using var window = GameWindow.Open(output);
+        using var window = GameWindow.Open(output).StartNewGame();
         window.Game.Resize(width, height);
         window.Frames(3);
         var ui = window.Scene.UI;
         var size = $"{width}x{height}";
+        // The game stands still while it is looked at: no new day brings its own screens in between.
+        ui.停止时间流逝();
+        // The pointer in a corner, over no button: every frame is looked at in its own colours.
+        window.Input.MoveTo(Microsoft.Xna.Framework.Point.Zero);
 
-        Look(window, $"look-{size}-00-start");
-        window.Click(ButtonNames.开始界面_新游戏);
-        window.Wait(0.6);
-        Look(window, $"look-{size}-01-creation");
-        window.Press(Microsoft.Xna.Framework.Input.Keys.Escape);
-        window.Wait(0.6);
-        window.StartNewGame();
-        Look(window, $"look-{size}-02-main");
-
-        var number = 3;
-        foreach (var screen in window.Scene.Screens.All.Where(s => s.Layer != ScreenLayer.Page))
+        // Every screen the scene has, pages too, each opened over the game in play and closed again; every screen is
+        // looked at before the test fails, so that one run names every screen and element at fault.
+        var faults = new List<string>();
+        var number = 0;
+        foreach (var screen in window.Scene.Screens.All)
         {
-            ui.切换(screen.Panel);
-            window.Wait(0.6);
-            Assert.True(screen.Panel.ActiveSelf, screen.Panel.Name + " did not open");
-            Look(window, $"look-{size}-{number++:00}-{LayoutName(screen.Panel)}");
-            ui.切换(screen.Panel);
-            window.Wait(0.6);
+            var opened = !screen.Panel.ActiveSelf;
+            if (opened)
+            {
+                ui.切换(screen.Panel);
+                window.Wait(0.6);
+            }
+
+            Assert.True(ReferenceEquals(window.View.Topmost?.Scene, screen.Panel), $"{screen.Panel.Name} is not in front of {window.View.Topmost?.Scene.Name}");
+            Look(window, $"look-{size}-{number++:00}-{LayoutName(screen.Panel)}", faults);
+            if (opened)
+            {
+                ui.切换(screen.Panel);
+                window.Wait(0.6);
+            }
         }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     /// <summary>
@@ -166,14 +180,18 @@ public sealed class EveryScreenTests(ITestOutputHelper output)
 
     /// <summary>
     /// The screen alone, then with notices: three at once (a new day may stop the bank for three reasons) over a
-    /// screen with actions of its own; one over a screen whose only button is its way out, which raises none itself.
+    /// screen with actions of its own, every one of them shown; one over a screen whose only button is its way out,
+    /// which raises none itself. Then, over the trade screen, two of the tallest notice one after the other (two
+    /// sales): the newer is shown whole. No notice ever covers a text or a control of the screen, and every frame of the
+    /// screen is drawn whole and even.
     /// </summary>
-    private static void Look(GameWindow window, string name)
+    private static void Look(GameWindow window, string name, List<string> faults)
     {
-        window.Wait(2.6);
-        window.Screenshot(name);
-        window.AssertReadable();
         var front = window.View.Topmost!;
+        window.Wait(2.6);
+        var shot = window.Screenshot(name);
+        Collect(faults, window.AssertReadable);
+        Collect(faults, () => window.AssertFramesEven(shot));
         var actions = front.Children.OfType<BankLife.Desktop.Views.ButtonView>().Any(b => b.Role != BankLife.Desktop.Look.ButtonRole.Secondary);
         var count = actions ? Notices.Length : 1;
         foreach (var notice in Notices.Take(count))
@@ -182,10 +200,44 @@ public sealed class EveryScreenTests(ITestOutputHelper output)
         }
 
         window.Wait(0.4);
-        Assert.Equal(count, window.View.Notices!.Boxes.Count());
+        var shown = window.View.Notices!.Boxes.Count();
+        if (shown != count)
+        {
+            faults.Add($"{front.Scene.Name}: {shown} of {count} notices shown");
+        }
+
         window.Screenshot(name + "-notices");
-        window.AssertReadable();
+        Collect(faults, window.AssertReadable);
         window.Wait(2.2);
+        if (!ReferenceEquals(front.Scene, window.Scene.GuPiao.买卖股票界面))
+        {
+            return;
+        }
+
+        window.Scene.UI.弹出提示(TallNotice);
+        window.Wait(0.4);
+        window.Scene.UI.弹出提示(TallNotice);
+        window.Wait(0.4);
+        if (window.View.Notices.Notices.LastOrDefault() is not { Shown: true })
+        {
+            faults.Add($"{front.Scene.Name}: the tallest notice has no room");
+        }
+
+        window.Screenshot(name + "-tall");
+        Collect(faults, window.AssertReadable);
+        window.Wait(2.2);
+    }
+
+    private static void Collect(List<string> faults, Action check)
+    {
+        try
+        {
+            check();
+        }
+        catch (Xunit.Sdk.XunitException fault)
+        {
+            faults.Add(fault.Message);
+        }
     }
 
     private static string LayoutName(Panel panel) => panel.Name[(panel.Name.LastIndexOf('.') + 1)..];

@@ -100,4 +100,72 @@ public sealed class WealthScreensTests(ITestOutputHelper output)
         window.Wait(0.6);
         Assert.False(market.股票界面.ActiveSelf);
     }
+
+    /// <summary>
+    /// Two sales in a row by mouse: each sale's notice (four lines) stands where the chart was, never over the amount
+    /// or a button, so the next click on 卖出 lands on 卖出. A click on a notice is the notice's: a widget put under it
+    /// (standing for anything a notice might be drawn over) is not pressed, and is pressed at the same point once the
+    /// notices have gone.
+    /// </summary>
+    [SkippableTheory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 600)]
+    public void Two_sales_by_mouse_keep_the_trade_buttons_clear_and_a_click_on_a_notice_reaches_nothing_under_it(int width, int height)
+    {
+        using var window = GameWindow.Open(output).StartNewGame();
+        window.Game.Resize(width, height);
+        window.Frames(2);
+        var market = window.Scene.GuPiao;
+        window.Scene.Player.C币 = 1_000_000;
+        window.ClickAndSettle(ButtonNames.游戏主界面_股票);
+        var list = Assert.IsType<ListView>(window.View.Find(WidgetNames.GuPiao.股票列表父物体));
+        window.ClickAt(GameWindow.ToWindow(list.Children[0].View).Center);
+        window.Wait(0.6);
+        Trade(window, ButtonNames.买卖股票界面_买入, "10");
+        window.Wait(2.6);
+
+        foreach (var (sale, left) in new[] { (1, 9L), (2, 8L) })
+        {
+            Trade(window, ButtonNames.买卖股票界面_卖出, "1");
+            window.Wait(0.4);
+            Assert.Equal(left, market.股票数组[0].我的持有.Value);
+            window.Screenshot($"64-trade-sale-{sale}-{width}x{height}");
+            window.AssertReadable();
+        }
+
+        var newest = window.View.Notices!.Boxes.Last();
+        var place = GameWindow.ToWindow(newest);
+        var pressed = 0;
+        var under = new Myra.Graphics2D.UI.Button
+        {
+            Left = newest.Left,
+            Top = newest.Top,
+            Width = newest.Bounds.Width,
+            Height = newest.Bounds.Height,
+        };
+        under.Click += (_, _) => pressed++;
+        ((Myra.Graphics2D.UI.Panel)window.View.Topmost!.View).Widgets.Add(under);
+        window.Frames();
+
+        window.ClickAt(place.Center);
+        Assert.Equal(0, pressed);
+        Assert.Equal(8, market.股票数组[0].我的持有.Value);
+        window.Wait(2.6);
+        Assert.Empty(window.View.Notices.Boxes);
+        window.ClickAt(place.Center);
+        Assert.Equal(1, pressed);
+    }
+
+    private static void Trade(GameWindow window, string button, string amount)
+    {
+        window.Click(WidgetNames.GuPiao.买卖股票_股票输入框);
+        window.Press(Keys.End);
+        for (var i = 0; i < 20; i++)
+        {
+            window.Press(Keys.Back);
+        }
+
+        window.Type(amount);
+        window.Click(button);
+    }
 }

@@ -327,6 +327,37 @@ public sealed class SignInTests : IDisposable
         Assert.True(game.Scene.SuiJiShiJian.随机事件界面.ActiveSelf);
     }
 
+    /// <summary>
+    /// The sign-in button as the screen shows it, in the day's three states: available exactly when a press opens the
+    /// offer, not when it only tells that there is no date or that the day is signed in.
+    /// </summary>
+    [Fact]
+    public void The_sign_in_is_available_exactly_when_a_press_would_open_the_offer()
+    {
+        using var game = NewGame(new GameSettings { 日期网站 = TestScene.NoSite });
+        var offer = game.Scene.SuiJiShiJian.随机事件界面;
+        game.OpenSignIn();
+        Assert.False(game.QianDao.可以签到, "no date");
+        game.Scene.Press(ButtonNames.签到界面_签到);
+        Assert.False(offer.ActiveSelf);
+
+        game.QianDao.today = Evening;
+        Assert.True(game.QianDao.可以签到, "a new day");
+        game.Scene.Press(ButtonNames.签到界面_签到);
+        Assert.True(offer.ActiveSelf);
+        game.Scene.Press(ButtonNames.随机事件界面_选项2);
+
+        Assert.False(game.QianDao.可以签到, "signed in today");
+        game.Scene.Press(ButtonNames.签到界面_签到);
+        Assert.False(offer.ActiveSelf);
+        Assert.Equal(["网络异常，请检查网络后重试！", "签到成功！", "您今天已经签到过了！"], game.Notices());
+
+        // A reward the C-coins cannot hold is refused too, so the button is not available either.
+        game.QianDao.today = Evening.AddDays(1);
+        game.Player.C币 = long.MaxValue;
+        Assert.False(game.QianDao.可以签到, "a reward the balance cannot hold");
+    }
+
     [Theory]
     [InlineData("200 OK", "Date: not a date", true)]
     [InlineData("503 Service Unavailable", null, true)]

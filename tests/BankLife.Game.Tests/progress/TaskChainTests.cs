@@ -263,6 +263,32 @@ public class TaskChainTests
         Assert.Equal([RenWuManager.奖励无法入账], game.Notices());
     }
 
+    /// <summary>The claim as the screen shows it: available exactly when a press pays, in every way a claim is refused.</summary>
+    public static TheoryData<string, Action<TestScene>, bool> ClaimStates => new()
+    {
+        { "not completed", _ => { }, false },
+        { "completed", g => Tasks(g).任务状况 = 1, true },
+        { "completed, the balance full", g => (Tasks(g).任务状况, g.Player.C币) = (1, long.MaxValue - 2999), false },
+        { "completed, the balance just holding it", g => (Tasks(g).任务状况, g.Player.C币) = (1, long.MaxValue - 3000), true },
+        { "all done", g => Tasks(g).任务序号 = 16, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(ClaimStates))]
+    public void The_claim_is_available_exactly_when_a_press_would_pay(string state, Action<TestScene> arrange, bool pays)
+    {
+        using var game = new TestScene().StartNewGame();
+        arrange(game);
+        OpenScreen(game);
+        var task = Tasks(game).任务序号.Value;
+
+        Assert.True(Tasks(game).可以领取奖励 == pays, state);
+        Claim(game);
+
+        Assert.True(pays == (Tasks(game).任务序号.Value == task + 1), state);
+        Assert.True(pays == game.Notices().Contains("成功领取任务奖励！"), state);
+    }
+
     [Fact]
     public void The_task_and_its_state_come_back_from_the_save()
     {

@@ -147,6 +147,8 @@ public static class BankScreens
         ],
         Flow = new Rectangle(450, 570, 300, Theme.ButtonHeight),
         FlowColumns = 1,
+        // Too tall for a notice under it: beside the way back, clear of the text.
+        NoticeArea = new Rectangle(770, 566, 390, 64),
     };
 
     public static ScreenLayout Fund { get; } = new(WidgetNames.Bank.银行界面_银行维护金界面)

@@ -167,29 +167,34 @@ public static class CityScreens
         WidgetNames.XingDong.行动界面_供电公司界面_银行电费余额, WidgetNames.XingDong.行动界面_供电公司界面_缴费输入框,
         ButtonNames.供电公司界面_缴费, ButtonNames.供电公司界面_返回, "电费");
 
+    /// <summary>
+    /// The exchange on the left, the gold bars and the way back on the right: wide rather than tall, so that the room
+    /// under it holds the notices its actions give.
+    /// </summary>
     public static ScreenLayout UnionBank { get; } = new(WidgetNames.XingDong.行动界面_联合银行界面)
     {
-        Size = new Point(860, 660),
+        Size = new Point(1160, 476),
         Title = "联合银行",
-        Cards = [new Card(new Rectangle(Pad, 92, 780, 380)), new Card(new Rectangle(Pad, 488, 780, 80))],
+        Cards = [new Card(new Rectangle(Pad, 92, 700, 360)), new Card(new Rectangle(Pad + 720, 92, 360, 360))],
         Decorations =
         [
             new Decoration("换币", new Rectangle(Pad + 20, 102, 200, 34)) { Color = Theme.Gold },
-            new Decoration("汇率：1U币 = 5C币 = 50E币，每次至少10000；银行换币需银行可靠度不低于30。", new Rectangle(Pad + 20, 138, 740, 56), TextRole.Small)
+            new Decoration("汇率：1U币 = 5C币 = 50E币，每次至少10000；银行换币需银行可靠度不低于30。", new Rectangle(Pad + 20, 138, 660, 56), TextRole.Small)
             {
                 Color = Theme.InkMuted,
             },
+            new Decoration("金条", new Rectangle(Pad + 740, 102, 200, 34)) { Color = Theme.Gold },
         ],
         Slots =
         [
-            new Slot(WidgetNames.XingDong.联合银行界面_使用币选择框, new Rectangle(Pad + 20, 200, 740, Theme.InputHeight)) { Caption = "使用币" },
-            new Slot(WidgetNames.XingDong.联合银行界面_欲换币选择框, new Rectangle(Pad + 20, 260, 740, Theme.InputHeight)) { Caption = "欲换币" },
-            new Slot(WidgetNames.XingDong.联合银行界面_金额输入框, new Rectangle(Pad + 20, 320, 740, Theme.InputHeight)) { Caption = "金额", Hint = "输入使用币的金额" },
-            new Slot(ButtonNames.联合银行界面_个人换币, new Rectangle(Pad + 20, 394, 360, Theme.ButtonHeight)) { Button = ButtonRole.Primary },
-            new Slot(ButtonNames.联合银行界面_银行换币, new Rectangle(Pad + 400, 394, 360, Theme.ButtonHeight)) { Button = ButtonRole.Primary },
-            new Slot(ButtonNames.联合银行界面_买入金条, new Rectangle(Pad + 20, 501, 360, Theme.ButtonHeight)),
-            new Slot(ButtonNames.联合银行界面_卖出金条, new Rectangle(Pad + 400, 501, 360, Theme.ButtonHeight)),
-            new Slot(ButtonNames.联合银行界面_返回, new Rectangle(300, 584, 260, Theme.ButtonHeight)),
+            new Slot(WidgetNames.XingDong.联合银行界面_使用币选择框, new Rectangle(Pad + 20, 200, 660, Theme.InputHeight)) { Caption = "使用币" },
+            new Slot(WidgetNames.XingDong.联合银行界面_欲换币选择框, new Rectangle(Pad + 20, 260, 660, Theme.InputHeight)) { Caption = "欲换币" },
+            new Slot(WidgetNames.XingDong.联合银行界面_金额输入框, new Rectangle(Pad + 20, 320, 660, Theme.InputHeight)) { Caption = "金额", Hint = "输入使用币的金额" },
+            new Slot(ButtonNames.联合银行界面_个人换币, new Rectangle(Pad + 20, 382, 320, Theme.ButtonHeight)) { Button = ButtonRole.Primary },
+            new Slot(ButtonNames.联合银行界面_银行换币, new Rectangle(Pad + 360, 382, 320, Theme.ButtonHeight)) { Button = ButtonRole.Primary },
+            new Slot(ButtonNames.联合银行界面_买入金条, new Rectangle(Pad + 740, 150, 320, Theme.ButtonHeight)),
+            new Slot(ButtonNames.联合银行界面_卖出金条, new Rectangle(Pad + 740, 220, 320, Theme.ButtonHeight)),
+            new Slot(ButtonNames.联合银行界面_返回, new Rectangle(Pad + 740, 382, 320, Theme.ButtonHeight)),
         ],
     };
 

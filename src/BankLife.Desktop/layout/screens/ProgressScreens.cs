@@ -9,11 +9,16 @@ public static class ProgressScreens
 {
     private const int Pad = 40;
 
-    /// <summary>The event dialog: the story in the middle, its one or two choices as large buttons under it.</summary>
+    /// <summary>
+    /// The event dialog: the story in the middle, its one or two choices as large buttons under it, a single choice in
+    /// the middle. The daily sign-in's offer comes in the same dialog and is titled as what it is.
+    /// </summary>
     public static ScreenLayout Event { get; } = new(WidgetNames.SuiJiShiJian.随机事件界面)
     {
         Size = new Point(760, 420),
         Title = "随机事件",
+        TitleNow = scene => scene.SuiJiShiJian.签到奖励询问中 ? "签到奖励" : "随机事件",
+        CentredRow = [WidgetNames.SuiJiShiJian.选项1, WidgetNames.SuiJiShiJian.选项2],
         Cards = [new Card(new Rectangle(Pad, 92, 680, 180))],
         Slots =
         [
@@ -37,7 +42,7 @@ public static class ProgressScreens
             {
                 Tint = text => text.EndsWith("已完成", StringComparison.Ordinal) ? Theme.Good : Theme.InkMuted,
             },
-            new Slot(ButtonNames.任务界面_领取奖励, Rectangle.Empty) { Button = ButtonRole.Primary },
+            new Slot(ButtonNames.任务界面_领取奖励, Rectangle.Empty) { Button = ButtonRole.Primary, Available = scene => scene.RenWu.可以领取奖励 },
         ],
         Flow = new Rectangle(Pad, 334, 640, 64),
         FlowColumns = 2,
@@ -63,7 +68,9 @@ public static class ProgressScreens
         [
             // Each row's state label and note take the list's tint: a reached state in gold, the rest in grey.
             new Slot(WidgetNames.ChengJiu.成就界面_成就列表, new Rectangle(Pad, ListTop, ListWidth, ListHeight)) { Tint = text => Reached(text) },
-            new Slot(ButtonNames.成就界面_返回, new Rectangle(Pad + (ListWidth / 2) - 130, ListTop + ListHeight + 22, 260, Theme.ButtonHeight)),
+            new Slot(ButtonNames.成就界面_返回, new Rectangle(Pad, ListTop + ListHeight + 22, 260, Theme.ButtonHeight)),
         ],
+        // Too tall for a notice under it: beside the way back, under the list.
+        NoticeArea = new Rectangle(Pad + 280, ListTop + ListHeight + 18, ListWidth - 280, 62),
     };
 }

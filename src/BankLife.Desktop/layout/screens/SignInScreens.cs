@@ -26,7 +26,7 @@ public static class SignInScreens
         [
             new Slot(WidgetNames.QianDao.签到次数显示, new Rectangle(Pad + 20, 110, 560, 44)) { Text = TextRole.Heading, Centered = true },
             new Slot(WidgetNames.QianDao.签到状态显示, new Rectangle(Pad + 20, 160, 560, 40)) { Centered = true, Tint = StateTint },
-            new Slot(ButtonNames.签到界面_签到, Rectangle.Empty) { Button = ButtonRole.Primary },
+            new Slot(ButtonNames.签到界面_签到, Rectangle.Empty) { Button = ButtonRole.Primary, Available = scene => scene.QianDao.可以签到 },
         ],
         Decorations =
         [

@@ -41,8 +41,9 @@ public static class StartScreen
         ],
         Flow = new Rectangle(ColumnX, FirstButtonY + (4 * (ButtonHeight + Gap)), ButtonWidth, ButtonHeight + Gap),
         FlowColumns = 1,
-        // Under the buttons, in the window's lower right, clear of the name and of every button.
-        NoticeArea = new Rectangle(ColumnX - 100, NoticeTop, ButtonWidth + 200, Stage.Height - 12 - NoticeTop),
+        // Under the buttons, along the window's bottom, clear of the name, the version and every button: wide enough for
+        // notices side by side when more come than one column holds.
+        NoticeArea = new Rectangle(360, NoticeTop, Stage.Width - 12 - 360, Stage.Height - 12 - NoticeTop),
     };
 
     private static Slot Button(string name, int row, ButtonRole role = ButtonRole.Normal) =>

@@ -77,6 +77,9 @@ public static class WealthScreens
         ],
         Flow = new Rectangle(Pad, 540, 800, Theme.ButtonHeight),
         FlowColumns = 3,
+        // Too tall for notices under it: they take the chart's place (the chart gives way while they are up), clear
+        // of the company's figures, the amount and the buttons.
+        NoticeArea = new Rectangle(Pad, 218, 800, 190),
     };
 
     private const int PropertyWidth = 1180;
