@@ -160,6 +160,15 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         }
 
         graphics.ApplyChanges();
+        if (graphics.IsFullScreen)
+        {
+            var display = Math.Max(0, Native.Sdl.GetWindowDisplayIndex(Window.Handle));
+            if (Native.Sdl.GetDisplayBounds(display, out var screen) == 0)
+            {
+                Native.BareX11Screen.CoverIfUnmanaged(Window.Handle, screen);
+            }
+        }
+
         FollowWindowSize();
     }
 

@@ -229,7 +229,8 @@ public sealed class BehaviourTests(ITestOutputHelper output)
         Assert.Equal(1000f / 1280f, window.Game.UiScale, 3);
         window.Screenshot("51-creation-1000x720");
 
-        // Xvfb has no window manager to grant fullscreen: the window keeps its size, and so must what is drawn into it.
+        // Xvfb has no window manager to grant fullscreen: the window covers the screen itself, and what is drawn into it
+        // follows the window's real size (the real program on a 1920×1080 screen: StartupTests).
         window.Press(Keys.F11);
         Assert.True(window.Game.IsFullScreen);
         window.Frames(2);
