@@ -81,6 +81,11 @@ public sealed record Readout(Func<Views.ViewContext, string> Text, Rectangle Are
     public bool Centered { get; init; }
     /// <summary>Drawn a size smaller while its text is wider than its place, as <see cref="Slot.Fit"/>.</summary>
     public bool Fit { get; init; }
+    /// <summary>
+    /// What a click on the readout does, through the game's own controls (a speed pill presses the speed button);
+    /// null: it is text only.
+    /// </summary>
+    public Action<Views.ViewContext>? Click { get; init; }
 }
 
 /// <summary>A bar of 0…100 beside its label, in <see cref="Theme.Warning"/> colour while <see cref="Warn"/> holds.</summary>

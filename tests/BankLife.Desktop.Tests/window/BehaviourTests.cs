@@ -40,6 +40,32 @@ public sealed class BehaviourTests(ITestOutputHelper output)
     }
 
     [SkippableFact]
+    public void A_click_on_a_speed_pill_sets_its_speed_as_the_speed_button_does()
+    {
+        using var window = GameWindow.Open(output).StartNewGame();
+        var ui = window.Scene.UI;
+        var main = window.View.Screens.Single(s => ReferenceEquals(s.Scene, ui.游戏主界面));
+        Rectangle Pill(string text) => GameWindow.ToWindow(main.Readouts.Single(r => r.Full == text).Label);
+        var (one, two) = (Pill("1×"), Pill("2×"));
+
+        window.ClickAt(two.Center);
+        Assert.Equal(2, ui.时间速度);
+        Assert.Equal(["时间流逝速度变为2倍"], window.View.Notices!.Notices.Select(n => n.Text));
+        var shot = window.Screenshot("34-speed-pill-2x");
+        Assert.Equal(BankLife.Desktop.Look.Theme.Gold, shot.At(two.X + 3, two.Y + 3));
+        Assert.NotEqual(BankLife.Desktop.Look.Theme.Gold, shot.At(one.X + 3, one.Y + 3));
+
+        // The chosen speed's pill changes nothing; the other one sets its speed back.
+        window.ClickAt(two.Center);
+        Assert.Equal(2, ui.时间速度);
+        Assert.Single(window.View.Notices!.Notices);
+        window.ClickAt(one.Center);
+        Assert.Equal(1, ui.时间速度);
+        Assert.Equal("时间流逝速度变为1倍", window.View.Notices!.Notices.Last().Text);
+        Assert.Equal(BankLife.Desktop.Look.Theme.Gold, window.Screenshot("35-speed-pill-1x").At(one.X + 3, one.Y + 3));
+    }
+
+    [SkippableFact]
     public void The_black_fade_never_holds_up_the_screen_under_it()
     {
         using var window = GameWindow.Open(output).StartNewGame();
