@@ -32,6 +32,11 @@ public sealed record Slot(string SceneName, Rectangle Area)
     public string? Caption { get; init; }
     /// <summary>Grey text shown in an empty input.</summary>
     public string? Hint { get; init; }
+    /// <summary>
+    /// An amount box: the player can type only digits, with one minus sign in front. The game reads whatever text the
+    /// box holds as it always does; the window only keeps letters and signs out of it.
+    /// </summary>
+    public bool Amount { get; init; }
     /// <summary>Choices per row of a drop-down with more options than fit in one row; 0 keeps them all in one.</summary>
     public int Columns { get; init; }
     /// <summary>
