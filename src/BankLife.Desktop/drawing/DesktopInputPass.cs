@@ -8,7 +8,9 @@ namespace BankLife.Desktop.Drawing;
 /// The input half of a Myra desktop's frame. Myra hands clicks, typing and the wheel to its widgets only while it
 /// draws; the window skips drawing a frame in which nothing changed, yet a click in that frame must still land.
 /// This runs exactly what the desktop's own draw does before it paints (layout, input, the events it raised), so a
-/// frame drawn afterwards paints only (<see cref="MyraDesktop.RenderVisual"/>).
+/// frame drawn afterwards paints only (<see cref="MyraDesktop.RenderVisual"/>). Keys are handed over press by press:
+/// the desktop itself sees a key go down only once a frame however often it was pressed, and repeats a held key at a
+/// pace of its own.
 /// </summary>
 public sealed class DesktopInputPass
 {
@@ -29,19 +31,31 @@ public sealed class DesktopInputPass
     private readonly MyraDesktop desktop;
     private readonly InputContext context;
     private readonly object?[] queueArguments = new object?[2];
+    private readonly Action<Microsoft.Xna.Framework.Input.Keys> keyDown;
 
     public DesktopInputPass(MyraDesktop desktop)
     {
         this.desktop = desktop;
         context = (InputContext)(typeof(MyraDesktop).GetField("_inputContext", BindingFlags.Instance | BindingFlags.NonPublic)?.GetValue(desktop)
             ?? throw Missing("Desktop._inputContext"));
+        keyDown = desktop.KeyDownHandler ?? desktop.OnKeyDown;
+        // The desktop still reads which keys are held (Shift, Ctrl), but every press comes from Run.
+        desktop.KeyDownHandler = null;
     }
 
-    /// <summary>Lays the desktop out, reads the mouse and keyboard and runs the handlers they reach.</summary>
-    public void Run()
+    /// <summary>
+    /// Lays the desktop out, reads the mouse and the held keys, hands it <paramref name="presses"/> in order and runs
+    /// the handlers they reach.
+    /// </summary>
+    public void Run(List<Input.KeyPress> presses)
     {
         desktop.UpdateLayout();
         desktop.UpdateInput();
+        for (var i = 0; i < presses.Count; i++)
+        {
+            keyDown(presses[i].Key);
+        }
+
         context.Reset();
         var children = ChildrenOf(desktop);
         for (var i = children.Count - 1; i >= 0; i--)

@@ -126,6 +126,8 @@ public sealed record ScreenLayout(string Panel)
     public Rectangle? NoticeArea { get; init; }
     /// <summary>Where the game's emblem (<see cref="Artwork"/>) is drawn, if anywhere.</summary>
     public Rectangle? Emblem { get; init; }
+    /// <summary>The button (its scene name) that Enter presses while this screen is in front: the screen's one answer.</summary>
+    public string? EnterPresses { get; init; }
 
     /// <summary>The side of the emblem's picture in pixels: square, as large as the place's longer side.</summary>
     public int EmblemPixels => Emblem is { } place ? Math.Max(place.Width, place.Height) : 0;
