@@ -1,5 +1,4 @@
 using Microsoft.Xna.Framework.Input;
-using Myra.Graphics2D.UI;
 
 namespace BankLife.Desktop.Views;
 
@@ -9,7 +8,7 @@ namespace BankLife.Desktop.Views;
 /// Deleting, cutting and undoing can only shorten such a text or bring back one it held, so they stay as they are.
 /// The check comes before the box edits: a refused key leaves its text, caret and undo as they were.
 /// </summary>
-public sealed class AmountBox(Func<string> before) : TextBox
+public sealed class AmountBox(Func<string> before) : Look.InputBox
 {
     /// <summary>Whether <paramref name="text"/> is an amount as it may be typed: digits, one minus sign in front, or nothing.</summary>
     public static bool IsAmount(ReadOnlySpan<char> text)

@@ -32,7 +32,7 @@ public sealed class InputView : IBinding
         this.input = input;
         var theme = context.Theme;
         view = ViewContext.Tag(new MyraPanel { Background = theme.Brush(Theme.InputFill) }, input, primary: true);
-        box = ViewContext.Tag(amount ? new AmountBox(() => hidden) : new TextBox(), input, primary: false);
+        box = ViewContext.Tag(amount ? new AmountBox(() => hidden) : new InputBox(), input, primary: false);
         ShowText();
         theme.StyleInput(box);
         box.Background = null;

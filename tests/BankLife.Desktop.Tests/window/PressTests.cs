@@ -136,10 +136,15 @@ public sealed class PressTests(ITestOutputHelper output)
         window.Screenshot("press-30-two-escs");
     }
 
-    [SkippableFact]
-    public void Amount_boxes_take_only_digits_with_one_minus_sign_in_front_and_a_name_box_takes_any_text()
+    [SkippableTheory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 600)]
+    [InlineData(1920, 1080)]
+    public void Amount_boxes_take_only_digits_with_one_minus_sign_in_front_drawn_at_every_size_and_a_name_box_takes_any_text(int width, int height)
     {
         using var window = GameWindow.Open(output).StartNewGame();
+        window.Game.Resize(width, height);
+        window.Frames(3);
         var (bank, city, shares) = (window.Scene.Bank, window.Scene.XingDong, window.Scene.GuPiao);
         var shot = 40;
         foreach (var (screen, field) in new (Panel, InputField)[]
@@ -163,7 +168,7 @@ public sealed class PressTests(ITestOutputHelper output)
             window.Press(Keys.End);
             window.Type("5");
             Assert.True(field.Text == "-12345", $"{field.Name} holds \"{field.Text}\"");
-            window.Screenshot($"press-{shot++}-amount-box");
+            window.AssertMinusSignsDrawn(window.Screenshot($"press-{shot++}-amount-box-{width}x{height}"));
             screen.SetActive(false);
             window.Frames(2);
         }
