@@ -39,10 +39,15 @@ public sealed class BehaviourTests(ITestOutputHelper output)
         Assert.Empty(notices.Notices);
     }
 
-    [SkippableFact]
-    public void A_click_on_a_speed_pill_sets_its_speed_as_the_speed_button_does()
+    [SkippableTheory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 600)]
+    [InlineData(1920, 1080)]
+    public void A_click_on_a_speed_pill_sets_its_speed_as_the_speed_button_does(int width, int height)
     {
         using var window = GameWindow.Open(output).StartNewGame();
+        window.Game.Resize(width, height);
+        window.Frames(3);
         var ui = window.Scene.UI;
         var main = window.View.Screens.Single(s => ReferenceEquals(s.Scene, ui.游戏主界面));
         Rectangle Pill(string text) => GameWindow.ToWindow(main.Readouts.Single(r => r.Full == text).Label);
@@ -51,7 +56,7 @@ public sealed class BehaviourTests(ITestOutputHelper output)
         window.ClickAt(two.Center);
         Assert.Equal(2, ui.时间速度);
         Assert.Equal(["时间流逝速度变为2倍"], window.View.Notices!.Notices.Select(n => n.Text));
-        var shot = window.Screenshot("34-speed-pill-2x");
+        var shot = window.Screenshot($"34-speed-pill-2x-{width}x{height}");
         Assert.Equal(BankLife.Desktop.Look.Theme.Gold, shot.At(two.X + 3, two.Y + 3));
         Assert.NotEqual(BankLife.Desktop.Look.Theme.Gold, shot.At(one.X + 3, one.Y + 3));
 
@@ -62,7 +67,7 @@ public sealed class BehaviourTests(ITestOutputHelper output)
         window.ClickAt(one.Center);
         Assert.Equal(1, ui.时间速度);
         Assert.Equal("时间流逝速度变为1倍", window.View.Notices!.Notices.Last().Text);
-        Assert.Equal(BankLife.Desktop.Look.Theme.Gold, window.Screenshot("35-speed-pill-1x").At(one.X + 3, one.Y + 3));
+        Assert.Equal(BankLife.Desktop.Look.Theme.Gold, window.Screenshot($"35-speed-pill-1x-{width}x{height}").At(one.X + 3, one.Y + 3));
     }
 
     [SkippableFact]
