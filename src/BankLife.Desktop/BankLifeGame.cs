@@ -190,7 +190,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         MyraEnvironment.Game = this;
         // The screens see the mouse through the guard; what moved on screen is read from the device itself.
         MyraEnvironment.MouseInfoGetter = () => guardedMouse;
-        MyraEnvironment.DownKeysGetter = input.FillDownKeys;
+        MyraEnvironment.DownKeysGetter = DesktopInputPass.HeldKeys(input.FillDownKeys);
         // Made beside the window's opening when started ahead, or now.
         StartAhead();
         (Scene, fonts, skin, viewsAhead) = headStart!.Take();
@@ -236,6 +236,12 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         input.BeginFrame();
         presses.Clear();
         input.TakePresses(presses);
+        if (presses.Count > 0)
+        {
+            // A key may move the caret, the keyboard or a text, however quickly it was let go again.
+            redraw.Force();
+        }
+
         FollowWindowSize();
         frameNow = clock(gameTime);
         Scene.Guard(runFrame ??= RunFrame);

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Microsoft.Xna.Framework.Input;
 using Myra.Graphics2D.UI;
 using MyraDesktop = Myra.Graphics2D.UI.Desktop;
 
@@ -27,11 +28,14 @@ public sealed class DesktopInputPass
     private static readonly MethodInfo Queue = EventsManager.GetMethod("Queue", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
         ?? throw Missing("InputEventsManager.Queue");
     private static readonly object WheelEvent = Enum.Parse(Queue.GetParameters()[1].ParameterType, "MouseWheel");
+    private static readonly Action<MyraDesktop> FocusNextWidget = (Action<MyraDesktop>)Delegate.CreateDelegate(typeof(Action<MyraDesktop>),
+        typeof(MyraDesktop).GetMethod("FocusNextWidget", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)
+            ?? throw Missing("Desktop.FocusNextWidget"));
 
     private readonly MyraDesktop desktop;
     private readonly InputContext context;
     private readonly object?[] queueArguments = new object?[2];
-    private readonly Action<Microsoft.Xna.Framework.Input.Keys> keyDown;
+    private readonly Action<Keys> keyDown;
 
     public DesktopInputPass(MyraDesktop desktop)
     {
@@ -53,7 +57,14 @@ public sealed class DesktopInputPass
         desktop.UpdateInput();
         for (var i = 0; i < presses.Count; i++)
         {
-            keyDown(presses[i].Key);
+            var press = presses[i];
+            // Tab moves the keyboard on to the next box once a press, as the desktop does when it sees Tab go down.
+            if (press is { Key: Keys.Tab, Repeat: false })
+            {
+                FocusNextWidget(desktop);
+            }
+
+            keyDown(press.Key);
         }
 
         context.Reset();
@@ -74,6 +85,16 @@ public sealed class DesktopInputPass
         ProcessEvents();
         desktop.UpdateLayout();
     }
+
+    /// <summary>
+    /// The held keys as the desktops read them, from <paramref name="fill"/>: without Tab, whose every press
+    /// <see cref="Run"/> hands over, so that the desktop does not move the keyboard once more on seeing it held.
+    /// </summary>
+    public static Action<bool[]> HeldKeys(Action<bool[]> fill) => keys =>
+    {
+        fill(keys);
+        keys[(int)Keys.Tab] = false;
+    };
 
     private static Func<TOwner, TValue> Getter<TOwner, TValue>(Type owner, string property) =>
         (Func<TOwner, TValue>)Delegate.CreateDelegate(typeof(Func<TOwner, TValue>),

@@ -96,16 +96,25 @@ public sealed class PressTests(ITestOutputHelper output)
     }
 
     [SkippableFact]
-    public void Twelve_quick_BackSpaces_on_the_real_keyboard_remove_twelve_characters_and_two_quick_Escs_close_two_screens()
+    public void On_the_real_keyboard_two_quick_Tabs_move_two_boxes_twelve_quick_BackSpaces_remove_twelve_characters_and_two_quick_Escs_close_two_screens()
     {
         using var window = GameWindow.Open(output, devices: true);
         using var keyboard = XKeyboard.Open(out var noKeyboard);
         Assert.True(keyboard is not null, noKeyboard);
         using var pointer = XPointer.Open(out var noPointer);
         Assert.True(pointer is not null, noPointer);
+        // Without a window manager X gives the keys to the window under the pointer: it rests on the backdrop.
+        var origin = window.Game.Window.ClientBounds.Location;
+        pointer.MoveTo(new Point(origin.X + 10, origin.Y + 10));
         // Reached through the scene: the keyboard is what is under test.
         var (ui, bank) = (window.Scene.UI, window.Scene.Bank);
         ui.新游戏();
+        window.Wait(0.6);
+        Assert.Same(TextBoxOf(window, WidgetNames.UI.角色创建界面_玩家姓氏输入框), window.Game.Desktop.FocusedKeyboardWidget);
+        keyboard.Tap("Tab", 2);
+        window.Frames(3);
+        Assert.Same(TextBoxOf(window, WidgetNames.UI.角色创建界面_银行名称输入框), window.Game.Desktop.FocusedKeyboardWidget);
+
         ui.角色创建界面_玩家姓氏输入框.Type("王");
         ui.角色创建界面_玩家名称输入框.Type("小明");
         ui.角色创建界面_银行名称输入框.Type("天天银行");
@@ -116,12 +125,8 @@ public sealed class PressTests(ITestOutputHelper output)
         var field = bank.银行维护金界面_银行维护金输入框;
         field.Type("123456789012345");
         window.Wait(0.7);
-        var box = ((InputView)window.View.Find(WidgetNames.Bank.银行维护金界面_银行维护金输入框)!).TextBox;
+        var box = TextBoxOf(window, WidgetNames.Bank.银行维护金界面_银行维护金输入框);
         Assert.Same(box, window.Game.Desktop.FocusedKeyboardWidget);
-        // Without a window manager X gives the keys to the window under the pointer: it rests on the dimmed backdrop.
-        var origin = window.Game.Window.ClientBounds.Location;
-        pointer.MoveTo(new Point(origin.X + 10, origin.Y + 10));
-        window.Frames(2);
 
         // All twelve reach the window before its next frame reads the keyboard.
         keyboard.Tap("BackSpace", 12);
@@ -177,6 +182,9 @@ public sealed class PressTests(ITestOutputHelper output)
         Type(window, bank.银行界面_银行管理界面, bank.银行管理界面_银行名称输入框, "a-1 b");
         Assert.Equal("a-1 b", bank.银行管理界面_银行名称输入框.Text);
     }
+
+    private static Myra.Graphics2D.UI.TextBox TextBoxOf(GameWindow window, string input) =>
+        ((InputView)window.View.Find(input)!).TextBox;
 
     /// <summary>Shows the screen, gives its box the keyboard, empties it and types into it as the player does.</summary>
     private static void Type(GameWindow window, Panel screen, InputField field, string typed)
