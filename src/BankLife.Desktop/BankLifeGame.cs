@@ -32,7 +32,12 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     private readonly Func<ISystemShell, GameScene> createScene;
     private readonly IInputSource input;
     private readonly Func<GameTime, double> clock;
-    private readonly KeyEdges keys = new(Keys.F11, Keys.Escape, Keys.Enter);
+    // The key presses of this frame, in order, and the guard on a screen that came up by itself.
+    private readonly List<KeyPress> presses = new();
+    private readonly List<KeyPress> noPresses = new();
+    private readonly PressGuard guard = new();
+    private MouseInfo guardedMouse;
+    private double frameNow;
     private MyraDesktop? desktop;
     private MyraDesktop? overlay;
     private FontLibrary? fonts;
@@ -44,12 +49,12 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     private float lastWheel;
     private Point scaledFor;
     private int drawnHairline;
-    private GameTime? frameTime;
     // Delegates made once: a frame that changes nothing allocates nothing.
     private Action? runFrame;
+    private Action? runDesktopInput;
+    private Action? runOverlayInput;
     private Action? renderScreens;
     private Action? renderOverlay;
-    private Action<Keys>? onKey;
     private bool audioTried;
     private Point windowedSize;
     private readonly RedrawGate redraw = new();
@@ -160,6 +165,15 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         }
 
         graphics.ApplyChanges();
+        if (graphics.IsFullScreen)
+        {
+            var display = Math.Max(0, Native.Sdl.GetWindowDisplayIndex(Window.Handle));
+            if (Native.Sdl.GetDisplayBounds(display, out var screen) == 0)
+            {
+                Native.BareX11Screen.CoverIfUnmanaged(Window.Handle, screen);
+            }
+        }
+
         FollowWindowSize();
     }
 
@@ -174,8 +188,10 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     protected override void Initialize()
     {
         MyraEnvironment.Game = this;
+        // The screens see the mouse through the guard and never over a notice; what moved on screen is read from
+        // the device itself.
         MyraEnvironment.MouseInfoGetter = PointerForScreens;
-        MyraEnvironment.DownKeysGetter = input.FillDownKeys;
+        MyraEnvironment.DownKeysGetter = DesktopInputPass.HeldKeys(input.FillDownKeys);
         // Made beside the window's opening when started ahead, or now.
         StartAhead();
         (Scene, fonts, skin, viewsAhead) = headStart!.Take();
@@ -212,7 +228,6 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     protected override void Update(GameTime gameTime)
     {
         Stats.BeginFrame();
-        frameTime = gameTime;
         if (closeRequested)
         {
             closeRequested = false;
@@ -220,11 +235,21 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         }
 
         input.BeginFrame();
+        presses.Clear();
+        input.TakePresses(presses);
+        if (presses.Count > 0)
+        {
+            // A key may move the caret, the keyboard or a text, however quickly it was let go again.
+            redraw.Force();
+        }
+
         FollowWindowSize();
+        frameNow = clock(gameTime);
         Scene.Guard(runFrame ??= RunFrame);
+        guardedMouse = guard.Filter(input.Mouse, frameNow);
         // Myra takes input only while it draws; here it takes it every frame, drawn or not.
-        Scene.Guard(desktopInput!.Run);
-        Scene.Guard(overlayInput!.Run);
+        Scene.Guard(runDesktopInput ??= () => desktopInput!.Run(presses));
+        Scene.Guard(runOverlayInput ??= () => overlayInput!.Run(noPresses));
         base.Update(gameTime);
 
         if (windowEvents!.TakeHappened())
@@ -246,7 +271,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     /// </summary>
     private MouseInfo PointerForScreens()
     {
-        var mouse = input.Mouse;
+        var mouse = guardedMouse;
         if (View?.Notices is { } notices && notices.Covers(mouse.Position))
         {
             mouse.Position = new Point(-1, -1);
@@ -273,7 +298,15 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         }
 
         ApplyScale();
-        keys.Update(input, onKey ??= OnKey);
+        for (var i = 0; i < presses.Count; i++)
+        {
+            // A held key acts once, however long the system repeats it.
+            if (!presses[i].Repeat)
+            {
+                OnKey(presses[i].Key);
+            }
+        }
+
         var wheel = input.Mouse.Wheel;
         if (wheel != lastWheel)
         {
@@ -282,7 +315,9 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
             lastWheel = wheel;
         }
 
-        Scene.Frame(clock(frameTime!));
+        guard.BeforeGameFrame(Scene.Screens);
+        Scene.Frame(frameNow);
+        guard.AfterGameFrame(Scene.Screens, frameNow);
         View.Sync(Desktop);
         // What the views show now; a click handled after this shows from the next frame on.
         changesShown = SceneChanges.Count;
@@ -348,11 +383,12 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
             case Keys.F11:
                 ToggleFullScreen();
                 break;
-            case Keys.Escape:
+            case Keys.Escape when guard.TakesPresses(frameNow):
                 Scene.Escape();
                 break;
-            case Keys.Enter when ReferenceEquals(Scene.Screens.Front?.Panel, Scene.Gm.提示界面):
-                Scene.Press(Scene.Gm.确定按钮);
+            // The button the screen in front answers Enter with: the prompt's OK, the creation form's 创建…
+            case Keys.Enter when guard.TakesPresses(frameNow) && View.Topmost?.Layout.EnterPresses is { } button:
+                Scene.Press(button);
                 break;
         }
     }

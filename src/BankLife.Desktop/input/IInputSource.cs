@@ -17,17 +17,21 @@ public interface IInputSource
     {
     }
 
-    bool IsDown(Keys key);
+    /// <summary>
+    /// Adds every key press since the last frame to <paramref name="into"/>, in order, each once: a key pressed again
+    /// within a frame counts again, and a key held down comes again, marked as a repeat, as often as the system repeats it.
+    /// </summary>
+    void TakePresses(List<KeyPress> into);
 
-    /// <summary>Marks every key held now (the array is indexed by <see cref="Keys"/>).</summary>
+    /// <summary>Marks every key held now or tapped since the last frame (the array is indexed by <see cref="Keys"/>).</summary>
     void FillDownKeys(bool[] keys);
 }
 
 /// <summary>The real mouse and keyboard of the window.</summary>
 public sealed class DeviceInput : IInputSource, IDisposable
 {
-    // One record for the window's own keys and one for the desktop's: each reader forgets what it has seen.
-    private readonly KeyTaps windowKeys = new();
+    // The presses in order, and the keys held or tapped for the desktop's Shift and Ctrl.
+    private readonly KeyPresses presses = new();
     private readonly KeyTaps desktopKeys = new();
     private readonly MouseTaps buttons = new();
     private readonly Native.MouseButtonWatch buttonWatch;
@@ -36,9 +40,10 @@ public sealed class DeviceInput : IInputSource, IDisposable
     {
         window.KeyDown += (_, args) =>
         {
-            windowKeys.Press(args.Key);
+            presses.Down(args.Key);
             desktopKeys.Press(args.Key);
         };
+        window.KeyUp += (_, args) => presses.Up(args.Key);
         buttonWatch = new Native.MouseButtonWatch(buttons);
     }
 
@@ -67,7 +72,7 @@ public sealed class DeviceInput : IInputSource, IDisposable
         };
     }
 
-    public bool IsDown(Keys key) => windowKeys.IsDown(key, Keyboard.GetState().IsKeyDown(key));
+    public void TakePresses(List<KeyPress> into) => presses.TakeInto(into);
 
     public void FillDownKeys(bool[] keys)
     {

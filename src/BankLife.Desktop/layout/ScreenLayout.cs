@@ -37,6 +37,11 @@ public sealed record Slot(string SceneName, Rectangle Area)
     public string? Caption { get; init; }
     /// <summary>Grey text shown in an empty input.</summary>
     public string? Hint { get; init; }
+    /// <summary>
+    /// An amount box: the player can type only digits, with one minus sign in front. The game reads whatever text the
+    /// box holds as it always does; the window only keeps letters and signs out of it.
+    /// </summary>
+    public bool Amount { get; init; }
     /// <summary>Choices per row of a drop-down with more options than fit in one row; 0 keeps them all in one.</summary>
     public int Columns { get; init; }
     /// <summary>
@@ -86,6 +91,11 @@ public sealed record Readout(Func<Views.ViewContext, string> Text, Rectangle Are
     public bool Centered { get; init; }
     /// <summary>Drawn a size smaller while its text is wider than its place, as <see cref="Slot.Fit"/>.</summary>
     public bool Fit { get; init; }
+    /// <summary>
+    /// What a click on the readout does, through the game's own controls (a speed pill presses the speed button);
+    /// null: it is text only.
+    /// </summary>
+    public Action<Views.ViewContext>? Click { get; init; }
 }
 
 /// <summary>A bar of 0…100 beside its label, in <see cref="Theme.Warning"/> colour while <see cref="Warn"/> holds.</summary>
@@ -131,6 +141,8 @@ public sealed record ScreenLayout(string Panel)
     public Rectangle? NoticeArea { get; init; }
     /// <summary>Where the game's emblem (<see cref="Artwork"/>) is drawn, if anywhere.</summary>
     public Rectangle? Emblem { get; init; }
+    /// <summary>The button (its scene name) that Enter presses while this screen is in front: the screen's one answer.</summary>
+    public string? EnterPresses { get; init; }
 
     /// <summary>The side of the emblem's picture in pixels: square, as large as the place's longer side.</summary>
     public int EmblemPixels => Emblem is { } place ? Math.Max(place.Width, place.Height) : 0;

@@ -25,7 +25,7 @@ public sealed class TextBlock : Label
     /// exactly half-way down a pixel row, as every eighth line does at a scale of 0.625, it covers no pixel's centre and
     /// vanishes, and -5 reads as 5. A sixteenth of a layout pixel keeps every line off that edge.
     /// </summary>
-    private const float RowNudge = 1f / 16;
+    internal const float RowNudge = 1f / 16;
 
     /// <summary>The lines as drawn at the label's present width.</summary>
     public IReadOnlyList<string> Lines { get; private set; } = [];

@@ -5,7 +5,8 @@ namespace BankLife.Desktop.Native;
 
 /// <summary>
 /// The few calls of SDL, the library under MonoGame's desktop window, that MonoGame does not pass on: which video
-/// driver SDL chose, the part of a screen a window may use, the window's real size, and a watch on its events.
+/// driver SDL chose, the part of a screen a window may use, the window's real size, a watch on its events, and the
+/// X11 window beneath it.
 /// They go to the same SDL library that MonoGame loaded.
 /// </summary>
 internal static partial class Sdl
@@ -74,8 +75,43 @@ internal static partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
     public static partial int GetDisplayUsableBounds(int display, out Rect bounds);
 
+    [LibraryImport(Library, EntryPoint = "SDL_GetDisplayBounds")]
+    public static partial int GetDisplayBounds(int display, out Rect bounds);
+
     [LibraryImport(Library, EntryPoint = "SDL_GetWindowSize")]
     public static partial void GetWindowSize(IntPtr window, out int width, out int height);
+
+    public const int SysWmX11 = 2;
+
+    /// <summary>
+    /// SDL_SysWMinfo as SDL fills it for an X11 window: its version (asked for before the call), which system it is,
+    /// then the X display and window. The union of the systems' fields takes 64 bytes.
+    /// </summary>
+    [StructLayout(LayoutKind.Sequential)]
+    public struct WindowSystemInfo
+    {
+        public byte Major;
+        public byte Minor;
+        public byte Patch;
+        public int Subsystem;
+        public IntPtr X11Display;
+        public nuint X11Window;
+        private unsafe fixed byte rest[48];
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    public struct Version
+    {
+        public byte Major;
+        public byte Minor;
+        public byte Patch;
+    }
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetVersion")]
+    public static partial void GetVersion(out Version version);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowWMInfo")]
+    public static partial int GetWindowSystemInfo(IntPtr window, ref WindowSystemInfo info);
 
     [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static unsafe partial void AddEventWatch(delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int> filter, IntPtr userData);

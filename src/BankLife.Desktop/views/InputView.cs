@@ -26,12 +26,13 @@ public sealed class InputView : IBinding
     // The characters of the field's text before the part in the box, as the box was last given it.
     private string hidden = "";
 
-    public InputView(BankLife.Platform.UI.InputField input, string? hint, ViewContext context)
+    /// <param name="amount">An amount box: only digits and a minus sign in front can be typed (<see cref="AmountBox"/>).</param>
+    public InputView(BankLife.Platform.UI.InputField input, string? hint, ViewContext context, bool amount = false)
     {
         this.input = input;
         var theme = context.Theme;
         view = ViewContext.Tag(new MyraPanel(), input, primary: true);
-        box = ViewContext.Tag(new TextBox(), input, primary: false);
+        box = ViewContext.Tag(amount ? new AmountBox(() => hidden) : new InputBox(), input, primary: false);
         ShowText();
         theme.StyleInput(box, view);
         box.HorizontalAlignment = HorizontalAlignment.Stretch;

@@ -308,8 +308,22 @@ public sealed class ScreenView : IBinding
                 label.TextAlign = FontStashSharp.RichText.TextHorizontalAlignment.Center;
             }
 
-            Place(label, readout.Area);
-            frame.Widgets.Add(label);
+            if (readout.Click is { } click)
+            {
+                // A readout that acts is a button around its text, pressed and clicked as every button is.
+                var pill = Part(new Myra.Graphics2D.UI.Button { Content = label });
+                label.Width = readout.Area.Width;
+                label.Height = readout.Area.Height;
+                pill.Click += (_, _) => context.Scene.Guard(() => click(context));
+                Place(pill, readout.Area);
+                frame.Widgets.Add(pill);
+            }
+            else
+            {
+                Place(label, readout.Area);
+                frame.Widgets.Add(label);
+            }
+
             readouts.Add(new ReadoutView(readout, label, theme));
         }
 

@@ -21,7 +21,7 @@ public static class WidgetFactory
         SceneButton button => new ButtonView(button, ButtonRoles.Of(button, slot?.Button), context, slot?.Available),
         ListContainer list => new ListView(list, slot, context),
         Chart chart => new ChartView(chart, context),
-        BankLife.Platform.UI.InputField input => new InputView(input, slot?.Hint, context),
+        BankLife.Platform.UI.InputField input => new InputView(input, slot?.Hint, context, slot?.Amount ?? false),
         Dropdown dropdown => new DropdownView(dropdown, context, slot?.Columns ?? 0),
         SceneSlider slider => new SliderView(slider, context),
         Scrollbar scrollbar => new ScrollbarView(scrollbar, context),

@@ -48,14 +48,20 @@ public sealed class ViewPlanTests
     }
 
     [Fact]
-    public void Every_slot_of_a_layout_names_a_widget_of_its_screen()
+    public void Every_slot_of_a_layout_names_a_widget_of_its_screen_and_Enter_a_button_of_it()
     {
-        var plan = ViewPlan.For(HeadlessScene.Create());
+        var scene = HeadlessScene.Create();
+        var plan = ViewPlan.For(scene);
 
         Assert.Empty(plan.UnknownSlots);
         foreach (var layout in LayoutCatalog.Dedicated)
         {
-            Assert.Contains(plan.Screens, screen => screen.Panel.Name == layout.Panel);
+            var screen = Assert.Single(plan.Screens, screen => screen.Panel.Name == layout.Panel);
+            if (layout.EnterPresses is { } enter)
+            {
+                Assert.True(scene.Buttons.TryGetValue(enter, out var button), $"{layout.Panel}: Enter presses {enter}, which is no button");
+                Assert.Contains(screen.Widgets, placed => ReferenceEquals(placed.Scene, button));
+            }
         }
     }
 

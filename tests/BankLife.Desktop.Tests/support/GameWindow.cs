@@ -26,7 +26,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>A site on this machine that nobody serves: a window test never asks the internet for the date.</summary>
     public const string NoSite = "http://127.0.0.1:9/";
 
-    private GameWindow(ITestOutputHelper? output, Action<GameScene>? arrange, bool devices, GameSettings? settings)
+    private GameWindow(ITestOutputHelper? output, Action<GameScene>? arrange, bool devices, GameSettings? settings, IRandomRange? random)
     {
         this.output = output;
         DataDirectory = Path.Combine(Path.GetTempPath(), "banklife-window-tests", Guid.NewGuid().ToString("N"));
@@ -36,7 +36,7 @@ public sealed class GameWindow : IDisposable
             {
                 var scene = new GameScene(new SceneServices
                 {
-                    Random = new SystemRandomRange(12345),
+                    Random = random ?? new SystemRandomRange(12345),
                     DataDirectory = DataDirectory,
                     Shell = Shell = new RecordingShell(shell),
                     RethrowHandlerErrors = false,
@@ -114,8 +114,9 @@ public sealed class GameWindow : IDisposable
     /// settings of the build (the date asked of a port nobody serves unless they say otherwise).
     /// </summary>
     /// <param name="devices">The window reads the X server's real mouse and keyboard instead of <see cref="Input"/>.</param>
+    /// <param name="random">The game's random numbers (a fixed seed unless a test loads a draw).</param>
     public static GameWindow Open(ITestOutputHelper? output = null, Action<GameScene>? arrange = null, bool devices = false,
-        GameSettings? settings = null)
+        GameSettings? settings = null, IRandomRange? random = null)
     {
         var why = VirtualDisplay.WhyUnavailable;
         if (why is not null)
@@ -124,7 +125,7 @@ public sealed class GameWindow : IDisposable
         }
 
         Skip.If(why is not null, why);
-        return new GameWindow(output, arrange, devices, settings);
+        return new GameWindow(output, arrange, devices, settings, random);
     }
 
     public void Frames(int count = 1)

@@ -176,9 +176,9 @@ public static class Readable
     }
 
     /// <summary>
-    /// Every minus sign in front of a number in a left-aligned text of the screen in front is drawn: the screenshot
-    /// holds more than the background's one colour where the sign stands. A negative balance must never read as a
-    /// positive one.
+    /// Every minus sign in front of a number in a left-aligned text of the screen in front, and in front of what an
+    /// input box holds, is drawn: the screenshot holds more than the background's one colour where the sign stands. A
+    /// negative balance or amount must never read as a positive one.
     /// </summary>
     public static void AssertMinusSignsDrawn(this GameWindow window, Screenshot shot)
     {
@@ -187,6 +187,19 @@ public static class Readable
         var faults = new List<string>();
         foreach (var (widget, clipped) in Shown(FrameOf(front), inScroller: false))
         {
+            if (!clipped && widget is TextBox { Text: ['-', var digit, ..] } box && char.IsAsciiDigit(digit))
+            {
+                // The box's text starts inside its border and padding; the sign's rows lie within the border.
+                var start = box.ToGlobal(new Point(box.BorderThickness.Left + box.Padding.Left, 0)).X;
+                var outer = GameWindow.ToWindow(box);
+                var width = box.Font.MeasureString("-").X * scale;
+                var sign = new Rectangle((int)MathF.Ceiling(start + 1), outer.Y + 3, Math.Max(1, (int)(width - 2)), outer.Height - 6);
+                if (shot.ColoursIn(sign) < 2)
+                {
+                    faults.Add($"the minus sign of the box's \"{box.Text}\" is not drawn in {sign}");
+                }
+            }
+
             if (clipped || widget is not BankLife.Desktop.Look.TextBlock { Opacity: > 0 } block || block.TextAlign != FontStashSharp.RichText.TextHorizontalAlignment.Left)
             {
                 continue;

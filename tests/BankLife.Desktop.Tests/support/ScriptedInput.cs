@@ -9,6 +9,7 @@ namespace BankLife.Desktop.Tests.Support;
 public sealed class ScriptedInput : IInputSource
 {
     private readonly HashSet<Keys> down = new();
+    private readonly List<KeyPress> presses = new();
     private MouseInfo mouse;
 
     public MouseInfo Mouse => mouse;
@@ -23,7 +24,10 @@ public sealed class ScriptedInput : IInputSource
     {
         if (pressed)
         {
-            down.Add(key);
+            if (down.Add(key))
+            {
+                presses.Add(new KeyPress(key, Repeat: false));
+            }
         }
         else
         {
@@ -31,7 +35,11 @@ public sealed class ScriptedInput : IInputSource
         }
     }
 
-    public bool IsDown(Keys key) => down.Contains(key);
+    public void TakePresses(List<KeyPress> into)
+    {
+        into.AddRange(presses);
+        presses.Clear();
+    }
 
     public void FillDownKeys(bool[] keys)
     {

@@ -14,12 +14,12 @@ public sealed partial class XPointer : IDisposable
 
     private XPointer(IntPtr display) => this.display = display;
 
-    /// <summary>The pointer of the display in DISPLAY, or null (with the reason) when XTEST cannot be had.</summary>
-    public static XPointer? Open(out string? why)
+    /// <summary>The pointer of <paramref name="name"/> (the display in DISPLAY by default), or null (with the reason) when XTEST cannot be had.</summary>
+    public static XPointer? Open(out string? why, string? name = null)
     {
         try
         {
-            var display = XOpenDisplay(null);
+            var display = XOpenDisplay(name);
             if (display == IntPtr.Zero)
             {
                 why = "the X display could not be opened";

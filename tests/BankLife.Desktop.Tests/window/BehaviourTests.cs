@@ -39,6 +39,37 @@ public sealed class BehaviourTests(ITestOutputHelper output)
         Assert.Empty(notices.Notices);
     }
 
+    [SkippableTheory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 600)]
+    [InlineData(1920, 1080)]
+    public void A_click_on_a_speed_pill_sets_its_speed_as_the_speed_button_does(int width, int height)
+    {
+        using var window = GameWindow.Open(output).StartNewGame();
+        window.Game.Resize(width, height);
+        window.Frames(3);
+        var ui = window.Scene.UI;
+        var main = window.View.Screens.Single(s => ReferenceEquals(s.Scene, ui.游戏主界面));
+        Rectangle Pill(string text) => GameWindow.ToWindow(main.Readouts.Single(r => r.Full == text).Label);
+        var (one, two) = (Pill("1×"), Pill("2×"));
+
+        window.ClickAt(two.Center);
+        Assert.Equal(2, ui.时间速度);
+        Assert.Equal(["时间流逝速度变为2倍"], window.View.Notices!.Notices.Select(n => n.Text));
+        var shot = window.Screenshot($"34-speed-pill-2x-{width}x{height}");
+        Assert.Equal(BankLife.Desktop.Look.Theme.Gold, shot.At(two.X + 3, two.Y + 3));
+        Assert.NotEqual(BankLife.Desktop.Look.Theme.Gold, shot.At(one.X + 3, one.Y + 3));
+
+        // The chosen speed's pill changes nothing; the other one sets its speed back.
+        window.ClickAt(two.Center);
+        Assert.Equal(2, ui.时间速度);
+        Assert.Single(window.View.Notices!.Notices);
+        window.ClickAt(one.Center);
+        Assert.Equal(1, ui.时间速度);
+        Assert.Equal("时间流逝速度变为1倍", window.View.Notices!.Notices.Last().Text);
+        Assert.Equal(BankLife.Desktop.Look.Theme.Gold, window.Screenshot($"35-speed-pill-1x-{width}x{height}").At(one.X + 3, one.Y + 3));
+    }
+
     [SkippableFact]
     public void The_black_fade_never_holds_up_the_screen_under_it()
     {
@@ -229,7 +260,8 @@ public sealed class BehaviourTests(ITestOutputHelper output)
         Assert.Equal(1000f / 1280f, window.Game.UiScale, 3);
         window.Screenshot("51-creation-1000x720");
 
-        // Xvfb has no window manager to grant fullscreen: the window keeps its size, and so must what is drawn into it.
+        // Xvfb has no window manager to grant fullscreen: the window covers the screen itself, and what is drawn into it
+        // follows the window's real size (the real program on a 1920×1080 screen: StartupTests).
         window.Press(Keys.F11);
         Assert.True(window.Game.IsFullScreen);
         window.Frames(2);

@@ -112,6 +112,69 @@ public sealed class StartupTests(ITestOutputHelper output)
         Assert.Equal(BankLife.Desktop.Look.Theme.Gold, seen);
     }
 
+    [SkippableFact]
+    public void F11_without_a_window_manager_fills_the_whole_1920x1080_screen_with_the_start_screen_and_F11_again_gives_back_the_window()
+    {
+        Skip.If(VirtualDisplay.WhyUnavailable is not null, VirtualDisplay.WhyUnavailable);
+        using var server = XvfbServer.Start("1920x1080x24", out var noServer);
+        Assert.True(server is not null, noServer);
+        // The window opens at 1280×720 in the middle of the screen; 新游戏 right of its caption, windowed and at 1.5×.
+        var windowed = new Microsoft.Xna.Framework.Point(320 + 1060, 180 + 215);
+        var fullscreen = new Microsoft.Xna.Framework.Point(1590, 322);
+        var corners = new[] { new Microsoft.Xna.Framework.Point(4, 4), new Microsoft.Xna.Framework.Point(1915, 1075) };
+        var gold = BankLife.Desktop.Look.Theme.Gold;
+        var seen = new Dictionary<string, Microsoft.Xna.Framework.Color?>();
+
+        RunGame(new Dictionary<string, string?> { ["DISPLAY"] = server.Display, ["LIBGL_ALWAYS_SOFTWARE"] = "1" }, [], game =>
+        {
+            using var keyboard = XKeyboard.Open(out _, server.Display);
+            using var pointer = XPointer.Open(out _, server.Display);
+            if (keyboard is null || pointer is null || !Shows(server.Display, windowed, gold))
+            {
+                return;
+            }
+
+            // X gives the keys to the window under the pointer: below the start screen's buttons.
+            pointer.MoveTo(new Microsoft.Xna.Framework.Point(960, 800));
+            keyboard.Tap("F11");
+            seen["fullscreen"] = Shows(server.Display, fullscreen, gold) ? gold : XScreen.PixelAt(server.Display, fullscreen);
+            seen["corner"] = XScreen.PixelAt(server.Display, corners[0]);
+            seen["other corner"] = XScreen.PixelAt(server.Display, corners[1]);
+
+            keyboard.Tap("F11");
+            seen["windowed again"] = Shows(server.Display, windowed, gold) ? gold : XScreen.PixelAt(server.Display, windowed);
+            seen["corner again"] = XScreen.PixelAt(server.Display, corners[0]);
+            using var stop = Process.Start("kill", ["-TERM", game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+            stop.WaitForExit();
+        });
+
+        Assert.True(seen.Count > 0, "the start screen never showed, or XTEST could not be had");
+        // The whole screen is the game's: its backdrop to the corners, 新游戏 where the 1920×1080 layout puts it.
+        Assert.Equal(gold, seen["fullscreen"]);
+        Assert.Equal(BankLife.Desktop.Look.Theme.Backdrop, seen["corner"]);
+        Assert.Equal(BankLife.Desktop.Look.Theme.Backdrop, seen["other corner"]);
+        // Back in its window, with the bare screen around it again.
+        Assert.Equal(gold, seen["windowed again"]);
+        Assert.NotEqual(BankLife.Desktop.Look.Theme.Backdrop, seen["corner again"]);
+    }
+
+    /// <summary>Whether the point of the X screen takes <paramref name="colour"/> within 15 s.</summary>
+    private static bool Shows(string display, Microsoft.Xna.Framework.Point at, Microsoft.Xna.Framework.Color colour)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < TimeSpan.FromSeconds(15))
+        {
+            if (XScreen.PixelAt(display, at) == colour)
+            {
+                return true;
+            }
+
+            Thread.Sleep(100);
+        }
+
+        return false;
+    }
+
     [SkippableTheory]
     [InlineData("TERM")]
     [InlineData("INT")]

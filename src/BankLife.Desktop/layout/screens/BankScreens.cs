@@ -168,7 +168,7 @@ public static class BankScreens
         ],
         Slots =
         [
-            new Slot(WidgetNames.Bank.银行维护金界面_银行维护金输入框, new Rectangle(Pad, 208, 600, Theme.InputHeight)) { Caption = "注入金额", Hint = "输入要注入的C币" },
+            new Slot(WidgetNames.Bank.银行维护金界面_银行维护金输入框, new Rectangle(Pad, 208, 600, Theme.InputHeight)) { Caption = "注入金额", Hint = "输入要注入的C币", Amount = true },
             new Slot(ButtonNames.银行维护金界面_注入, Rectangle.Empty) { Button = ButtonRole.Primary },
         ],
         Flow = new Rectangle(Pad, 292, 600, 70),

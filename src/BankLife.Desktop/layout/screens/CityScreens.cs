@@ -189,7 +189,7 @@ public static class CityScreens
         [
             new Slot(WidgetNames.XingDong.联合银行界面_使用币选择框, new Rectangle(Pad + 20, 200, 660, Theme.InputHeight)) { Caption = "使用币" },
             new Slot(WidgetNames.XingDong.联合银行界面_欲换币选择框, new Rectangle(Pad + 20, 260, 660, Theme.InputHeight)) { Caption = "欲换币" },
-            new Slot(WidgetNames.XingDong.联合银行界面_金额输入框, new Rectangle(Pad + 20, 320, 660, Theme.InputHeight)) { Caption = "金额", Hint = "输入使用币的金额" },
+            new Slot(WidgetNames.XingDong.联合银行界面_金额输入框, new Rectangle(Pad + 20, 320, 660, Theme.InputHeight)) { Caption = "金额", Hint = "输入使用币的金额", Amount = true },
             new Slot(ButtonNames.联合银行界面_个人换币, new Rectangle(Pad + 20, 382, 320, Theme.ButtonHeight)) { Button = ButtonRole.Primary },
             new Slot(ButtonNames.联合银行界面_银行换币, new Rectangle(Pad + 360, 382, 320, Theme.ButtonHeight)) { Button = ButtonRole.Primary },
             new Slot(ButtonNames.联合银行界面_买入金条, new Rectangle(Pad + 740, 150, 320, Theme.ButtonHeight)),
@@ -247,7 +247,7 @@ public static class CityScreens
         [
             new Slot(coins, new Rectangle(Pad + 20, 106, 340, 36)) { Fit = true },
             new Slot(balance, new Rectangle(Pad + 380, 106, 360, 36)) { Fit = true },
-            new Slot(amount, new Rectangle(Pad, 180, 760, Theme.InputHeight)) { Caption = "缴费金额", Hint = "输入要缴纳的C币" },
+            new Slot(amount, new Rectangle(Pad, 180, 760, Theme.InputHeight)) { Caption = "缴费金额", Hint = "输入要缴纳的C币", Amount = true },
             new Slot(pay, new Rectangle(Pad, 300, 370, Theme.ButtonHeight)) { Button = ButtonRole.Primary },
             new Slot(back, new Rectangle(Pad + 390, 300, 370, Theme.ButtonHeight)),
         ],
@@ -268,7 +268,7 @@ public static class CityScreens
         Slots =
         [
             new Slot(currency, new Rectangle(Pad + 162, 96, 478, (3 * Theme.InputHeight) + 20)) { Columns = 1 },
-            new Slot(quantity, new Rectangle(Pad, 272, 640, Theme.InputHeight)) { Caption = "数量", Hint = "输入" + verb + "的金条根数" },
+            new Slot(quantity, new Rectangle(Pad, 272, 640, Theme.InputHeight)) { Caption = "数量", Hint = "输入" + verb + "的金条根数", Amount = true },
             new Slot(act, new Rectangle(Pad, 390, 310, Theme.ButtonHeight)) { Button = ButtonRole.Primary },
             new Slot(back, new Rectangle(Pad + 330, 390, 310, Theme.ButtonHeight)),
         ],

@@ -28,6 +28,7 @@ public static class CreationScreen
         Cards = [new Card(new Rectangle(CaptionX, 346, 724, 92))],
         Flow = new Rectangle(CaptionX + 220, 456, 820 - (2 * CaptionX) - 460, Theme.ButtonHeight),
         FlowColumns = 1,
+        EnterPresses = ButtonNames.角色创建界面_创建,
     };
 
     private static Slot Field(string name, int row, string caption, string? hint) =>

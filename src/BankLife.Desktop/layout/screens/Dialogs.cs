@@ -75,6 +75,7 @@ public static class Dialogs
                 new Rectangle(Pad, 92, 680, 236)),
         ],
         Slots = [new Slot(ButtonNames.开局提示界面_关闭, Rectangle.Empty) { Button = ButtonRole.Primary }],
+        EnterPresses = ButtonNames.开局提示界面_关闭,
         Flow = new Rectangle(230, 350, 300, 60),
         FlowColumns = 1,
     };
@@ -103,5 +104,6 @@ public static class Dialogs
         ],
         Flow = new Rectangle(Pad, 250, 540, 64),
         FlowColumns = 2,
+        EnterPresses = ButtonNames.提示界面_确定,
     };
 }

@@ -105,13 +105,24 @@ public static class MainScreen
     private static Decoration CardHeading(string text, Rectangle card) =>
         new(text, new Rectangle(card.X + 20, card.Y + 10, card.Width - 40, 34), TextRole.Body) { Color = Theme.Gold };
 
-    /// <summary>One of the two speeds, filled gold while the clock runs at it: the speed button's state at a glance.</summary>
+    /// <summary>
+    /// One of the two speeds, filled gold while the clock runs at it: the speed button's state at a glance. Clicked, it
+    /// sets its speed as the speed button does (the button itself is pressed, with its sound and notice); the chosen
+    /// one does nothing.
+    /// </summary>
     private static Readout Speed(int speed, Rectangle area) =>
         new(_ => speed + "×", area)
         {
             Centered = true,
             Tint = view => view.Scene.UI.时间速度 == speed ? Theme.InkOnGold : Theme.InkMuted,
             Fill = view => view.Scene.UI.时间速度 == speed ? Theme.Gold : Theme.ButtonPressed,
+            Click = view =>
+            {
+                if (view.Scene.UI.时间速度 != speed)
+                {
+                    view.Scene.Press(ButtonNames.游戏主界面_时间速度);
+                }
+            },
         };
 
     /// <summary>A balance the bank uses up every day, in orange when it will not last the next day's use.</summary>

@@ -68,6 +68,7 @@ public static class WealthScreens
             {
                 Caption = "数量",
                 Hint = "输入买入或卖出的股数",
+                Amount = true,
             },
             new Slot(ButtonNames.买卖股票界面_买入, Rectangle.Empty) { Button = ButtonRole.Primary },
         ],
