@@ -142,7 +142,7 @@ public class InterruptedSaveTests
 
         Assert.Equal(["读取存档成功！"], game.Notices());
         Assert.InRange(game.Player.C币.Value, lowest, highest);
-        Assert.Equal(SaveLoopProcess.NameOf(game.Player.C币.Value), game.Player.姓名);
+        Assert.Equal(SaveLoopProcess.NameOf(game.Player.C币.Value), game.Player.名称);
         Assert.False(File.Exists(TemporaryPath(directory)));
     }
 
