@@ -25,6 +25,12 @@ public sealed class AtomicFile(IFileSystem files, string path)
 
     public bool BackupIsFolder => files.DirectoryExists(BackupPath);
 
+    /// <summary>A folder stands where the temporary file of a write is made: no write can begin.</summary>
+    public bool TemporaryIsFolder => files.DirectoryExists(TemporaryPath);
+
+    /// <summary>A file stands where the file's folder should be: the folder cannot be made.</summary>
+    public bool FolderIsFile => System.IO.Path.GetDirectoryName(Path) is { Length: > 0 } folder && files.FileExists(folder);
+
     /// <summary>
     /// Writes <paramref name="content"/> as the file's new content. With <paramref name="keepBackup"/> the content
     /// it replaces becomes the backup; without it the backup is left as it is. Throws when any step fails; the file

@@ -26,6 +26,9 @@ public sealed class FaultyFileSystem : IFileSystem
     /// <summary>The step that fails, or null while the disk works.</summary>
     public SaveStep? Failing { get; set; }
 
+    /// <summary>What the failing step throws, as the system says it; a plain disk failure when not given.</summary>
+    public Exception? Failure { get; set; }
+
     /// <summary>
     /// Told of each step of a save before the step is done; a write is told with half of its bytes written and
     /// handed to the operating system, so whoever listens sees the temporary file as a cut-off save would leave it.
@@ -58,7 +61,7 @@ public sealed class FaultyFileSystem : IFileSystem
             Reaching?.Invoke(SaveStep.Write);
             if (Failing == SaveStep.Write)
             {
-                throw new IOException("No space left on device");
+                throw Failure ?? new IOException("No space left on device");
             }
 
             disk.Write(file, bytes[half..]);
@@ -103,7 +106,7 @@ public sealed class FaultyFileSystem : IFileSystem
         Reaching?.Invoke(step);
         if (Failing == step)
         {
-            throw new IOException("the disk failed at " + step);
+            throw Failure ?? new IOException("the disk failed at " + step);
         }
     }
 }
