@@ -2,8 +2,9 @@ namespace BankLife.Platform.Storage;
 
 /// <summary>
 /// A file that is only ever replaced whole: the new content goes to a temporary file beside it, is flushed to the
-/// disk, and then takes the file's place in one step, the previous content kept as a backup beside it. A crash, a
-/// kill or a full disk at any moment leaves the file with its previous content or its new one, never a mix.
+/// disk, and then takes the file's place in one step, the previous content kept as a backup beside it, and the
+/// folder is flushed after it. A crash, a kill, a power loss or a full disk at any moment leaves the file with its
+/// previous content or its new one, never a mix.
 /// </summary>
 public sealed class AtomicFile(IFileSystem files, string path)
 {
@@ -58,6 +59,11 @@ public sealed class AtomicFile(IFileSystem files, string path)
             }
 
             files.Replace(TemporaryPath, Path, keepBackup ? BackupPath : null);
+            if (!string.IsNullOrEmpty(folder))
+            {
+                // The rename lives in the folder: flushed too, the new content survives a power loss, not only a crash.
+                files.FlushFolder(folder);
+            }
         }
         catch
         {

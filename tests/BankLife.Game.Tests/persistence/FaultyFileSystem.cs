@@ -13,6 +13,9 @@ public enum SaveStep
 
     /// <summary>The replace failing halfway, the old save already moved to the backup's name (as Windows' own replace can).</summary>
     ReplaceAfterBackup,
+
+    /// <summary>The folder flushed after the replace, so the new name is on the disk too.</summary>
+    FlushFolder,
 }
 
 /// <summary>
@@ -95,6 +98,12 @@ public sealed class FaultyFileSystem : IFileSystem
         }
 
         disk.Replace(source, destination, backup);
+    }
+
+    public void FlushFolder(string folder)
+    {
+        FailAt(SaveStep.FlushFolder);
+        disk.FlushFolder(folder);
     }
 
     public Stream OpenRead(string path) => disk.OpenRead(path);
