@@ -43,6 +43,8 @@ internal static class SaveFailureCause
 
         return error switch
         {
+            DataFolderTakenException => CunDangManager.文件夹被占用,
+            DataFolderLockException => CunDangManager.无法锁定文件夹,
             PathTooLongException => CunDangManager.路径过长,
             UnauthorizedAccessException => CunDangManager.无法写入,
             IOException io when IsDiskFull(io) => CunDangManager.磁盘已满,

@@ -6,7 +6,11 @@ namespace BankLife.Platform.Storage;
 /// folder is flushed after it. A crash, a kill, a power loss or a full disk at any moment leaves the file with its
 /// previous content or its new one, never a mix.
 /// </summary>
-public sealed class AtomicFile(IFileSystem files, string path)
+/// <param name="beforeWrite">
+/// Made before every write, and may refuse it by throwing: the data folder's lock, taken again when the folder was
+/// made anew, so that no write lands in a folder another copy of the game holds.
+/// </param>
+public sealed class AtomicFile(IFileSystem files, string path, Action? beforeWrite = null)
 {
     public const string TemporarySuffix = ".tmp";
     public const string BackupSuffix = ".bak";
@@ -39,6 +43,7 @@ public sealed class AtomicFile(IFileSystem files, string path)
     /// </summary>
     public void Write(ReadOnlySpan<byte> content, bool keepBackup = true)
     {
+        beforeWrite?.Invoke();
         var folder = System.IO.Path.GetDirectoryName(Path);
         if (!string.IsNullOrEmpty(folder))
         {
