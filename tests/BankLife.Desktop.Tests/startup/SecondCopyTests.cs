@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using BankLife.Platform.Storage;
 
 namespace BankLife.Desktop.Tests.StartUp;
@@ -39,7 +38,7 @@ public sealed class SecondCopyTests
         var folder = Directory.CreateTempSubdirectory("banklife-tests-").FullName;
         try
         {
-            var environment = new Dictionary<string, string>();
+            var environment = new Dictionary<string, string?>();
             if (problem == "a folder where the lock file goes")
             {
                 Directory.CreateDirectory(Path.Combine(folder, DataFolderLock.FileName));
@@ -62,37 +61,8 @@ public sealed class SecondCopyTests
         }
     }
 
-    private static (int ExitCode, string Errors) RunGame(params string[] args) => RunGame(new Dictionary<string, string>(), args);
+    private static (int ExitCode, string Errors) RunGame(params string[] args) => GameProcess.Run(new Dictionary<string, string?>(), args);
 
-    /// <summary>Runs the game program itself, with no display at all, and gives its exit code and what it wrote to standard error.</summary>
-    private static (int ExitCode, string Errors) RunGame(Dictionary<string, string> environment, params string[] args)
-    {
-        var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } sdkHost ? sdkHost
-            : Environment.ProcessPath is { } path && Path.GetFileNameWithoutExtension(path) == "dotnet" ? path
-            : "dotnet";
-        var start = new ProcessStartInfo(host) { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
-        start.ArgumentList.Add(typeof(BankLifeGame).Assembly.Location);
-        foreach (var arg in args)
-        {
-            start.ArgumentList.Add(arg);
-        }
-
-        start.Environment.Remove("DISPLAY");
-        start.Environment.Remove("WAYLAND_DISPLAY");
-        foreach (var (name, value) in environment)
-        {
-            start.Environment[name] = value;
-        }
-
-        using var game = Process.Start(start)!;
-        var errors = game.StandardError.ReadToEndAsync();
-        _ = game.StandardOutput.ReadToEndAsync();
-        if (!game.WaitForExit(TimeSpan.FromMinutes(2)))
-        {
-            game.Kill();
-            Assert.Fail("the second copy did not end");
-        }
-
-        return (game.ExitCode, errors.GetAwaiter().GetResult());
-    }
+    private static (int ExitCode, string Errors) RunGame(Dictionary<string, string?> environment, params string[] args) =>
+        GameProcess.Run(environment, args);
 }
