@@ -11,6 +11,12 @@ var reading = OptionsReading.Start(args);
 
 // With no display named there is no window to make; what was typed and the data folder are still told first.
 var noDisplayNamed = StartupProblems.NoDisplayNamed();
+if (noDisplayNamed is null)
+{
+    // An X server that refuses OpenGL must not end the program before it can say so in its one line.
+    XServerErrors.Watch();
+}
+
 LaunchOptions? launch = null;
 DataFolderLock? folderLock = null;
 using var game = noDisplayNamed is null ? MakeWindow(reading, () => launch!, () => folderLock) : null;
@@ -62,6 +68,15 @@ using (folderLock)
     }
 
     using var stopSignals = new StopSignals(game);
+    // What the system's libraries write while OpenGL is made is held until the device exists, then written out,
+    // or read for what is missing when there is none.
+    using var librariesSaid = HeldErrorOutput.Hold();
+    AppDomain.CurrentDomain.UnhandledException += (_, _) => librariesSaid?.Release(show: true);
+    game.Services.GetService<IGraphicsDeviceService>().DeviceCreated += (_, _) =>
+    {
+        XServerErrors.Stop();
+        librariesSaid?.Release(show: true);
+    };
     try
     {
         game.StartAhead();
@@ -73,7 +88,7 @@ using (folderLock)
     }
     catch (NoSuitableGraphicsDeviceException error)
     {
-        return Fail(StartupProblems.NoOpenGl(error));
+        return Fail(StartupProblems.NoOpenGl(error, librariesSaid?.Release(show: false) ?? "", XServerErrors.First));
     }
     finally
     {
