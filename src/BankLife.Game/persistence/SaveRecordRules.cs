@@ -53,7 +53,7 @@ internal static class SaveRecordRules
         {
             for (var i = 0; i < chars.Length; i++)
             {
-                chars[i] = char.IsSurrogate(source[i]) ? '\uFFFD' : source[i];
+                chars[i] = char.IsSurrogate(source[i]) ? (char)System.Text.Rune.ReplacementChar.Value : source[i];
             }
         });
     }
