@@ -1,5 +1,8 @@
 using System.Buffers.Binary;
+using System.Reflection;
 using System.Text;
+using BankLife.Game;
+using BankLife.Platform;
 
 namespace BankLife.Tools;
 
@@ -8,7 +11,8 @@ public sealed record FuzzCase(string Description, byte[] Content);
 
 /// <summary>
 /// Ways of damaging a save file: cut short, bits flipped, bytes put in or taken out, two saves spliced, a length or
-/// count replaced by a huge one, and the stock array declared long and filled with nulls. Every case says how it
+/// count replaced by a huge one, the stock array declared long and filled with nulls, and one field changed in a
+/// file otherwise whole. Every case says how it
 /// was made, so a file that breaks the game can be made again from its description.
 /// </summary>
 public static class SaveMutations
@@ -25,6 +29,54 @@ public static class SaveMutations
     private const byte ObjectNullMultipleRecord = 14;
     private const byte ClassElements = 4;
     private static readonly byte[] StockEntryClassName = Encoding.UTF8.GetBytes("GuPiaoManager+股票列表");
+
+    /// <summary>
+    /// One field of the save changed, written as the game writes a save, so that the file is well formed in every
+    /// byte and its one fault, if it has one, is the value: each number at each end of what its field may hold and
+    /// at each end of its type (the day, the head counts and reliability among them), and each flag turned over
+    /// (the bank's operating flag among them).
+    /// </summary>
+    public static IEnumerable<FuzzCase> FieldEdits(BaseSave save)
+    {
+        var layout = SaveFieldLayout.Record;
+        for (var i = 0; i < layout.Fields.Length; i++)
+        {
+            var field = layout.Fields[i];
+            foreach (var (value, said) in EditsOf(field, layout.Kinds[i], field.GetValue(SaveFileFormat.Decode(save.Content))))
+            {
+                var edited = SaveFileFormat.Decode(save.Content);
+                field.SetValue(edited, value);
+                yield return new FuzzCase(save.Name + ": " + field.Name + " set to " + said, SaveFileFormat.Encode(edited));
+            }
+        }
+    }
+
+    private static IEnumerable<(object Value, string Said)> EditsOf(FieldInfo field, SaveFieldKind kind, object? saved)
+    {
+        if (kind == SaveFieldKind.Boolean)
+        {
+            yield return (!(bool)saved!, (!(bool)saved!).ToString());
+            yield break;
+        }
+
+        if (kind is not (SaveFieldKind.Int32 or SaveFieldKind.ObscuredInt or SaveFieldKind.ObscuredLong))
+        {
+            yield break;
+        }
+
+        var (min, max) = SaveRecordRanges.RangeOf(field.Name);
+        var (typeMin, typeMax) = kind == SaveFieldKind.ObscuredLong ? (long.MinValue, long.MaxValue) : (int.MinValue, int.MaxValue);
+        foreach (var value in new[] { min, max, typeMin, typeMax }.Distinct())
+        {
+            object stored = kind switch
+            {
+                SaveFieldKind.Int32 => (int)value,
+                SaveFieldKind.ObscuredInt => new ObscuredInt((int)value),
+                _ => new ObscuredLong(value),
+            };
+            yield return (stored, value.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
+    }
 
     /// <summary>Every prefix of the save shorter than the save, each <paramref name="stride"/>-th one.</summary>
     public static IEnumerable<FuzzCase> Truncations(BaseSave save, int stride = 1)

@@ -28,13 +28,21 @@ public sealed class CunDangManager
     /// <summary>Says which file of the data folder a folder of the same name stands in the place of.</summary>
     public static string 被文件夹占用(string 文件名) => "\r\n存档的位置上是一个同名文件夹：" + 存档文件夹 + "/" + 文件名 + "，请将它移走后再试。";
 
+    public const string 文件夹被文件占用 = "\r\n存档文件夹的位置上是一个同名文件：" + 存档文件夹 + "，请将它移走后再试。";
+    public const string 磁盘已满 = "\r\n磁盘空间不足，请清理后再试。";
+    public const string 无法写入 = "\r\n存档文件夹不能写入（只读或无权限）。";
+    public const string 文件夹被占用 = "\r\n另一个银行人生正在使用这个数据文件夹。";
+    public const string 无法锁定文件夹 = "\r\n无法锁定数据文件夹，以免两个银行人生同时写入存档。";
+    public const string 路径过长 = "\r\n存档的路径过长，请用 --data-dir 换个路径短些的数据文件夹。";
+
     private readonly AtomicFile 存档;
     private readonly SaveWriter 写入器;
 
     /// <param name="saveInBackground">The auto-save writes on a thread of its own (the window); false writes at once (headless).</param>
-    public CunDangManager(string dataDirectory, IFileSystem? fileSystem = null, bool saveInBackground = false)
+    /// <param name="folderLock">The data folder's lock (the window's), made sure of before every save; none headless.</param>
+    public CunDangManager(string dataDirectory, IFileSystem? fileSystem = null, bool saveInBackground = false, DataFolderLock? folderLock = null)
     {
-        存档 = new AtomicFile(fileSystem ?? DiskFileSystem.Instance, Path.Combine(dataDirectory, 存档文件夹, 存档文件名));
+        存档 = new AtomicFile(fileSystem ?? DiskFileSystem.Instance, Path.Combine(dataDirectory, 存档文件夹, 存档文件名), folderLock is null ? null : folderLock.EnsureHeld);
         写入器 = new SaveWriter(存档, saveInBackground);
         Instance = this;
     }
@@ -325,7 +333,7 @@ public sealed class CunDangManager
             ExceptionDispatchInfo.Throw(error);
         }
 
-        UIManager.Instance.弹出提示(保存失败 + (存档.IsFolder ? 被文件夹占用(存档文件名) : 存档.BackupIsFolder ? 被文件夹占用(备份文件名) : ""));
+        UIManager.Instance.弹出提示(保存失败 + SaveFailureCause.Of(error, 存档));
         return false;
     }
 

@@ -14,8 +14,8 @@ internal static class SaveRecordRanges
     private const long Any = long.MaxValue;
     private const long AnyBelow = long.MinValue;
 
-    /// <summary>The most stock entries a save can hold: the six listed companies.</summary>
-    public const int MaxStocks = 6;
+    /// <summary>The stock entries of every save: the six listed companies, each once (a new game lists them all).</summary>
+    public const int Stocks = 6;
 
     /// <summary>
     /// The longest array a stock list can keep its entries in: a list's array is as long as its capacity, which
@@ -83,7 +83,10 @@ internal static class SaveRecordRanges
         ["铭启制造"] = (200, 5000),
     };
 
-    /// <summary>Throws <see cref="InvalidDataException"/> naming the first field that holds what the game can never save.</summary>
+    /// <summary>
+    /// Throws <see cref="InvalidDataException"/> naming the first field that holds what the game can never save, or
+    /// then the first rule between fields (<see cref="SaveRecordRules"/>) that the record breaks.
+    /// </summary>
     public static void Check(SaveManager save)
     {
         var layout = SaveFieldLayout.Record;
@@ -107,7 +110,12 @@ internal static class SaveRecordRanges
                     break;
             }
         }
+
+        SaveRecordRules.Check(save);
     }
+
+    /// <summary>The smallest and the largest value the game can save in the number field <paramref name="field"/>.</summary>
+    public static (long Min, long Max) RangeOf(string field) => Numbers[field];
 
     private static long NumberOf(object? value) => value switch
     {
@@ -152,9 +160,9 @@ internal static class SaveRecordRanges
 
     private static void CheckStocks(FieldInfo field, List<GuPiaoManager.股票列表>? stocks)
     {
-        if (stocks is null || stocks.Count > MaxStocks)
+        if (stocks is null || stocks.Count != Stocks)
         {
-            throw new InvalidDataException(field.Name + " is missing or holds more than the " + MaxStocks + " companies");
+            throw new InvalidDataException(field.Name + " is missing or does not hold the " + Stocks + " companies");
         }
 
         var seen = new HashSet<string>(StringComparer.Ordinal);

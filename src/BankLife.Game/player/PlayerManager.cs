@@ -129,7 +129,7 @@ public sealed partial class PlayerManager
         var bank = BankManager.Instance;
         if (bank.银行运营状态)
         {
-            bank.银行运营天数 = bank.银行运营天数 + 1;
+            bank.银行运营天数 = Counts.Held(bank.银行运营天数, 1);
         }
         else
         {

@@ -65,7 +65,8 @@ public sealed partial class SuiJiShiJianManager
             return;
         }
 
-        bank.银行可靠度 = bank.银行可靠度 - 10;
+        // Reliability has no floor of its own; at the bottom of the 32-bit range it stays there.
+        bank.银行可靠度 = Counts.Held(bank.银行可靠度, -10);
         抢走资金(反击失败损失比例);
         提示并关闭("银行可靠度-10 银行损失一半多的资金！....");
     }
@@ -73,7 +74,7 @@ public sealed partial class SuiJiShiJianManager
     private void 触发随机事件1_2()
     {
         var bank = BankManager.Instance;
-        bank.银行可靠度 = bank.银行可靠度 - 20;
+        bank.银行可靠度 = Counts.Held(bank.银行可靠度, -20);
         抢走资金(撤退损失比例);
         提示并关闭("银行可靠度-20 银行损失大部分资金！....");
     }

@@ -45,7 +45,7 @@ public sealed partial class GameScene
         QianDao = new QianDaoManager(Scheduler, services.NetworkDate
             ?? new DeferredDateSource(() => new HttpDateSource(new Uri(services.Settings.日期网站))));
         SuiJiShiJian = new SuiJiShiJianManager(Random);
-        CunDang = new CunDangManager(services.DataDirectory, services.FileSystem, services.SaveInBackground);
+        CunDang = new CunDangManager(services.DataDirectory, services.FileSystem, services.SaveInBackground, services.FolderLock);
         AdService = services.Ads ?? new SponsoredBreak(Scheduler, services.Settings.广告可用性, 赞助休息小贴士.全部);
         Ads = new RewardedAdsScript(AdService, services.Settings);
 

@@ -119,7 +119,15 @@ public sealed record LaunchOptions(GameSettings Settings, string DataDirectory)
                 : string.Equals(environment("BANKLIFE_AD_TEST_MODE")?.Trim(), "true", StringComparison.OrdinalIgnoreCase),
         };
         var folder = Given(parsed, dataDirectory) ? parsed.GetValue(dataDirectory) : null;
-        return new LaunchOptions(settings, DataFolder.Resolve(folder, environment))
+        if (DataFolder.Resolve(folder, environment) is not { } dataFolder)
+        {
+            error.WriteLine("No place for the data folder: the home folder is not an absolute path (HOME='" + environment("HOME")
+                + "'); name the folder with --data-dir PATH or " + DataFolder.EnvironmentVariable + ".");
+            exitCode = 1;
+            return null;
+        }
+
+        return new LaunchOptions(settings, dataFolder)
         {
             FrameStats = parsed.GetValue(frameStats),
             ExitAfterFirstFrame = parsed.GetValue(exitAfterFirstFrame),

@@ -180,7 +180,8 @@ public sealed partial class UIManager
         if (player.时 == 23)
         {
             player.时 = 0;
-            player.天 = player.天 + 1;
+            // A day at the end of the 32-bit range stays there: the clock never runs back to a negative day.
+            player.天 = Counts.Held(player.天, 1);
             GmManager.Instance.日志内容文本.Text = "第" + player.天 + "天";
             bank.银行产出逻辑();
             player.每天执行逻辑();

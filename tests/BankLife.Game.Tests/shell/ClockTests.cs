@@ -43,6 +43,21 @@ public class ClockTests
     }
 
     [Fact]
+    public void A_day_and_days_in_operation_at_the_32_bit_limit_hold_there_and_the_game_still_saves()
+    {
+        using var game = new TestScene().StartNewGame();
+        game.Player.天 = int.MaxValue;
+        game.Bank.银行运营天数 = int.MaxValue;
+        game.Player.时 = 23;
+
+        game.Ticks(1);
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (game.Player.天.Value, game.Bank.银行运营天数.Value));
+        Assert.Equal("第2147483647天", game.Scene.Gm.日志内容文本.Text.Split("\r\n")[0]);
+        Assert.EndsWith(CunDangManager.自动保存成功, game.Scene.Gm.日志内容文本.Text);
+    }
+
+    [Fact]
     public void Right_after_a_new_game_the_main_screen_shows_the_start_values_at_speed_1_day_0_hour_0()
     {
         using var game = new TestScene().StartNewGame();
