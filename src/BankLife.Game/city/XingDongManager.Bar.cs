@@ -29,12 +29,12 @@ public sealed partial class XingDongManager
     /// <summary>0…100 after every order; set to 100 whenever the bar is opened (a plain number, saved).</summary>
     public int 酒吧_清醒度;
 
-    public readonly Panel 行动界面_酒吧界面 = new();
-    public readonly Dropdown 酒吧_消费项目选择框 = new("", Array.ConvertAll(酒吧_消费项目, item => item.名称));
-    public readonly TextLabel 酒吧_消费项目价格 = new();
-    public readonly TextLabel 酒吧_待付款文本 = new();
-    public readonly TextLabel 酒吧_清醒度文本 = new();
-    public readonly TextLabel 酒吧_我的C币文本 = new();
+    public readonly Panel 行动界面_酒吧界面 = new(WidgetNames.XingDong.行动界面_酒吧界面);
+    public readonly Dropdown 酒吧_消费项目选择框 = new(WidgetNames.XingDong.酒吧_消费项目选择框, Array.ConvertAll(酒吧_消费项目, item => item.名称));
+    public readonly TextLabel 酒吧_消费项目价格 = new(WidgetNames.XingDong.酒吧_消费项目价格);
+    public readonly TextLabel 酒吧_待付款文本 = new(WidgetNames.XingDong.酒吧_待付款文本);
+    public readonly TextLabel 酒吧_清醒度文本 = new(WidgetNames.XingDong.酒吧_清醒度文本);
+    public readonly TextLabel 酒吧_我的C币文本 = new(WidgetNames.XingDong.酒吧_我的C币文本);
 
     /// <summary>Walking in sobers the player up; the bill owed from an earlier visit (or a save) is still there.</summary>
     public void 打开行动界面_酒吧界面()

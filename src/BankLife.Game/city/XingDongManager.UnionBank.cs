@@ -21,16 +21,16 @@ public sealed partial class XingDongManager
     public const string 买入过大提示 = "买入数量过大，无法完成交易！";
     public const string 卖出过大提示 = "卖出数量过大，无法完成交易！";
 
-    public readonly Panel 行动界面_联合银行界面 = new();
-    public readonly Panel 联合银行界面_购买金条界面 = new();
-    public readonly Panel 联合银行界面_卖出金条界面 = new();
-    public readonly Dropdown 联合银行界面_使用币选择框 = new("", 币种);
-    public readonly Dropdown 联合银行界面_欲换币选择框 = new("", 币种);
-    public readonly InputField 联合银行界面_金额输入框 = new();
-    public readonly Dropdown 联合银行_买入币种选择框 = new("", 金条币种());
-    public readonly Dropdown 联合银行_卖出币种选择框 = new("", 金条币种());
-    public readonly InputField 联合银行_金条买入输入框 = new();
-    public readonly InputField 联合银行_金条卖出输入框 = new();
+    public readonly Panel 行动界面_联合银行界面 = new(WidgetNames.XingDong.行动界面_联合银行界面);
+    public readonly Panel 联合银行界面_购买金条界面 = new(WidgetNames.XingDong.联合银行界面_购买金条界面);
+    public readonly Panel 联合银行界面_卖出金条界面 = new(WidgetNames.XingDong.联合银行界面_卖出金条界面);
+    public readonly Dropdown 联合银行界面_使用币选择框 = new(WidgetNames.XingDong.联合银行界面_使用币选择框, 币种);
+    public readonly Dropdown 联合银行界面_欲换币选择框 = new(WidgetNames.XingDong.联合银行界面_欲换币选择框, 币种);
+    public readonly InputField 联合银行界面_金额输入框 = new(WidgetNames.XingDong.联合银行界面_金额输入框);
+    public readonly Dropdown 联合银行_买入币种选择框 = new(WidgetNames.XingDong.联合银行_买入币种选择框, 金条币种());
+    public readonly Dropdown 联合银行_卖出币种选择框 = new(WidgetNames.XingDong.联合银行_卖出币种选择框, 金条币种());
+    public readonly InputField 联合银行_金条买入输入框 = new(WidgetNames.XingDong.联合银行_金条买入输入框);
+    public readonly InputField 联合银行_金条卖出输入框 = new(WidgetNames.XingDong.联合银行_金条卖出输入框);
 
     public void 控制行动界面_联合银行界面显示() => UIManager.Instance.切换(行动界面_联合银行界面);
 

@@ -22,17 +22,17 @@ public sealed partial class PlayerManager
     public ObscuredInt 时;
     public ObscuredInt 天;
 
-    public readonly Panel 角色界面 = new();
-    public readonly TextLabel 角色界面_姓名 = new();
-    public readonly TextLabel 角色界面_国家 = new();
-    public readonly TextLabel 角色界面_健康值 = new();
-    public readonly TextLabel 角色界面_疲劳值 = new();
-    public readonly TextLabel 角色界面_心情值 = new();
-    public readonly TextLabel 角色界面_金条 = new();
-    public readonly TextLabel 角色界面_C币 = new();
-    public readonly TextLabel 角色界面_U币 = new();
-    public readonly TextLabel 角色界面_E币 = new();
-    public readonly TextLabel 角色界面_游戏时间 = new();
+    public readonly Panel 角色界面 = new(WidgetNames.Player.角色界面);
+    public readonly TextLabel 角色界面_姓名 = new(WidgetNames.Player.角色界面_姓名);
+    public readonly TextLabel 角色界面_国家 = new(WidgetNames.Player.角色界面_国家);
+    public readonly TextLabel 角色界面_健康值 = new(WidgetNames.Player.角色界面_健康值);
+    public readonly TextLabel 角色界面_疲劳值 = new(WidgetNames.Player.角色界面_疲劳值);
+    public readonly TextLabel 角色界面_心情值 = new(WidgetNames.Player.角色界面_心情值);
+    public readonly TextLabel 角色界面_金条 = new(WidgetNames.Player.角色界面_金条);
+    public readonly TextLabel 角色界面_C币 = new(WidgetNames.Player.角色界面_C币);
+    public readonly TextLabel 角色界面_U币 = new(WidgetNames.Player.角色界面_U币);
+    public readonly TextLabel 角色界面_E币 = new(WidgetNames.Player.角色界面_E币);
+    public readonly TextLabel 角色界面_游戏时间 = new(WidgetNames.Player.角色界面_游戏时间);
 
     public PlayerManager()
     {
