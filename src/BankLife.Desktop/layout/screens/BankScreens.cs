@@ -10,6 +10,9 @@ namespace BankLife.Desktop.Layout.Screens;
 /// </summary>
 public static class BankScreens
 {
+    /// <summary>Every layout of this file, for the catalog: a layout added here is listed here.</summary>
+    public static IReadOnlyList<ScreenLayout> All => [Bank, Management, Equipment, Help, Fund];
+
     private const int Pad = 40;
     private const string Stopped = "停运";
 
