@@ -337,7 +337,7 @@ public sealed class ScreenView : IBinding
 
         foreach (var plot in Layout.Plots)
         {
-            var chart = new ChartView(new Chart(panel.Name + "/chart" + plots.Count, plot.Series(context.History), plot.Sparkline, plot.Unit), context);
+            var chart = new ChartView(new Chart(panel.Name + "/chart" + plots.Count, plot.Series(context.Scene), plot.Sparkline, plot.Unit), context);
             Place(chart.View, plot.Area);
             frame.Widgets.Add(chart.View);
             plots.Add(chart);

@@ -29,7 +29,7 @@ public sealed partial class XingDongManager
     {
         var ui = UIManager.Instance;
         var player = PlayerManager.Instance;
-        if (player.疲劳值 >= 公园_疲劳上限)
+        if (player.疲劳过度)
         {
             ui.弹出提示("您处于疲劳过度状态中！");
             return;

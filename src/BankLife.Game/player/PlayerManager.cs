@@ -39,6 +39,12 @@ public sealed partial class PlayerManager
         Instance = this;
     }
 
+    /// <summary>Health at which the player is warned at 02:00 (and the health bar turns to a warning).</summary>
+    public bool 健康值过低 => 健康值 <= UIManager.低健康警告;
+
+    /// <summary>Fatigue at which the park turns the player away ("您处于疲劳过度状态中！"; the fatigue bar warns of it).</summary>
+    public bool 疲劳过度 => 疲劳值 >= XingDongManager.公园_疲劳上限;
+
     /// <summary>Whether the balance of currency <paramref name="type"/> (0 C, 1 U, 2 E, 3 gold) is at least <paramref name="number"/>.</summary>
     public bool 判断货币(int type, long number) => type switch
     {

@@ -109,6 +109,25 @@ public sealed partial class GameScene
         Guard(reportSaves ??= CunDang.报告存档结果);
         Guard(advanceScheduler ??= () => Scheduler.AdvanceTo(frameTime));
         RunFrameRoutines();
+        RecordHistories();
+    }
+
+    /// <summary>
+    /// The charts' histories, beside the game's own frame routine: recorded on every frame of a game in play and
+    /// forgotten on the start screen, so they cover the game since it was started or continued.
+    /// </summary>
+    private void RecordHistories()
+    {
+        if (UI.开始界面.ActiveSelf)
+        {
+            Bank.清除走势();
+            Player.清除走势();
+        }
+        else if (UI.游戏主界面.ActiveSelf)
+        {
+            Bank.记录资产走势();
+            Player.记录C币走势();
+        }
     }
 
     /// <summary>The per-frame routine of the shell.</summary>

@@ -141,7 +141,7 @@ public sealed partial class UIManager
         }
 
         var player = PlayerManager.Instance;
-        if (player.时 == 2 && player.健康值 <= 低健康警告)
+        if (player.时 == 2 && player.健康值过低)
         {
             弹出提示("您的健康值过低，请及时医疗！");
         }
