@@ -72,7 +72,7 @@ public sealed partial class XingDongManager
             return false;
         }
 
-        player.扣除货币(0, price);
+        player.扣除货币(货币代码.C币, price);
         return true;
     }
 

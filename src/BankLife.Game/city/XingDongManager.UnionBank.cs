@@ -90,7 +90,7 @@ public sealed partial class XingDongManager
             return;
         }
 
-        if (from is < 0 or > 2 || to is < 0 or > 2)
+        if (from is < 货币代码.C币 or > 货币代码.E币 || to is < 货币代码.C币 or > 货币代码.E币)
         {
             return;
         }
@@ -117,17 +117,17 @@ public sealed partial class XingDongManager
     /// <summary>What one unit of <paramref name="from"/> is worth in <paramref name="to"/>, as multiplier over divisor.</summary>
     private static long 换币乘数(int from, int to) => (from, to) switch
     {
-        (0, 2) => 10,
-        (1, 0) => 5,
-        (1, 2) => 50,
+        (货币代码.C币, 货币代码.E币) => 10,
+        (货币代码.U币, 货币代码.C币) => 5,
+        (货币代码.U币, 货币代码.E币) => 50,
         _ => 1,
     };
 
     private static long 换币除数(int from, int to) => (from, to) switch
     {
-        (0, 1) => 5,
-        (2, 0) => 10,
-        (2, 1) => 50,
+        (货币代码.C币, 货币代码.U币) => 5,
+        (货币代码.E币, 货币代码.C币) => 10,
+        (货币代码.E币, 货币代码.U币) => 50,
         _ => 1,
     };
 
@@ -135,8 +135,8 @@ public sealed partial class XingDongManager
     {
         switch (code)
         {
-            case 0: return ref c;
-            case 1: return ref u;
+            case 货币代码.C币: return ref c;
+            case 货币代码.U币: return ref u;
             default: return ref e;
         }
     }
@@ -151,7 +151,7 @@ public sealed partial class XingDongManager
         }
 
         var code = 联合银行_买入币种选择框.Value;
-        if (code is < 0 or > 2)
+        if (code is < 货币代码.C币 or > 货币代码.E币)
         {
             return;
         }
@@ -190,7 +190,7 @@ public sealed partial class XingDongManager
         }
 
         var code = 联合银行_卖出币种选择框.Value;
-        if (code is < 0 or > 2)
+        if (code is < 货币代码.C币 or > 货币代码.E币)
         {
             return;
         }

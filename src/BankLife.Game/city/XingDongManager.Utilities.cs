@@ -99,7 +99,7 @@ public sealed partial class XingDongManager
         }
         else
         {
-            player.扣除货币(0, amount);
+            player.扣除货币(货币代码.C币, amount);
             balance = topped;
             company.输入框.Text = "";
             ui.弹出提示("缴费成功！");

@@ -48,10 +48,10 @@ public sealed partial class PlayerManager
     /// <summary>Whether the balance of currency <paramref name="type"/> (0 C, 1 U, 2 E, 3 gold) is at least <paramref name="number"/>.</summary>
     public bool 判断货币(int type, long number) => type switch
     {
-        0 => C币 >= number,
-        1 => U币 >= number,
-        2 => E币 >= number,
-        3 => 金条 >= number,
+        货币代码.C币 => C币 >= number,
+        货币代码.U币 => U币 >= number,
+        货币代码.E币 => E币 >= number,
+        货币代码.金条 => 金条 >= number,
         _ => false,
     };
 
@@ -63,10 +63,10 @@ public sealed partial class PlayerManager
     {
         switch (type)
         {
-            case 0: Money.TrySubtractFrom(ref C币, number); break;
-            case 1: Money.TrySubtractFrom(ref U币, number); break;
-            case 2: Money.TrySubtractFrom(ref E币, number); break;
-            case 3: Money.TrySubtractFrom(ref 金条, number); break;
+            case 货币代码.C币: Money.TrySubtractFrom(ref C币, number); break;
+            case 货币代码.U币: Money.TrySubtractFrom(ref U币, number); break;
+            case 货币代码.E币: Money.TrySubtractFrom(ref E币, number); break;
+            case 货币代码.金条: Money.TrySubtractFrom(ref 金条, number); break;
         }
     }
 
@@ -75,10 +75,10 @@ public sealed partial class PlayerManager
     {
         switch (type)
         {
-            case 0: return ref C币;
-            case 1: return ref U币;
-            case 2: return ref E币;
-            case 3: return ref 金条;
+            case 货币代码.C币: return ref C币;
+            case 货币代码.U币: return ref U币;
+            case 货币代码.E币: return ref E币;
+            case 货币代码.金条: return ref 金条;
             default: throw new ArgumentOutOfRangeException(nameof(type), type, "no such currency");
         }
     }

@@ -57,10 +57,10 @@ public sealed partial class GameScene
         var equipment = AddScreen(Bank.银行界面_银行设备管理界面, ScreenLayer.Dialog, Clock.Held, Leaving.Closes, Bank.控制银行设备管理界面显示);
         Put(equipment, Bank.银行设备_自助机等级, Bank.银行设备_验钞机等级, Bank.银行设备_监控等级, Bank.银行设备_金库等级, Bank.银行设备_费用介绍);
 
-        AddButton(equipment, ButtonNames.银行设备管理界面_升级自助机, "升级自助机", () => Bank.银行设备升级(1));
-        AddButton(equipment, ButtonNames.银行设备管理界面_升级验钞机, "升级验钞机", () => Bank.银行设备升级(2));
-        AddButton(equipment, ButtonNames.银行设备管理界面_升级监控, "升级监控", () => Bank.银行设备升级(3));
-        AddButton(equipment, ButtonNames.银行设备管理界面_升级金库, "升级金库", () => Bank.银行设备升级(4));
+        AddButton(equipment, ButtonNames.银行设备管理界面_升级自助机, "升级自助机", () => Bank.银行设备升级(设备代码.自助机));
+        AddButton(equipment, ButtonNames.银行设备管理界面_升级验钞机, "升级验钞机", () => Bank.银行设备升级(设备代码.验钞机));
+        AddButton(equipment, ButtonNames.银行设备管理界面_升级监控, "升级监控", () => Bank.银行设备升级(设备代码.监控));
+        AddButton(equipment, ButtonNames.银行设备管理界面_升级金库, "升级金库", () => Bank.银行设备升级(设备代码.金库));
         AddButton(equipment, ButtonNames.银行设备管理界面_返回, "返回", Bank.控制银行设备管理界面显示);
     }
 

@@ -89,9 +89,9 @@ public sealed class ZiChanManager
         var next = ladder[current + 1];
         var player = PlayerManager.Instance;
         string notice;
-        if (player.判断货币(0, next.价格))
+        if (player.判断货币(货币代码.C币, next.价格))
         {
-            player.扣除货币(0, next.价格);
+            player.扣除货币(货币代码.C币, next.价格);
             level = current + 1;
             notice = next.购买提示;
         }
