@@ -132,7 +132,7 @@ public sealed partial class SuiJiShiJianManager
             return;
         }
 
-        player.扣除货币(0, 礼物);
+        player.扣除货币(货币代码.C币, 礼物);
         if (抛硬币() == 0)
         {
             Money.TryAddTo(ref bank.银行C币, 存款);
@@ -185,7 +185,7 @@ public sealed partial class SuiJiShiJianManager
             return;
         }
 
-        player.扣除货币(0, 5);
+        player.扣除货币(货币代码.C币, 5);
         if (player.心情值 >= 100)
         {
             提示并关闭("您帮助了老人C币5元...");

@@ -130,6 +130,41 @@ public class ClockTests
         Assert.Equal(panelName == WidgetNames.UI.死亡界面, game.UI.死亡界面.ActiveSelf);
     }
 
+    /// <summary>
+    /// Each screen declares where it is added whether it holds the clock; exactly the pausing panels above do, and
+    /// the bank screen, its fund screen, the prompt and every other screen let it run.
+    /// </summary>
+    [Fact]
+    public void The_screens_that_declare_they_hold_the_clock_are_the_pausing_panels()
+    {
+        using var game = new TestScene();
+        var pausing = ((IEnumerable<object[]>)PausingPanels()).Select(row => (string)row[0]).ToHashSet();
+
+        var wrong = game.Scene.Screens.All
+            .Where(screen => (screen.Clock == Clock.Held) != pausing.Contains(screen.Panel.Name))
+            .Select(screen => $"{screen.Panel.Name} declares Clock.{screen.Clock}");
+        Assert.Empty(wrong);
+        Assert.Empty(pausing.Except(game.Scene.Screens.All.Select(screen => screen.Panel.Name)));
+    }
+
+    /// <summary>The tick reads each screen's own declaration: a screen the game never had holds the clock by saying so.</summary>
+    [Theory]
+    [InlineData(Clock.Held, 0)]
+    [InlineData(Clock.Runs, 2)]
+    public void A_shown_screen_holds_the_clock_by_its_own_declaration(Clock clock, int hours)
+    {
+        using var game = new TestScene().StartNewGame();
+        var screen = game.Scene.Screens.Add(new Panel("UIManager.新界面"), ScreenLayer.Dialog, clock, Leaving.Closes, escape: null);
+        screen.Panel.SetActive(true);
+
+        game.Ticks(2);
+
+        Assert.Equal(hours, game.Player.时.Value);
+        screen.Panel.SetActive(false);
+        game.Ticks(1);
+        Assert.Equal(hours + 1, game.Player.时.Value);
+    }
+
     [Theory]
     [InlineData(WidgetNames.Bank.银行界面)]
     [InlineData(WidgetNames.Bank.银行界面_银行维护金界面)]
