@@ -1,8 +1,6 @@
 using System.Buffers.Binary;
-using System.Reflection;
 using System.Text;
 using BankLife.Game;
-using BankLife.Platform;
 
 namespace BankLife.Tools;
 
@@ -38,43 +36,33 @@ public static class SaveMutations
     /// </summary>
     public static IEnumerable<FuzzCase> FieldEdits(BaseSave save)
     {
-        var layout = SaveFieldLayout.Record;
-        for (var i = 0; i < layout.Fields.Length; i++)
+        var saved = SaveFileFormat.Decode(save.Content);
+        foreach (var field in SaveFields.Record)
         {
-            var field = layout.Fields[i];
-            foreach (var (value, said) in EditsOf(field, layout.Kinds[i], field.GetValue(SaveFileFormat.Decode(save.Content))))
+            foreach (var (said, edit) in EditsOf(field, saved))
             {
                 var edited = SaveFileFormat.Decode(save.Content);
-                field.SetValue(edited, value);
+                edit(edited);
                 yield return new FuzzCase(save.Name + ": " + field.Name + " set to " + said, SaveFileFormat.Encode(edited));
             }
         }
     }
 
-    private static IEnumerable<(object Value, string Said)> EditsOf(FieldInfo field, SaveFieldKind kind, object? saved)
+    private static IEnumerable<(string Said, Action<SaveManager> Edit)> EditsOf(ISaveField field, SaveManager saved)
     {
-        if (kind == SaveFieldKind.Boolean)
+        switch (field)
         {
-            yield return (!(bool)saved!, (!(bool)saved!).ToString());
-            yield break;
-        }
+            case SavedFlag flag:
+                var flipped = !flag.In(saved);
+                yield return (flipped.ToString(), edited => flag.In(edited) = flipped);
+                break;
+            case ISavedNumber number:
+                foreach (var value in new[] { number.Min, number.Max, number.TypeRange.Min, number.TypeRange.Max }.Distinct())
+                {
+                    yield return (value.ToString(System.Globalization.CultureInfo.InvariantCulture), edited => number.SetNumber(edited, value));
+                }
 
-        if (kind is not (SaveFieldKind.Int32 or SaveFieldKind.ObscuredInt or SaveFieldKind.ObscuredLong))
-        {
-            yield break;
-        }
-
-        var (min, max) = SaveRecordRanges.RangeOf(field.Name);
-        var (typeMin, typeMax) = kind == SaveFieldKind.ObscuredLong ? (long.MinValue, long.MaxValue) : (int.MinValue, int.MaxValue);
-        foreach (var value in new[] { min, max, typeMin, typeMax }.Distinct())
-        {
-            object stored = kind switch
-            {
-                SaveFieldKind.Int32 => (int)value,
-                SaveFieldKind.ObscuredInt => new ObscuredInt((int)value),
-                _ => new ObscuredLong(value),
-            };
-            yield return (stored, value.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                break;
         }
     }
 
