@@ -49,6 +49,8 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     private float lastWheel;
     private Point scaledFor;
     private int drawnHairline;
+    private Room drawnRoom;
+    private (Room Room, float Scale)? picturesDue;
     // Delegates made once: a frame that changes nothing allocates nothing.
     private Action? runFrame;
     private Action? runDesktopInput;
@@ -96,7 +98,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     /// <summary>The fonts as built for the present scale.</summary>
     public FontLibrary Fonts => fonts!;
 
-    /// <summary>Layout pixels to window pixels: the smaller of the two ratios to 1280×720.</summary>
+    /// <summary>Layout pixels to window pixels: the window's height to 720, as <see cref="Room.ScaleFor"/> has it.</summary>
     public float UiScale { get; private set; } = 1f;
 
     /// <summary>Called after each frame is drawn and before it is shown, with the back buffer complete (tests read it).</summary>
@@ -126,8 +128,8 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     public void StartAhead()
     {
         var quit = Shell;
-        var scale = ScaleOf(windowedSize.X, windowedSize.Y);
-        headStart ??= new HeadStart(() => createScene(quit), scale, ResolutionFor(scale), RoomFor(windowedSize.X, windowedSize.Y, scale), IconSize);
+        var scale = Room.ScaleFor(windowedSize.X, windowedSize.Y);
+        headStart ??= new HeadStart(() => createScene(quit), scale, ResolutionFor(scale), Room.For(windowedSize.X, windowedSize.Y, scale), IconSize);
     }
 
     /// <summary>What the scene quits the window through.</summary>
@@ -199,7 +201,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
 
         // A window that opened at another size than asked for gets fonts of its own scale (and views with them).
         var parameters = GraphicsDevice.PresentationParameters;
-        var resolution = ResolutionFor(ScaleOf(parameters.BackBufferWidth, parameters.BackBufferHeight));
+        var resolution = ResolutionFor(Room.ScaleFor(parameters.BackBufferWidth, parameters.BackBufferHeight));
         if (fonts.Resolution != resolution)
         {
             BuildFonts(resolution);
@@ -298,6 +300,12 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         }
 
         ApplyScale();
+        if (picturesDue is { } pictures && Stats.Drawn > 0)
+        {
+            picturesDue = null;
+            PicturesAhead.Start(pictures.Room, pictures.Scale);
+        }
+
         for (var i = 0; i < presses.Count; i++)
         {
             // A held key acts once, however long the system repeats it.
@@ -435,18 +443,19 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
 
         scaledFor = new Point(width, height);
         redraw.Force();
-        UiScale = ScaleOf(width, height);
+        UiScale = Room.ScaleFor(width, height);
         var scale = UiScale;
+        var room = Room.For(width, height, scale);
         foreach (var layer in new[] { Desktop, overlay! })
         {
             layer.Scale = new Vector2(scale, scale);
             layer.TransformOrigin = Vector2.Zero;
-            layer.BoundsFetcher = () => new Rectangle(Point.Zero, RoomFor(width, height, scale));
+            layer.BoundsFetcher = () => new Rectangle(Point.Zero, room.Size);
         }
 
         var resolution = ResolutionFor(scale);
         var hairline = Theme.HairlineAt(scale);
-        if (fonts is not null && fonts.Resolution == resolution && drawnHairline == hairline)
+        if (fonts is not null && fonts.Resolution == resolution && drawnHairline == hairline && drawnRoom == room)
         {
             return;
         }
@@ -458,12 +467,16 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         }
 
         drawnHairline = hairline;
+        drawnRoom = room;
         redraw.Force();
-        // The views made ahead serve if they were made with these fonts and lines; otherwise they are made again.
-        View = viewsAhead is { } ahead && ReferenceEquals(ahead.Context.Theme.Fonts, fonts) && ahead.Context.Theme.Hairline == hairline
+        // The views made ahead serve if they were made with these fonts and lines for this room; otherwise they are
+        // made again, each screen laid out for the window's new shape.
+        View = viewsAhead is { } ahead && ReferenceEquals(ahead.Context.Theme.Fonts, fonts) && ahead.Context.Theme.Hairline == hairline && ahead.Room == room
             ? ahead
-            : new SceneView(Scene, new ViewContext(new Theme(fonts, scale), Scene));
+            : new SceneView(Scene, new ViewContext(new Theme(fonts, scale), Scene), room);
         viewsAhead = null;
+        // The pictures of the other screens at the new size, drawn on another thread once a frame is on the screen.
+        picturesDue = (room, scale);
         View.Show(Desktop, overlay!);
         View.Sync(Desktop);
         if (focused is not null && View.Bindings.FirstOrDefault(b => ReferenceEquals(b.Scene, focused)) is { } again)
@@ -471,14 +484,6 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
             Desktop.FocusedKeyboardWidget = again.View;
         }
     }
-
-    /// <summary>The layout pixels a window of <paramref name="width"/>×<paramref name="height"/> shows at <paramref name="scale"/>.</summary>
-    private static Point RoomFor(int width, int height, float scale) =>
-        new((int)MathF.Ceiling(width / scale), (int)MathF.Ceiling(height / scale));
-
-    /// <summary>Layout pixels to window pixels for a back buffer: the smaller of the two ratios to 1280×720.</summary>
-    private static float ScaleOf(int width, int height) =>
-        Math.Min((float)Math.Max(1, width) / Stage.Width, (float)Math.Max(1, height) / Stage.Height);
 
     /// <summary>
     /// Glyphs are rasterised at exactly the scale they are drawn at: built for a rounded scale they are stretched on

@@ -22,6 +22,8 @@ public sealed class EveryScreenTests(ITestOutputHelper output)
 
     [SkippableTheory]
     [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
+    [InlineData(1024, 768)]
     [InlineData(800, 600)]
     [InlineData(1920, 1080)]
     public void Every_screen_is_readable_with_notices_in_a_place_of_their_own(int width, int height)

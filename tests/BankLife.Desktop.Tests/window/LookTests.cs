@@ -333,7 +333,7 @@ public sealed class LookTests(ITestOutputHelper output)
 
         var start = window.View.Screens.Single(s => ReferenceEquals(s.Scene, window.Scene.UI.开始界面));
         var shot = window.Screenshot("83-start-emblem");
-        Assert.True(shot.ColoursIn(GameWindow.ToWindow(start.EmblemPicture!)) > 20, "the emblem is not drawn");
+        Assert.True(shot.ColoursIn(GameWindow.ToWindow(start.Pictures.Single().View)) > 20, "the emblem is not drawn");
         Assert.False(string.IsNullOrEmpty(GameVersion.Text));
         Assert.Equal("版本 " + GameVersion.Text, start.Readouts.Single().Label.Text);
     }

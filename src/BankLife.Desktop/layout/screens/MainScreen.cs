@@ -6,104 +6,183 @@ using Microsoft.Xna.Framework;
 namespace BankLife.Desktop.Layout.Screens;
 
 /// <summary>
-/// The main screen as a dashboard: the player's status with bars along the top, the money line under it, the screen
-/// buttons on the left (every button of the screen, so new ones take their place in the grid), then the bank's card
-/// and the player's C-coins by day, and the day's log along the bottom. Notices stack over the chart, which is a
-/// picture, never over a text or control.
+/// The main screen as a dashboard laid out for the window's room: the player's status with bars along the top, the
+/// clock on its right; the screen buttons on the left (every button of the screen, so new ones take their place in
+/// the grid); the bank's card, the player's C-coins by day and the day's log on the right. A wide room (16:9, 16:10)
+/// has the money line across the top and the chart beside the bank's card; a 4:3 room has the money in the left
+/// column, over the buttons, and the chart under the card. A larger room gives its extra width and height to the
+/// chart and the log: the buttons and cards keep their size. Notices stack over the chart, which is a picture,
+/// never over a text or control.
 /// </summary>
 public static class MainScreen
 {
-    private const int Margin = 20;
+    private const int Gap = 12;
     private const int TopCardHeight = 116;
-    private const int MoneyY = TopCardHeight + Margin + 12;
-    private const int BodyY = MoneyY + 56 + 12;
-    private const int SideWidth = 320;
+    private const int SideWidth = 300;
     private const int RowHeight = 36;
+    /// <summary>Wide enough for the fund at twenty characters with its warning: "维护金：-9223372036854775808元（不够一天）".</summary>
+    private const int BankWidth = 480;
+    private const int BankHeight = 250;
+    /// <summary>The narrowest chart worth drawing beside the bank's card; a narrower room puts it under the card.</summary>
+    private const int ChartBesideWidth = 280;
+    /// <summary>A balance of twenty characters at the smallest size: "C币:-9223372036854775808".</summary>
+    private const int MoneyCellWidth = 250;
+    private const int NameWidth = 300;
 
-    // Wide enough for the fund at twenty characters with its warning: "维护金：-9223372036854775808元（不够一天）".
-    private static readonly Rectangle BankCard = new(Margin + SideWidth + Margin, BodyY, 480, 250);
-    private static readonly Rectangle ChartCard = new(BankCard.Right + 12, BodyY, Stage.Width - Margin - BankCard.Right - 12, 250);
-    private static readonly Rectangle LogCard = new(BankCard.X, BankCard.Bottom + 12, Stage.Width - Margin - BankCard.X, Stage.Height - Margin - BankCard.Bottom - 12);
+    public static ScreenLayout Layout { get; } = In(Room.Design);
 
-    public static ScreenLayout Layout { get; } = new(WidgetNames.UI.游戏主界面)
+    /// <summary>The main screen laid out for <paramref name="room"/>.</summary>
+    public static ScreenLayout In(Room room)
     {
-        Frame = FrameKind.FullScreen,
-        Cards =
-        [
-            new Card(new Rectangle(Margin, Margin, Stage.Width - (2 * Margin), TopCardHeight), Raised: true),
-            new Card(new Rectangle(Margin, MoneyY, Stage.Width - (2 * Margin), 56)),
-            new Card(new Rectangle(Margin, BodyY, SideWidth, Stage.Height - BodyY - Margin)),
-            new Card(BankCard),
-            new Card(ChartCard),
-            new Card(LogCard),
-        ],
-        Decorations =
-        [
-            new Decoration("速度", new Rectangle(800, 36, 56, 36), TextRole.Body) { Color = Theme.InkMuted },
-            CardHeading("我的银行", BankCard),
-            CardHeading("我的C币（每天）", ChartCard),
-            CardHeading("日志", LogCard),
-        ],
-        Slots =
-        [
-            new Slot(WidgetNames.UI.游戏主界面_名称, new Rectangle(44, 30, 480, 40)) { Text = TextRole.Heading, Ellipsis = true },
-            new Slot(WidgetNames.UI.游戏主界面_健康值, Stat(0)),
-            new Slot(WidgetNames.UI.游戏主界面_心情值, Stat(1)),
-            new Slot(WidgetNames.UI.游戏主界面_疲劳值, Stat(2)),
-            new Slot(WidgetNames.UI.游戏主界面_游戏时间, new Rectangle(1000, 30, 236, 80)) { Text = TextRole.Heading },
-            Money(WidgetNames.UI.游戏主界面_金条, 0),
-            Money(WidgetNames.UI.游戏主界面_C币, 1),
-            Money(WidgetNames.UI.游戏主界面_U币, 2),
-            Money(WidgetNames.UI.游戏主界面_E币, 3),
-            new Slot(ButtonNames.游戏主界面_时间速度, new Rectangle(Margin + 20, BodyY + 20, SideWidth - 40, Theme.ButtonHeight)),
-            // Shown by the bank only while it stands still: in red in the status card, where it cannot be missed.
-            new Slot(WidgetNames.Bank.游戏主界面_银行停运标志, new Rectangle(560, 30, 220, 40)) { Tint = _ => Theme.Danger },
-            new Slot(WidgetNames.Gm.日志内容文本, new Rectangle(LogCard.X + 20, LogCard.Y + 48, LogCard.Width - 64, LogCard.Height - 60))
-            {
-                ScrolledBy = WidgetNames.Gm.日志滚动条,
-            },
-            new Slot(WidgetNames.Gm.日志滚动条, new Rectangle(LogCard.Right - 30, LogCard.Y + 48, 16, LogCard.Height - 60)),
-        ],
-        Gauges =
-        [
-            new Gauge(scene => scene.Player.健康值, Bar(0), scene => scene.Player.健康值过低),
-            new Gauge(scene => scene.Player.心情值, Bar(1), _ => false),
-            // From the fatigue at which the park turns the player away.
-            new Gauge(scene => scene.Player.疲劳值, Bar(2), scene => scene.Player.疲劳过度),
-        ],
-        Readouts =
-        [
-            Speed(1, new Rectangle(860, 36, 58, 36)),
-            Speed(2, new Rectangle(924, 36, 58, 36)),
-            new Readout(view => view.Scene.Bank.银行名称, BankRow(0)) { Tint = _ => Theme.Gold },
-            new Readout(view => view.Scene.Bank.银行运营状态 ? "状态：正常运营" : "状态：已停运", BankRow(1))
-            {
-                Tint = view => view.Scene.Bank.银行运营状态 ? Theme.Good : Theme.Danger,
-            },
-            Supply("维护金：", "元", scene => scene.Bank.银行维护金, scene => scene.Bank.维护金够一天, BankRow(2)),
-            Supply("水费余额：", "", scene => scene.Bank.银行剩余水费, scene => scene.Bank.水费够一天, BankRow(3)),
-            Supply("电费余额：", "", scene => scene.Bank.银行剩余电费, scene => scene.Bank.电费够一天, BankRow(4)),
-        ],
-        Plots =
-        [
-            new Plot(scene => scene.Player.C币走势, new Rectangle(ChartCard.X + 20, ChartCard.Y + 48, ChartCard.Width - 40, ChartCard.Height - 60), "C币"),
-        ],
-        NoticeArea = new Rectangle(ChartCard.X + 8, ChartCard.Y + 44, ChartCard.Width - 16, ChartCard.Height - 52),
-        Flow = new Rectangle(Margin + 20, BodyY + 20 + Theme.ButtonHeight + 16, SideWidth - 40, Stage.Height - BodyY - Margin - Theme.ButtonHeight - 56),
-        FlowColumns = 2,
-    };
+        var (width, height) = (room.Width, room.Height);
+        var margin = width >= 1100 ? 20 : 16;
+        var inner = width - (2 * margin);
 
-    private static Slot Money(string name, int column) =>
-        new(name, new Rectangle(44 + (column * 300), MoneyY + 10, 280, 36)) { Text = TextRole.Body, Fit = true };
+        // The status card: the name and the three bars on the left, the speed and the clock on the right.
+        var top = new Rectangle(margin, margin, inner, TopCardHeight);
+        var timeWidth = width >= 1100 ? 236 : 200;
+        var time = new Rectangle(top.Right - 24 - timeWidth, top.Y + 10, timeWidth, 80);
+        var speedLeft = time.X - 12 - 182;
+        var statWidth = Math.Min(250, (time.X - 12 - (top.X + 24)) / 3);
 
-    private static Rectangle Stat(int column) => new(44 + (column * 250), 78, 110, RowHeight);
+        // The money: one line across under the status card when four balances fit side by side, else four lines in
+        // the left column, over the buttons.
+        var moneyAcross = (inner - 48) / 4 >= MoneyCellWidth;
+        var moneyCard = moneyAcross
+            ? new Rectangle(margin, top.Bottom + Gap, inner, 56)
+            : new Rectangle(margin, top.Bottom + Gap, SideWidth, 20 + (4 * RowHeight));
+        var bodyTop = moneyAcross ? moneyCard.Bottom + Gap : top.Bottom + Gap;
+        var bottom = height - margin;
+        var side = new Rectangle(margin, moneyAcross ? bodyTop : moneyCard.Bottom + Gap, SideWidth, bottom - (moneyAcross ? bodyTop : moneyCard.Bottom + Gap));
 
-    private static Rectangle Bar(int column) => new(44 + (column * 250) + 112, 90, 110, 14);
+        // The bank's card, then the chart beside it (or under it), and the log under both.
+        var rightLeft = margin + SideWidth + Gap;
+        var rightWidth = width - margin - rightLeft;
+        var chartBeside = rightWidth - BankWidth - Gap >= ChartBesideWidth;
+        // Beside the chart the card lists its five lines one under another; across the whole right side, it puts the
+        // name and the state on one line and the water and the power on another.
+        var bankCard = new Rectangle(rightLeft, bodyTop, chartBeside ? BankWidth : rightWidth, chartBeside ? BankHeight : 48 + (3 * RowHeight) + 8);
+        var bankRows = BankRows(bankCard, compact: !chartBeside);
+        Rectangle chartCard, logCard;
+        if (chartBeside)
+        {
+            chartCard = new Rectangle(bankCard.Right + Gap, bodyTop, width - margin - bankCard.Right - Gap, bankCard.Height);
+            logCard = new Rectangle(rightLeft, bankCard.Bottom + Gap, rightWidth, bottom - bankCard.Bottom - Gap);
+        }
+        else
+        {
+            // The chart takes a share of the room under the card, the log the rest.
+            var under = bottom - bankCard.Bottom - Gap;
+            var chartHeight = Math.Max(150, (under - Gap) * 45 / 100);
+            chartCard = new Rectangle(rightLeft, bankCard.Bottom + Gap, rightWidth, chartHeight);
+            logCard = new Rectangle(rightLeft, chartCard.Bottom + Gap, rightWidth, bottom - chartCard.Bottom - Gap);
+        }
 
-    private static Rectangle BankRow(int row) => new(BankCard.X + 20, BankCard.Y + 48 + (row * RowHeight), BankCard.Width - 40, RowHeight - 4);
+        return new ScreenLayout(WidgetNames.UI.游戏主界面)
+        {
+            Frame = FrameKind.FullScreen,
+            Room = room,
+            Reflow = In,
+            Cards =
+            [
+                new Card(top, Raised: true),
+                new Card(moneyCard),
+                new Card(side),
+                new Card(bankCard),
+                new Card(chartCard),
+                new Card(logCard),
+            ],
+            Decorations =
+            [
+                new Decoration("速度", new Rectangle(speedLeft, top.Y + 16, 56, 36), TextRole.Body) { Color = Theme.InkMuted },
+                CardHeading("我的银行", bankCard),
+                CardHeading("我的C币（每天）", chartCard),
+                CardHeading("日志", logCard),
+            ],
+            Slots =
+            [
+                new Slot(WidgetNames.UI.游戏主界面_名称, new Rectangle(top.X + 24, top.Y + 10, Math.Min(NameWidth, speedLeft - top.X - 36), 40)) { Text = TextRole.Heading, Ellipsis = true },
+                new Slot(WidgetNames.UI.游戏主界面_健康值, Stat(top, statWidth, 0)),
+                new Slot(WidgetNames.UI.游戏主界面_心情值, Stat(top, statWidth, 1)),
+                new Slot(WidgetNames.UI.游戏主界面_疲劳值, Stat(top, statWidth, 2)),
+                new Slot(WidgetNames.UI.游戏主界面_游戏时间, time) { Text = TextRole.Heading },
+                Money(WidgetNames.UI.游戏主界面_金条, moneyCard, moneyAcross, 0),
+                Money(WidgetNames.UI.游戏主界面_C币, moneyCard, moneyAcross, 1),
+                Money(WidgetNames.UI.游戏主界面_U币, moneyCard, moneyAcross, 2),
+                Money(WidgetNames.UI.游戏主界面_E币, moneyCard, moneyAcross, 3),
+                new Slot(ButtonNames.游戏主界面_时间速度, new Rectangle(side.X + 20, side.Y + 20, SideWidth - 40, Theme.ButtonHeight)),
+                // Shown by the bank only while it stands still: in red beside the bank card's heading, where it cannot
+                // be missed.
+                new Slot(WidgetNames.Bank.游戏主界面_银行停运标志, new Rectangle(bankCard.Right - 20 - 220, bankCard.Y + 10, 220, 34))
+                {
+                    Tint = _ => Theme.Danger,
+                    Centered = true,
+                },
+                new Slot(WidgetNames.Gm.日志内容文本, new Rectangle(logCard.X + 20, logCard.Y + 48, logCard.Width - 64, logCard.Height - 60))
+                {
+                    ScrolledBy = WidgetNames.Gm.日志滚动条,
+                },
+                new Slot(WidgetNames.Gm.日志滚动条, new Rectangle(logCard.Right - 30, logCard.Y + 48, 16, logCard.Height - 60)),
+            ],
+            Gauges =
+            [
+                new Gauge(scene => scene.Player.健康值, Bar(top, statWidth, 0), scene => scene.Player.健康值过低),
+                new Gauge(scene => scene.Player.心情值, Bar(top, statWidth, 1), _ => false),
+                // From the fatigue at which the park turns the player away.
+                new Gauge(scene => scene.Player.疲劳值, Bar(top, statWidth, 2), scene => scene.Player.疲劳过度),
+            ],
+            Readouts =
+            [
+                Speed(1, new Rectangle(speedLeft + 60, top.Y + 16, 58, 36)),
+                Speed(2, new Rectangle(speedLeft + 124, top.Y + 16, 58, 36)),
+                new Readout(view => view.Scene.Bank.银行名称, bankRows[0]) { Tint = _ => Theme.Gold },
+                new Readout(view => view.Scene.Bank.银行运营状态 ? "状态：正常运营" : "状态：已停运", bankRows[1])
+                {
+                    Tint = view => view.Scene.Bank.银行运营状态 ? Theme.Good : Theme.Danger,
+                },
+                Supply("维护金：", "元", scene => scene.Bank.银行维护金, scene => scene.Bank.维护金够一天, bankRows[2]),
+                Supply("水费余额：", "", scene => scene.Bank.银行剩余水费, scene => scene.Bank.水费够一天, bankRows[3]),
+                Supply("电费余额：", "", scene => scene.Bank.银行剩余电费, scene => scene.Bank.电费够一天, bankRows[4]),
+            ],
+            Plots =
+            [
+                new Plot(scene => scene.Player.C币走势, new Rectangle(chartCard.X + 20, chartCard.Y + 44, chartCard.Width - 40, chartCard.Height - 54), "C币"),
+            ],
+            NoticeArea = new Rectangle(chartCard.X + 8, chartCard.Y + 40, chartCard.Width - 16, chartCard.Height - 48),
+            Flow = new Rectangle(side.X + 20, side.Y + 20 + Theme.ButtonHeight + 16, SideWidth - 40, side.Height - Theme.ButtonHeight - 56),
+            FlowColumns = 3,
+        };
+    }
+
+    /// <summary>A balance: a quarter of the money line, or a line of the money card in the left column.</summary>
+    private static Slot Money(string name, Rectangle card, bool across, int index)
+    {
+        var area = across
+            ? new Rectangle(card.X + 24 + (index * ((card.Width - 48) / 4)), card.Y + 10, ((card.Width - 48) / 4) - 20, RowHeight)
+            : new Rectangle(card.X + 20, card.Y + 10 + (index * RowHeight), card.Width - 40, RowHeight - 2);
+        return new Slot(name, area) { Text = TextRole.Body, Fit = true };
+    }
+
+    private static Rectangle Stat(Rectangle top, int width, int column) => new(top.X + 24 + (column * width), top.Y + 58, 110, RowHeight);
+
+    private static Rectangle Bar(Rectangle top, int width, int column) => new(top.X + 24 + (column * width) + 112, top.Y + 70, width - 140, 14);
+
+    /// <summary>The places of the card's five lines: the name, the state, the fund, the water and the power.</summary>
+    private static Rectangle[] BankRows(Rectangle card, bool compact)
+    {
+        Rectangle Row(int row, int half = -1)
+        {
+            var width = card.Width - 40;
+            return half < 0
+                ? new Rectangle(card.X + 20, card.Y + 48 + (row * RowHeight), width, RowHeight - 4)
+                : new Rectangle(card.X + 20 + (half * (width + 12) / 2), card.Y + 48 + (row * RowHeight), (width - 12) / 2, RowHeight - 4);
+        }
+
+        return compact ? [Row(0, 0), Row(0, 1), Row(1), Row(2, 0), Row(2, 1)] : [Row(0), Row(1), Row(2), Row(3), Row(4)];
+    }
 
     private static Decoration CardHeading(string text, Rectangle card) =>
-        new(text, new Rectangle(card.X + 20, card.Y + 10, card.Width - 40, 34), TextRole.Body) { Color = Theme.Gold };
+        new(text, new Rectangle(card.X + 20, card.Y + 10, 200, 34), TextRole.Body) { Color = Theme.Gold };
 
     /// <summary>
     /// One of the two speeds, filled gold while the clock runs at it: the speed button's state at a glance. Clicked, it
