@@ -54,7 +54,7 @@ public sealed class LookTests(ITestOutputHelper output)
         // A new scale builds new fonts; a widget made after it never gets one of the fonts let go.
         window.Game.Resize(800, 600);
         window.Frames(2);
-        Assert.Equal(0.625f, window.Game.Fonts.Resolution);
+        Assert.Equal(600f / 720f, window.Game.Fonts.Resolution);
         Assert.Same(window.Game.Fonts.At(Theme.BodySize), new Myra.Graphics2D.UI.TextBox().Font);
     }
 
