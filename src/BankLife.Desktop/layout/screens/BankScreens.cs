@@ -35,8 +35,16 @@ public static class BankScreens
     private const int NarrowestHoldings = 352;
     /// <summary>The report's half rows hold the wages of the most staff the counts allow ("工资：536870911750元").</summary>
     private const int ReportWidth = 508;
-    /// <summary>The report's profit line at its longest: "盈利：9223372036854775807（本国货币）".</summary>
-    private const int NarrowestReport = 400;
+    /// <summary>
+    /// The report at its narrowest: its half rows still hold the largest wages at the smallest size
+    /// ("工资：536870911750元"), its whole rows the longest profit ("盈利：9223372036854775807（本国货币）").
+    /// </summary>
+    private const int NarrowestReport = 460;
+    /// <summary>The state's column at its narrowest: "银行可靠度：-2147483648" at the smallest size.</summary>
+    private const int NarrowestState = 250;
+    /// <summary>A narrow room's sides and padding inside the frame.</summary>
+    private const int NarrowSide = 12;
+    private const int NarrowPad = 28;
 
     public static ScreenLayout Bank { get; } = BankIn(Room.Design);
 
@@ -47,13 +55,17 @@ public static class BankScreens
     /// </summary>
     public static ScreenLayout BankIn(Room room)
     {
-        var width = Math.Min(DesignWidth, room.Width - (2 * Side));
-        var cards = width - (2 * Pad) - 40;
+        // A narrow room (4:3) keeps less room at the sides and inside the frame, so the figures keep their size.
+        var narrow = room.Width - (2 * Side) < DesignWidth;
+        var width = Math.Min(DesignWidth, room.Width - (2 * (narrow ? NarrowSide : Side)));
+        var pad = narrow ? NarrowPad : Pad;
+        var cards = width - (2 * pad) - 40;
         var holdings = Math.Max(NarrowestHoldings, cards * 480 / 1080);
-        int[] widths = [(cards - holdings) / 2, holdings, cards - holdings - ((cards - holdings) / 2)];
-        int[] columns = [Pad, Pad + widths[0] + 20, Pad + widths[0] + widths[1] + 40];
-        var chartCard = new Rectangle(Pad, LowerTop, width - (2 * Pad) - 12 - Math.Clamp(width * ReportWidth / DesignWidth, NarrowestReport, ReportWidth), LowerHeight);
-        var reportCard = new Rectangle(chartCard.Right + 12, LowerTop, width - Pad - chartCard.Right - 12, LowerHeight);
+        var state = Math.Max(NarrowestState, (cards - holdings) / 2);
+        int[] widths = [state, holdings, cards - holdings - state];
+        int[] columns = [pad, pad + widths[0] + 20, pad + widths[0] + widths[1] + 40];
+        var chartCard = new Rectangle(pad, LowerTop, width - (2 * pad) - 12 - Math.Clamp(width * ReportWidth / DesignWidth, NarrowestReport, ReportWidth), LowerHeight);
+        var reportCard = new Rectangle(chartCard.Right + 12, LowerTop, width - pad - chartCard.Right - 12, LowerHeight);
         Rectangle Cell(int column, int row, int rows = 1) =>
             new(columns[column] + 20, RowTop + (row * Row), widths[column] - 30, (Row * rows) - 2);
         Decoration Heading(string text, int column) =>
@@ -83,8 +95,8 @@ public static class BankScreens
             ],
             Slots =
             [
-                new Slot(WidgetNames.Bank.银行界面_银行名称, new Rectangle(Pad, 24, 390, 44)) { Text = TextRole.Heading, Tint = _ => Theme.Gold, Ellipsis = true },
-                new Slot(WidgetNames.Bank.银行界面_停运标志, new Rectangle(width - Pad - 170, 22, 170, 48)) { Caption = "已停运" },
+                new Slot(WidgetNames.Bank.银行界面_银行名称, new Rectangle(pad, 24, 390, 44)) { Text = TextRole.Heading, Tint = _ => Theme.Gold, Ellipsis = true },
+                new Slot(WidgetNames.Bank.银行界面_停运标志, new Rectangle(width - pad - 170, 22, 170, 48)) { Caption = "已停运" },
                 new Slot(WidgetNames.Bank.银行界面_银行运营状态, Cell(0, 0)) { Tint = StateTint, Fit = true },
                 new Slot(WidgetNames.Bank.银行界面_银行荣誉, Cell(0, 1)) { Fit = true },
                 new Slot(WidgetNames.Bank.银行界面_银行等级, Cell(0, 2)) { Fit = true },
@@ -114,7 +126,7 @@ public static class BankScreens
             Readouts = YesterdayReport.Rows(reportCard),
             // The notices of the screens opened from here pass over the charts, a picture, never over a text or button.
             NoticeArea = new Rectangle(chartCard.X + 6, chartCard.Y + 40, chartCard.Width - 12, chartCard.Height - 46),
-            Flow = new Rectangle(Pad, LowerTop + LowerHeight + 12, width - (2 * Pad), Theme.ButtonHeight),
+            Flow = new Rectangle(pad, LowerTop + LowerHeight + 12, width - (2 * pad), Theme.ButtonHeight),
             FlowColumns = 5,
         };
     }

@@ -27,6 +27,8 @@ public static class MainScreen
     private const int ChartBesideWidth = 280;
     /// <summary>A balance of twenty characters at the smallest size: "C币:-9223372036854775808".</summary>
     private const int MoneyCellWidth = 250;
+    /// <summary>The chart under the bank's card at its lowest: its heading and three notices stacked under it.</summary>
+    private const int ChartUnderHeight = 192;
     private const int NameWidth = 300;
 
     public static ScreenLayout Layout { get; } = In(Room.Design);
@@ -73,7 +75,8 @@ public static class MainScreen
         {
             // The chart takes a share of the room under the card, the log the rest.
             var under = bottom - bankCard.Bottom - Gap;
-            var chartHeight = Math.Max(150, (under - Gap) * 45 / 100);
+            // At least as tall as three notices stacked over it need (they cannot sit side by side in a narrow room).
+            var chartHeight = Math.Max(ChartUnderHeight, (under - Gap) / 2);
             chartCard = new Rectangle(rightLeft, bankCard.Bottom + Gap, rightWidth, chartHeight);
             logCard = new Rectangle(rightLeft, chartCard.Bottom + Gap, rightWidth, bottom - chartCard.Bottom - Gap);
         }

@@ -16,6 +16,8 @@ public static class StartScreen
     private const int EmblemSide = 220;
     /// <summary>From the emblem's top to the subtitle's foot, and from the first button's top to the last one's foot.</summary>
     private const int NameBlockHeight = 376;
+    /// <summary>Three notices one over another, for a room too narrow for them side by side (4:3).</summary>
+    private const int ThreeNotices = 144;
 
     public static ScreenLayout Layout { get; } = In(Room.Design);
 
@@ -24,6 +26,9 @@ public static class StartScreen
         var half = room.Width / 2;
         // The emblem and the name: as far below the window's middle as the buttons are above the name's foot.
         var blockTop = ((room.Height - NameBlockHeight) / 2) - 62;
+        // Lifted as far as the notices under the buttons need (a narrow room stacks them), never off the window.
+        var noticesBelow = room.Height - 12 - (blockTop + 90 + (5 * (ButtonHeight + Gap)) + 8);
+        blockTop = Math.Max(24, blockTop - Math.Max(0, ThreeNotices - noticesBelow));
         var firstButtonY = blockTop + 90;
         var columnX = half + ((half - ButtonWidth) / 2);
         var noticeTop = firstButtonY + (5 * (ButtonHeight + Gap)) + 8;

@@ -177,25 +177,27 @@ public static class WealthScreens
 
     private static ScreenLayout NarrowProperty(Room room, int width)
     {
-        const int moneyHeight = 176;
-        const int ladderHeight = 288;
+        // Low enough to leave room under it for two rows of notices, as many as a narrow room needs for three.
+        const int moneyHeight = 128;
+        const int ladderHeight = 278;
         var inner = width - (2 * Pad);
         var money = new Rectangle(Pad, CardTop, inner, moneyHeight);
         var half = (inner - CardGap) / 2;
-        var ladderTop = money.Bottom + 16;
+        var ladderTop = money.Bottom + 12;
         var house = new Rectangle(Pad, ladderTop, half, ladderHeight);
         var car = new Rectangle(Pad + half + CardGap, ladderTop, inner - half - CardGap, ladderHeight);
         var totalWidth = Math.Min(400, (inner - 40) / 2);
         var balances = money.X + 20 + totalWidth + 20;
-        Rectangle Balance(int row) => new(balances, money.Y + 12 + (row * 40), money.Right - 20 - balances, 36);
+        Rectangle Balance(int row) => new(balances, money.Y + 8 + (row * 38), money.Right - 20 - balances, 36);
         Decoration Heading(string text, Rectangle card) => new(text, new Rectangle(card.X + 20, card.Y + 12, 80, 36)) { Color = Theme.Gold };
         Rectangle Kind(Rectangle card) => new(card.X + 100, card.Y + 10, card.Width - 120, 40);
-        Rectangle Ladder(Rectangle card) => new(card.X + 20, card.Y + 60, card.Width - 40, 140);
-        Rectangle Button(Rectangle card) => new(card.X + 20, card.Bottom - 20 - Theme.ButtonHeight, card.Width - 40, Theme.ButtonHeight);
+        Rectangle Ladder(Rectangle card) => new(card.X + 20, card.Y + 56, card.Width - 40, 140);
+        Rectangle Button(Rectangle card) => new(card.X + 20, card.Bottom - 16 - Theme.ButtonHeight, card.Width - 40, Theme.ButtonHeight);
+        var back = ladderTop + ladderHeight + 14;
 
         return new ScreenLayout(WidgetNames.ZiChan.资产界面)
         {
-            Size = new Point(width, ladderTop + ladderHeight + 20 + Theme.ButtonHeight + 18),
+            Size = new Point(width, back + Theme.ButtonHeight + 16),
             Room = room,
             Reflow = PropertyIn,
             Title = "我的资产",
@@ -205,11 +207,12 @@ public static class WealthScreens
                 Heading("资金", money),
                 Heading("房产", house),
                 Heading("车产", car),
-                new Decoration(NotCounted, new Rectangle(money.X + 20, money.Y + 132, totalWidth, 34), TextRole.Small) { Color = Theme.InkMuted },
+                // Beside the card's heading, over the total it speaks of.
+                new Decoration(NotCounted, new Rectangle(money.X + 100, money.Y + 14, totalWidth - 80, 34), TextRole.Small) { Color = Theme.InkMuted },
             ],
             Slots =
             [
-                new Slot(WidgetNames.ZiChan.资产_总资产, new Rectangle(money.X + 20, money.Y + 50, totalWidth, 80)) { Text = TextRole.Heading, Tint = _ => Theme.Gold, Fit = true },
+                new Slot(WidgetNames.ZiChan.资产_总资产, new Rectangle(money.X + 20, money.Y + 48, totalWidth, 72)) { Text = TextRole.Heading, Tint = _ => Theme.Gold, Fit = true },
                 new Slot(WidgetNames.ZiChan.资产_C币, Balance(0)) { Fit = true },
                 new Slot(WidgetNames.ZiChan.资产_U币, Balance(1)) { Fit = true },
                 new Slot(WidgetNames.ZiChan.资产_E币, Balance(2)) { Fit = true },
@@ -220,7 +223,7 @@ public static class WealthScreens
                 Upgrade(ButtonNames.资产界面_升级房产, Button(house)),
                 Upgrade(ButtonNames.资产界面_升级车产, Button(car)),
             ],
-            Flow = new Rectangle((width / 2) - 150, ladderTop + ladderHeight + 20, 300, Theme.ButtonHeight),
+            Flow = new Rectangle((width / 2) - 150, back, 300, Theme.ButtonHeight),
             FlowColumns = 1,
         };
     }
