@@ -35,7 +35,7 @@ public static class ChartTexts
 
         var rounded = Math.Abs(change) < 100 ? Math.Round(change, 1) : Math.Round(change);
         var text = rounded.ToString(Math.Abs(change) < 100 ? "0.0" : "0", CultureInfo.InvariantCulture);
-        return rounded > 0 ? "+" + text : text == "-0.0" ? "0.0" : text;
+        return (rounded > 0 ? "+" + text : text == "-0.0" ? "0.0" : text) + "%";
     }
 
     /// <summary>"第12天" for a day, "第12天8时" for an hour.</summary>

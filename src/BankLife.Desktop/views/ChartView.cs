@@ -246,7 +246,9 @@ public sealed class ChartView : IBinding
     /// <summary>The framed area the line is drawn in, from a copy of the series taken when it changed.</summary>
     private sealed class Plot : MyraWidget
     {
-        private const int Inset = 4;
+        // Clear of the frame by more than the last point's mark reaches (3 pixels from its middle), so the mark never
+        // covers a side of the frame.
+        private const int Inset = 6;
 
         private readonly Theme theme;
         private readonly List<long> values = new();

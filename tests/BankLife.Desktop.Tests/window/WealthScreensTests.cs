@@ -71,9 +71,11 @@ public sealed class WealthScreensTests(ITestOutputHelper output)
             Assert.Equal(market.股票数组[i].公司名称, row.Children.OfType<LabelView>().First().Label.Text);
             var chart = Assert.IsType<ChartView>(row.Children.OfType<ChartView>().Single());
             var series = ((Chart)chart.Scene).Series!;
-            Assert.Equal(ChartView.ColourOf(series.Trend), chart.TrendColour);
-            var arrow = series.Trend switch { Trend.Rise => "▲", Trend.Fall => "▼", _ => "" };
-            Assert.StartsWith(arrow + (arrow.Length > 0 ? " " : "") + market.股票数组[i].股票价格.Value, chart.Texts.First(), StringComparison.Ordinal);
+            // The row's line tells the change since the price before the step, in per cent, with its arrow and colour.
+            var (before, now) = ((double)market.股票数组[i].上次股价.Value, (double)market.股票数组[i].股票价格.Value);
+            Assert.Equal(ChartView.ColourOf(series.Overall), chart.TrendColour);
+            var arrow = now > before ? "▲ " : now < before ? "▼ " : "";
+            Assert.Equal(arrow + ChartTexts.PerCent((now - before) / before * 100), chart.Texts.First());
             Assert.True(shot.ColoursIn(GameWindow.ToWindow(chart.PlotArea)) > 2, $"row {i} draws no chart");
         }
 
