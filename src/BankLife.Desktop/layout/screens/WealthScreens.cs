@@ -27,7 +27,7 @@ public static class WealthScreens
     /// The row's width in parts, as the cells need it at the narrowest: the holding is the widest cell, up to nineteen
     /// digits (9223372036854775807); the trend takes its line, its change and its last step in per cent.
     /// </summary>
-    private static readonly int[] MarketShares = [96, 90, 212, 90, 192];
+    private static readonly int[] MarketShares = [96, 90, 204, 90, 224];
 
     public static ScreenLayout Market { get; } = MarketIn(Room.Design);
 
