@@ -72,7 +72,10 @@ public sealed class EveryScreenTests(ITestOutputHelper output)
     /// </summary>
     [SkippableTheory]
     [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
+    [InlineData(1024, 768)]
     [InlineData(800, 600)]
+    [InlineData(1920, 1080)]
     public void Every_screen_draws_the_largest_sums_whole(int width, int height)
     {
         using var window = GameWindow.Open(output).StartNewGame();

@@ -32,7 +32,7 @@ public static class BankScreens
     // Room under the chart's heading for three notices.
     private const int LowerHeight = 196;
     /// <summary>The holdings' column at its narrowest: "银行维护金：-9223372036854775808元" at the smallest size.</summary>
-    private const int NarrowestHoldings = 352;
+    private const int NarrowestHoldings = 372;
     /// <summary>The report's half rows hold the wages of the most staff the counts allow ("工资：536870911750元").</summary>
     private const int ReportWidth = 508;
     /// <summary>
@@ -40,11 +40,14 @@ public static class BankScreens
     /// ("工资：536870911750元"), its whole rows the longest profit ("盈利：9223372036854775807（本国货币）").
     /// </summary>
     private const int NarrowestReport = 460;
-    /// <summary>The state's column at its narrowest: "银行可靠度：-2147483648" at the smallest size.</summary>
-    private const int NarrowestState = 250;
+    /// <summary>
+    /// The state's and the facilities' columns at their narrowest: "银行可靠度：-2147483648" and "员工人数：2147483647" at
+    /// the smallest size, as wide as a 4:3 window of any size draws them (glyphs round up at some scales).
+    /// </summary>
+    private const int NarrowestSide = 250;
     /// <summary>A narrow room's sides and padding inside the frame.</summary>
-    private const int NarrowSide = 12;
-    private const int NarrowPad = 28;
+    private const int NarrowSide = 8;
+    private const int NarrowPad = 24;
 
     public static ScreenLayout Bank { get; } = BankIn(Room.Design);
 
@@ -59,11 +62,13 @@ public static class BankScreens
         var narrow = room.Width - (2 * Side) < DesignWidth;
         var width = Math.Min(DesignWidth, room.Width - (2 * (narrow ? NarrowSide : Side)));
         var pad = narrow ? NarrowPad : Pad;
-        var cards = width - (2 * pad) - 40;
-        var holdings = Math.Max(NarrowestHoldings, cards * 480 / 1080);
-        var state = Math.Max(NarrowestState, (cards - holdings) / 2);
-        int[] widths = [state, holdings, cards - holdings - state];
-        int[] columns = [pad, pad + widths[0] + 20, pad + widths[0] + widths[1] + 40];
+        var gap = narrow ? 12 : 20;
+        var cards = width - (2 * pad) - (2 * gap);
+        // The two side columns at least as wide as their longest figures, the holdings' column the rest.
+        var side = Math.Max(NarrowestSide, (cards - (cards * 480 / 1080)) / 2);
+        var holdings = Math.Max(NarrowestHoldings, cards - (2 * side));
+        int[] widths = [side, holdings, cards - holdings - side];
+        int[] columns = [pad, pad + widths[0] + gap, pad + widths[0] + widths[1] + (2 * gap)];
         var chartCard = new Rectangle(pad, LowerTop, width - (2 * pad) - 12 - Math.Clamp(width * ReportWidth / DesignWidth, NarrowestReport, ReportWidth), LowerHeight);
         var reportCard = new Rectangle(chartCard.Right + 12, LowerTop, width - pad - chartCard.Right - 12, LowerHeight);
         Rectangle Cell(int column, int row, int rows = 1) =>

@@ -62,7 +62,8 @@ public static class MainScreen
         var rightWidth = width - margin - rightLeft;
         var chartBeside = rightWidth - BankWidth - Gap >= ChartBesideWidth;
         // Beside the chart the card lists its five lines one under another; across the whole right side, it puts the
-        // name and the state on one line and the water and the power on another.
+        // name and the state on one line and the water and the power on another, each under its short name so that
+        // the largest balance still fits half the line.
         var bankCard = new Rectangle(rightLeft, bodyTop, chartBeside ? BankWidth : rightWidth, chartBeside ? BankHeight : 48 + (3 * RowHeight) + 8);
         var bankRows = BankRows(bankCard, compact: !chartBeside);
         Rectangle chartCard, logCard;
@@ -144,8 +145,8 @@ public static class MainScreen
                     Tint = view => view.Scene.Bank.银行运营状态 ? Theme.Good : Theme.Danger,
                 },
                 Supply("维护金：", "元", scene => scene.Bank.银行维护金, scene => scene.Bank.维护金够一天, bankRows[2]),
-                Supply("水费余额：", "", scene => scene.Bank.银行剩余水费, scene => scene.Bank.水费够一天, bankRows[3]),
-                Supply("电费余额：", "", scene => scene.Bank.银行剩余电费, scene => scene.Bank.电费够一天, bankRows[4]),
+                Supply(chartBeside ? "水费余额：" : "水费：", "", scene => scene.Bank.银行剩余水费, scene => scene.Bank.水费够一天, bankRows[3]),
+                Supply(chartBeside ? "电费余额：" : "电费：", "", scene => scene.Bank.银行剩余电费, scene => scene.Bank.电费够一天, bankRows[4]),
             ],
             Plots =
             [
