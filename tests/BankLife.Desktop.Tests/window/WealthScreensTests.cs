@@ -79,6 +79,18 @@ public sealed class WealthScreensTests(ITestOutputHelper output)
             Assert.True(shot.ColoursIn(GameWindow.ToWindow(chart.PlotArea)) > 2, $"row {i} draws no chart");
         }
 
+        // The table's sparklines share one width and one scale: a line is as tall as its move is large beside the
+        // largest move of the table, so a line twice as steep moved twice as much.
+        var sparks = list.Children.Cast<RowButtonView>().Select(row => row.Children.OfType<ChartView>().Single()).ToList();
+        Assert.Single(sparks.Select(spark => GameWindow.ToWindow(spark.PlotArea).Width).Distinct());
+        static float Height(ChartView spark) => spark.Line.Max(p => p.Y) - spark.Line.Min(p => p.Y);
+        var steepest = sparks.MaxBy(spark => spark.Spread)!;
+        Assert.True(Height(steepest) > 10, "the largest move is drawn flat");
+        foreach (var spark in sparks)
+        {
+            Assert.Equal(Height(steepest) * spark.Spread / steepest.Spread, Height(spark), 1.5);
+        }
+
         window.ClickAt(GameWindow.ToWindow(list.Children[2].View).Center);
         window.Wait(0.6);
         Assert.True(market.买卖股票界面.ActiveSelf);
