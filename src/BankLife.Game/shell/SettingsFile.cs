@@ -62,7 +62,8 @@ public static class SettingsFile
         try
         {
             var bytes = file.Read(MaxLength);
-            return Parse(Encoding.UTF8.GetString(bytes));
+            // A file saved by an editor may begin with the byte-order mark.
+            return Parse(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {
