@@ -19,7 +19,8 @@ if (noDisplayNamed is null)
 
 LaunchOptions? launch = null;
 DataFolderLock? folderLock = null;
-using var game = noDisplayNamed is null ? MakeWindow(reading, () => launch!, () => folderLock) : null;
+SettingsRead? kept = null;
+using var game = noDisplayNamed is null ? MakeWindow(reading, () => launch!, () => folderLock, () => kept) : null;
 if (reading.EndsProgram(out var exitCode))
 {
     return exitCode;
@@ -79,7 +80,9 @@ using (folderLock)
     };
     try
     {
-        game.StartAhead();
+        // The player's settings, a few lines read before the window opens: its size, fullscreen, the volumes.
+        kept = SettingsFile.Read(launch.DataDirectory);
+        game.StartAhead(kept.Settings);
         game.Run();
         if (launch.FrameStats)
         {
@@ -100,7 +103,7 @@ using (folderLock)
 return 0;
 
 // The scene is made once the window runs, from the options read and the data folder taken by then.
-static BankLifeGame? MakeWindow(OptionsReading reading, Func<LaunchOptions> launch, Func<DataFolderLock?> folderLock)
+static BankLifeGame? MakeWindow(OptionsReading reading, Func<LaunchOptions> launch, Func<DataFolderLock?> folderLock, Func<SettingsRead?> kept)
 {
     try
     {
@@ -113,6 +116,7 @@ static BankLifeGame? MakeWindow(OptionsReading reading, Func<LaunchOptions> laun
             RethrowHandlerErrors = false,
             SaveInBackground = true,
             FolderLock = folderLock(),
+            KeptSettings = kept(),
         }));
     }
     catch when (reading.EndsProgram(out _))

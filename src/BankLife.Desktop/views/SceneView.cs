@@ -42,6 +42,8 @@ public sealed class SceneView
         {
             Notices = new NoticeLayer(canvas, context);
         }
+
+        Overlay = new WindowOverlay(Notices, context.Theme);
     }
 
     /// <summary>
@@ -51,8 +53,11 @@ public sealed class SceneView
     public void Show(MyraDesktop desktop, MyraDesktop overlay)
     {
         desktop.Root = Root;
-        overlay.Root = Notices?.View;
+        overlay.Root = Overlay.Root;
     }
+
+    /// <summary>The notices, the tip, the keyboard's ring and the state of time over a dialog: drawn over every screen.</summary>
+    public WindowOverlay Overlay { get; }
 
     public GameScene Scene { get; }
     public ViewContext Context => context;

@@ -67,6 +67,7 @@ public static partial class Tips
         new(ButtonNames.银行界面_银行帮助, scene => "银行经营的说明。" + 时钟(scene, scene.Bank.银行界面_银行帮助界面)),
         new(ButtonNames.银行界面_返回, _ => "关闭银行界面，回到主界面。"),
         new(ButtonNames.银行帮助界面_返回, _ => "关闭说明，回到银行界面。"),
+        new(昨日报告, _ => "上一个新的一天银行的结算：发了多少工资、用了多少水电、付给你多少盈利、收到多少补助，以及银行是否停运。"),
     ];
 
     private static Tip[] BankManagement() =>
@@ -172,5 +173,6 @@ public static partial class Tips
                 : amount < 1 ? "数额至少为1" : GmManager.缺额("您的C币", scene.Player.C币, amount),
         },
         new(ButtonNames.银行维护金界面_返回, _ => "关闭，回到银行界面。"),
+        new(维护金预览, _ => "按输入的数额注入后，你的C币和银行维护金各是多少。"),
     ];
 }

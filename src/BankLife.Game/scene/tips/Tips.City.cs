@@ -112,6 +112,7 @@ public static partial class Tips
         new(WidgetNames.XingDong.行动界面_供电公司界面_缴费输入框, _ => "要缴的电费（C币，只能输入数字），一元换一份电费余额。"),
         缴费(ButtonNames.供电公司界面_缴费, water: false),
         new(ButtonNames.供电公司界面_返回, _ => "离开供电公司，回到地图。"),
+        new(缴费预览, _ => "按输入的金额缴费后，你的C币和银行的余额各是多少。"),
     ];
 
     private static Tip 缴费(string button, bool water) =>
@@ -159,6 +160,8 @@ public static partial class Tips
                 : "请先输入根数",
         },
         new(ButtonNames.卖出金条界面_返回, _ => "回到联合银行。"),
+        new(换币预览, _ => "按输入的数额和所选的两种币，将付出多少、得到多少（个人换币和银行换币汇率相同），以及你和银行现有的这两种币。"),
+        new(金条预览, _ => "按输入的根数和所选的币种，将付出多少、得到多少，以及你现有的钱和金条。"),
     ];
 
     private delegate ref BankLife.Platform.ObscuredLong 余额(int code);

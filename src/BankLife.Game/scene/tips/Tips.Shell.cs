@@ -23,6 +23,7 @@ public static partial class Tips
         },
         new(ButtonNames.开始界面_加入玩家群, scene => "在浏览器中打开玩家群的邀请链接：" + scene.Settings.玩家群链接),
         new(ButtonNames.开始界面_退出游戏, _ => "关闭游戏。在开始界面上退出不会保存任何东西。"),
+        new(版本, _ => "这个银行人生的版本。"),
         new(WidgetNames.UI.角色创建界面_玩家姓氏输入框, _ => "角色的姓氏，最多" + N(NameLength.Surname) + "个字。"),
         new(WidgetNames.UI.角色创建界面_玩家名称输入框, _ => "角色的名字，最多" + N(NameLength.GivenName) + "个字。"),
         new(WidgetNames.UI.角色创建界面_银行名称输入框, _ => "银行的名称，最多" + N(NameLength.BankName) + "个字；以后可以在银行管理中花钱改名。"),
@@ -152,5 +153,6 @@ public static partial class Tips
             CannotNow = scene => scene.Gm.提示附注,
         },
         new(ButtonNames.提示界面_取消, _ => "什么也不做，关闭这个问题。"),
+        new(提示附注, _ => "问题要的钱比现有的多：按确定也会被拒绝，什么都不会改变。"),
     ];
 }

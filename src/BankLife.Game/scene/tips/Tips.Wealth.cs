@@ -31,6 +31,7 @@ public static partial class Tips
                 : "请先输入股数",
         },
         new(ButtonNames.买卖股票界面_返回, _ => "关闭买卖，回到股票列表。"),
+        new(股票预览, _ => "按输入的股数：买入要花的C币；卖出的总额、10%的税款和税后到手的C币。"),
     ];
 
     private static Tip[] Property() =>
@@ -47,6 +48,7 @@ public static partial class Tips
         资产升级(ButtonNames.资产界面_升级房产, "房产", scene => scene.ZiChan.下一级房产),
         资产升级(ButtonNames.资产界面_升级车产, "车产", scene => scene.ZiChan.下一级车产),
         new(ButtonNames.资产界面_返回, _ => "关闭资产，回到主界面。"),
+        new(资产预览, _ => "下一级的名称和价格，以及买下后你还剩多少C币。"),
     ];
 
     private static Tip 资产升级(string button, string what, Func<GameScene, ZiChanManager.资产等级?> next) =>

@@ -10,9 +10,19 @@ public static partial class Tips
     /// <summary>Keys of what the window shows beside the game's widgets, each drawn by a layout and tipped here.</summary>
     public const string 时间状态 = "窗口.时间状态";
     public const string C币走势 = "窗口.C币走势";
+    public const string 昨日报告 = "窗口.昨日报告";
+    public const string 版本 = "窗口.版本";
+    public const string 提示附注 = "窗口.提示附注";
+    public const string 换币预览 = "窗口.换币预览";
+    public const string 金条预览 = "窗口.金条预览";
+    public const string 股票预览 = "窗口.股票预览";
+    public const string 维护金预览 = "窗口.维护金预览";
+    public const string 缴费预览 = "窗口.缴费预览";
+    public const string 资产预览 = "窗口.资产预览";
 
     /// <summary>The window's own elements that have a tip: their keys are named by a layout, not by the scene.</summary>
-    public static IReadOnlyList<string> WindowElements { get; } = [时间状态, C币走势];
+    public static IReadOnlyList<string> WindowElements { get; } =
+        [时间状态, C币走势, 昨日报告, 版本, 提示附注, 换币预览, 金条预览, 股票预览, 维护金预览, 缴费预览, 资产预览];
 
     private static Dictionary<string, Tip>? all;
 
