@@ -347,7 +347,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         mouseWasDown = down;
         keyboard.Follow(View, Desktop);
         var pointer = View.Notices is { } notices && notices.Covers(mouse.Position) ? new Point(-1, -1) : mouse.Position;
-        tooltips.Update(View, pointer, keyboard.Focused, keyboard.RingShown, running.Elapsed.TotalSeconds);
+        tooltips.Update(View, pointer, keyboard.Focused, keyboard.RingShown, frameNow);
         if (View.Overlay.Sync(View, keyboard, tooltips, Layout.Screens.MainScreen.TimeText, Layout.Screens.MainScreen.TimeCluster))
         {
             redraw.Force();
@@ -468,14 +468,9 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
             case Keys.F11:
                 ToggleFullScreen();
                 break;
-            case Keys.Escape when guard.TakesPresses(frameNow):
-                Scene.Escape();
-                break;
-            case var _ when keyboard.Handle(key, Shifted(), guard.TakesPresses(frameNow), View, Desktop):
-                break;
-            // The button the screen in front answers Enter with: the prompt's OK, the creation form's 创建…
-            case Keys.Enter when guard.TakesPresses(frameNow) && View.Topmost?.Layout.EnterPresses is { } button:
-                Scene.Press(button);
+            default:
+                // Esc, the keyboard's focus, and Enter for the screen's one answer (the prompt's OK, 创建…).
+                keyboard.Route(key, Shifted(), guard.TakesPresses(frameNow), View, Desktop);
                 break;
         }
     }

@@ -97,14 +97,14 @@ public sealed class KeyboardPlay
     /// Follows the screen in front, once a frame: a screen coming forward gives the focus to the input that has the
     /// keyboard (its first one), or to nothing; a focused control that is hidden or gone loses it.
     /// </summary>
-    public void Follow(SceneView view, MyraDesktop desktop)
+    public void Follow(SceneView view, MyraDesktop? desktop)
     {
         var front = view.Topmost;
         if (!ReferenceEquals(front, screen))
         {
             screen = front;
-            var keyboard = desktop.FocusedKeyboardWidget;
-            Move(front is null ? null : Controls(front).FirstOrDefault(c => c is InputView input && ReferenceEquals(input.TextBox, keyboard)), desktop, ring: false);
+            var keyboard = desktop?.FocusedKeyboardWidget;
+            Move(front is null || keyboard is null ? null : Controls(front).FirstOrDefault(c => c is InputView input && ReferenceEquals(input.TextBox, keyboard)), desktop, ring: false);
             return;
         }
 
@@ -125,10 +125,32 @@ public sealed class KeyboardPlay
     }
 
     /// <summary>
+    /// Every key the window hands over but F11, as the window takes it: Esc does what the front screen's way out does,
+    /// the focus's keys act here, and Enter otherwise presses the front screen's one answer.
+    /// </summary>
+    public void Route(Keys key, bool shift, bool acts, SceneView view, MyraDesktop? desktop)
+    {
+        if (key == Keys.Escape)
+        {
+            if (acts)
+            {
+                view.Scene.Escape();
+            }
+
+            return;
+        }
+
+        if (!Handle(key, shift, acts, view, desktop) && key == Keys.Enter && acts && view.Topmost?.Layout.EnterPresses is { } button)
+        {
+            view.Scene.Press(button);
+        }
+    }
+
+    /// <summary>
     /// A key the window hands over; true when it acted here. <paramref name="acts"/> is false while a screen that came up
     /// by itself still waits for presses: the focus may move then, but nothing is pressed or changed.
     /// </summary>
-    public bool Handle(Keys key, bool shift, bool acts, SceneView view, MyraDesktop desktop)
+    public bool Handle(Keys key, bool shift, bool acts, SceneView view, MyraDesktop? desktop)
     {
         var front = view.Topmost;
         if (front is null)
@@ -183,7 +205,7 @@ public sealed class KeyboardPlay
         _ => null,
     };
 
-    private bool Arrow(Keys key, ScreenView front, bool acts, GameScene scene, MyraDesktop desktop)
+    private bool Arrow(Keys key, ScreenView front, bool acts, GameScene scene, MyraDesktop? desktop)
     {
         var forward = key is Keys.Right or Keys.Down;
         switch (Focused)
@@ -216,7 +238,7 @@ public sealed class KeyboardPlay
     }
 
     /// <summary>Moves the focus to the next (or previous) control in reading order, round the end.</summary>
-    private void Step(ScreenView front, int by, MyraDesktop desktop)
+    private void Step(ScreenView front, int by, MyraDesktop? desktop)
     {
         var controls = Controls(front);
         if (controls.Count == 0)
@@ -233,7 +255,7 @@ public sealed class KeyboardPlay
         }
     }
 
-    private void Move(IBinding? to, MyraDesktop desktop, bool ring)
+    private void Move(IBinding? to, MyraDesktop? desktop, bool ring)
     {
         if (!ReferenceEquals(to, Focused) || ring != RingShown)
         {
@@ -244,7 +266,7 @@ public sealed class KeyboardPlay
         RingShown = ring && to is not null;
         // Only a focused input takes what is typed.
         var box = (to as InputView)?.TextBox;
-        if (!ReferenceEquals(desktop.FocusedKeyboardWidget, box))
+        if (desktop is not null && !ReferenceEquals(desktop.FocusedKeyboardWidget, box))
         {
             desktop.FocusedKeyboardWidget = box;
         }

@@ -127,7 +127,8 @@ public sealed class SceneView
         Root.Arrange(new Microsoft.Xna.Framework.Rectangle(Microsoft.Xna.Framework.Point.Zero, room));
     }
 
-    public void Sync(MyraDesktop desktop)
+    /// <param name="desktop">The desktop whose keyboard goes to the front screen; null for views drawn nowhere (tests).</param>
+    public void Sync(MyraDesktop? desktop)
     {
         foreach (var screen in screens)
         {
@@ -156,7 +157,10 @@ public sealed class SceneView
             }
         }
 
-        KeepFocusInFront(desktop);
+        if (desktop is not null)
+        {
+            KeepFocusInFront(desktop);
+        }
     }
 
     /// <summary>The notices, in the lane the screen in front keeps free for them.</summary>
