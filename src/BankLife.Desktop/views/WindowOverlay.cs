@@ -30,6 +30,7 @@ public sealed class WindowOverlay
     private int ringShown = -1;
     private Rectangle ringPlace;
     private Rectangle tipPlace;
+    private Rectangle stripPlace;
 
     public WindowOverlay(NoticeLayer? notices, Theme theme)
     {
@@ -141,29 +142,57 @@ public sealed class WindowOverlay
     }
 
     /// <summary>
-    /// The state of time over a dialog that leaves the main screen in view: drawn where the main screen shows it,
-    /// unless the dialog's own frame covers that place.
+    /// The state of time over a dialog that leaves the main screen in view: where the main screen shows it, or, when
+    /// the dialog's frame covers that place, in the first corner of the window the frame leaves free.
     /// </summary>
     private bool SyncStrip(SceneView view, Func<GameScene, string> timeText, Rectangle timeCluster)
     {
         var main = view.Screens.FirstOrDefault(screen => ReferenceEquals(screen.Scene, view.Scene.UI.游戏主界面));
         var front = view.Topmost;
-        var place = main?.Frame is { } mainFrame ? new Rectangle(Local(mainFrame).Location + timeCluster.Location, timeCluster.Size) : Rectangle.Empty;
-        var show = main is { Shown: true } && front is not null && !ReferenceEquals(front, main) && !place.IsEmpty
-            && front.Frame is { } frame && !Local(frame).Intersects(place);
+        var show = main is { Shown: true, Frame: not null } && front is { Frame: not null } && !ReferenceEquals(front, main);
         var text = show ? timeText(view.Scene) : "";
-        if (show == strip.Visible && (!show || string.Equals(text, stripText.Text, StringComparison.Ordinal)))
-        {
-            return false;
-        }
-
-        strip.Visible = show;
+        var place = Rectangle.Empty;
         if (show)
         {
-            stripText.Text = text;
+            var frame = Local(front!.Frame!);
+            var cluster = new Rectangle(Local(main!.Frame!).Location + timeCluster.Location, timeCluster.Size);
+            var textChanged = !string.Equals(text, stripText.Text, StringComparison.Ordinal);
+            if (textChanged)
+            {
+                stripText.Text = text;
+            }
+
+            var measured = stripText.Measure(new Point(int.MaxValue, int.MaxValue));
+            var size = new Point(measured.X + 4, Math.Max(measured.Y + 4, 40));
+            var room = Room();
+            Rectangle[] corners =
+            [
+                new(cluster.Right - size.X, cluster.Y, size.X, size.Y),
+                new(room.X - size.X - Gap, Gap, size.X, size.Y),
+                new(room.X - size.X - Gap, room.Y - size.Y - Gap, size.X, size.Y),
+                new(Gap, Gap, size.X, size.Y),
+                new(Gap, room.Y - size.Y - Gap, size.X, size.Y),
+            ];
+            place = corners.FirstOrDefault(corner => !corner.Intersects(frame));
+            show = !place.IsEmpty;
+        }
+
+        var same = show == strip.Visible && place == stripPlace;
+        strip.Visible = show;
+        stripPlace = place;
+        if (show)
+        {
             Put(strip, place);
         }
 
+        return !same || (show && stripLastText != text) ? Remember(text) : false;
+    }
+
+    private string stripLastText = "";
+
+    private bool Remember(string text)
+    {
+        stripLastText = text;
         return true;
     }
 
