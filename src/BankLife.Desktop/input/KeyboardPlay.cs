@@ -21,6 +21,7 @@ public sealed class KeyboardPlay
     public const float SliderStep = 0.05f;
 
     private ScreenView? screen;
+    private long checkedAt = -1;
 
     /// <summary>The control that has the focus, or null.</summary>
     public IBinding? Focused { get; private set; }
@@ -108,9 +109,14 @@ public sealed class KeyboardPlay
             return;
         }
 
-        if (Focused is not null && (!IsShown(Focused.View) || front is null || !front.AllBindings.Any(b => ReferenceEquals(b.Binding, Focused))))
+        // Looked at again only once the scene changed: a frame in which nothing moved costs nothing here.
+        if (Focused is not null && checkedAt != BankLife.Platform.UI.SceneChanges.Count)
         {
-            Move(null, desktop, ring: false);
+            checkedAt = BankLife.Platform.UI.SceneChanges.Count;
+            if (!IsShown(Focused.View) || front is null || !front.AllBindings.Any(b => ReferenceEquals(b.Binding, Focused)))
+            {
+                Move(null, desktop, ring: false);
+            }
         }
     }
 

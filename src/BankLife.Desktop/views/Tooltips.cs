@@ -19,6 +19,12 @@ public sealed class Tooltips
     private string? candidateKey;
     private double since;
     private long textFor = -1;
+    // What the candidate was last worked out from: it is worked out again only when one of these moved.
+    private (Point Mouse, IBinding? Focused, bool Ring, long Changes, ScreenView? Front) lookedAt;
+    // The screen in front's targets, as of the scene's last change.
+    private (ScreenView? Front, long Changes) targetsOf = (null, -1);
+    private readonly List<(MyraWidget View, string Tip)> targets = new();
+    private readonly Dictionary<IBinding, string?> focusTips = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>What the shown tip explains, or null when none is up.</summary>
     public MyraWidget? Target { get; private set; }
@@ -36,15 +42,21 @@ public sealed class Tooltips
     /// </summary>
     public void Update(SceneView view, Point mouse, IBinding? focused, bool ringShown, double now)
     {
-        var (target, key) = ringShown && focused is not null && view.Topmost is { } front && TipOf(front, focused) is { } tip
-            ? (focused.View, tip)
-            : Hovered(view, mouse);
-
-        if (!ReferenceEquals(target, candidate) || key != candidateKey)
+        var looking = (mouse, focused, ringShown, SceneChanges.Count, view.Topmost);
+        if (looking != lookedAt)
         {
-            candidate = target;
-            candidateKey = key;
-            since = now;
+            lookedAt = looking;
+            Refresh(view.Topmost);
+            var (target, key) = ringShown && focused is not null && focusTips.GetValueOrDefault(focused) is { } tip
+                ? (focused.View, tip)
+                : Hovered(mouse);
+
+            if (!ReferenceEquals(target, candidate) || key != candidateKey)
+            {
+                candidate = target;
+                candidateKey = key;
+                since = now;
+            }
         }
 
         var show = candidate is not null && now - since >= Delay;
@@ -105,7 +117,7 @@ public sealed class Tooltips
     {
         foreach (var (binding, _) in screen.AllBindings)
         {
-            if (TipOf(screen, binding) is { } tip && binding is not ContainerView)
+            if (binding is not ContainerView && TipOf(screen, binding) is { } tip)
             {
                 yield return (binding.View, tip);
             }
@@ -117,18 +129,36 @@ public sealed class Tooltips
         }
     }
 
-    /// <summary>The smallest thing with a tip under the pointer on the screen in front.</summary>
-    private static (MyraWidget?, string?) Hovered(SceneView view, Point mouse)
+    /// <summary>The front screen's targets and its controls' tips, worked out again once the scene changed.</summary>
+    private void Refresh(ScreenView? front)
     {
-        if (view.Topmost is not { } front)
+        if (targetsOf == (front, SceneChanges.Count))
         {
-            return (null, null);
+            return;
         }
 
+        targetsOf = (front, SceneChanges.Count);
+        targets.Clear();
+        focusTips.Clear();
+        if (front is null)
+        {
+            return;
+        }
+
+        targets.AddRange(Targets(front));
+        foreach (var (binding, _) in front.AllBindings)
+        {
+            focusTips[binding] = TipOf(front, binding);
+        }
+    }
+
+    /// <summary>The smallest thing with a tip under the pointer on the screen in front.</summary>
+    private (MyraWidget?, string?) Hovered(Point mouse)
+    {
         MyraWidget? best = null;
         string? bestTip = null;
         var bestArea = long.MaxValue;
-        foreach (var (target, tip) in Targets(front))
+        foreach (var (target, tip) in targets)
         {
             if (!Input.KeyboardPlay.IsShown(target))
             {

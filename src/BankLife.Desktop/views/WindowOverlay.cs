@@ -31,6 +31,7 @@ public sealed class WindowOverlay
     private Rectangle ringPlace;
     private Rectangle tipPlace;
     private Rectangle stripPlace;
+    private (ScreenView? Front, long Changes, Point Room) stripFor = (null, -1, Point.Zero);
 
     public WindowOverlay(NoticeLayer? notices, Theme theme)
     {
@@ -150,6 +151,13 @@ public sealed class WindowOverlay
         var main = view.Screens.FirstOrDefault(screen => ReferenceEquals(screen.Scene, view.Scene.UI.游戏主界面));
         var front = view.Topmost;
         var show = main is { Shown: true, Frame: not null } && front is { Frame: not null } && !ReferenceEquals(front, main);
+        if (show == strip.Visible && stripFor == (front, BankLife.Platform.UI.SceneChanges.Count, Room()))
+        {
+            // Nothing it shows or stands beside has changed since it was placed.
+            return false;
+        }
+
+        stripFor = (front, BankLife.Platform.UI.SceneChanges.Count, Room());
         var text = show ? timeText(view.Scene) : "";
         var place = Rectangle.Empty;
         if (show)

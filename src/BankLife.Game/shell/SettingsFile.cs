@@ -63,7 +63,9 @@ public static class SettingsFile
         {
             var bytes = file.Read(MaxLength);
             // A file saved by an editor may begin with the byte-order mark.
-            return Parse(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'));
+            var preamble = Encoding.UTF8.Preamble;
+            var text = bytes.AsSpan().StartsWith(preamble) ? bytes.AsSpan(preamble.Length) : bytes;
+            return Parse(Encoding.UTF8.GetString(text));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {

@@ -269,20 +269,24 @@ public static class CityScreens
     /// <summary>A gold counter: the currency, one choice to a row so each shows the price of a bar in full, then how many.</summary>
     private static ScreenLayout Gold(string panel, string title, string currency, string quantity, string act, string back, string verb, bool buying) => new(panel)
     {
-        Size = new Point(720, 500),
-        Readouts = [Previews.Line(view => Previews.金条(view, buying), new Rectangle(Pad, 326, 640, 28), Tips.金条预览)],
+        Size = new Point(720, 530),
+        Readouts =
+        [
+            Previews.Line(view => Previews.金条(view, buying), new Rectangle(Pad, 326, 640, 28), Tips.金条预览),
+            Previews.Line(view => Previews.金条余额(view, buying), new Rectangle(Pad, 356, 640, 28), Tips.金条预览),
+        ],
         Title = title,
         Slots =
         [
             new Slot(currency, new Rectangle(Pad + 162, 96, 478, (3 * Theme.InputHeight) + 20)) { Columns = 1 },
             new Slot(quantity, new Rectangle(Pad, 272, 640, Theme.InputHeight)) { Caption = "数量", Hint = "输入" + verb + "的金条根数", Amount = true },
-            new Slot(act, new Rectangle(Pad, 410, 310, Theme.ButtonHeight)) { Button = ButtonRole.Primary },
-            new Slot(back, new Rectangle(Pad + 330, 410, 310, Theme.ButtonHeight)),
+            new Slot(act, new Rectangle(Pad, 440, 310, Theme.ButtonHeight)) { Button = ButtonRole.Primary },
+            new Slot(back, new Rectangle(Pad + 330, 440, 310, Theme.ButtonHeight)),
         ],
         Decorations =
         [
             new Decoration("币种", new Rectangle(Pad, 100, 150, 36)) { Color = Theme.InkMuted },
-            new Decoration("每根金条的价格写在币种之后，买入与卖出同价。", new Rectangle(Pad, 360, 640, 36), TextRole.Small) { Color = Theme.InkMuted },
+            new Decoration("每根金条的价格写在币种之后，买入与卖出同价。", new Rectangle(Pad, 390, 640, 36), TextRole.Small) { Color = Theme.InkMuted },
         ],
     };
 

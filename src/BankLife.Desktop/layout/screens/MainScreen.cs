@@ -50,9 +50,9 @@ public static class MainScreen
             new Slot(WidgetNames.UI.游戏主界面_健康值, Stat(0)),
             new Slot(WidgetNames.UI.游戏主界面_心情值, Stat(1)),
             new Slot(WidgetNames.UI.游戏主界面_疲劳值, Stat(2)),
-            new Slot(WidgetNames.UI.游戏主界面_游戏时间, new Rectangle(1086, 28, 156, 80)),
+            new Slot(WidgetNames.UI.游戏主界面_游戏时间, new Rectangle(1096, 28, 146, 80)),
             // Beside the speeds, as the state of time under them says what a press of it does.
-            new Slot(ButtonNames.游戏主界面_暂停, new Rectangle(988, 30, 86, 36)),
+            new Slot(ButtonNames.游戏主界面_暂停, new Rectangle(988, 24, 100, 46)),
             Money(WidgetNames.UI.游戏主界面_金条, 0),
             Money(WidgetNames.UI.游戏主界面_C币, 1),
             Money(WidgetNames.UI.游戏主界面_U币, 2),
@@ -77,13 +77,6 @@ public static class MainScreen
         [
             Speed(1, new Rectangle(860, 30, 58, 36)),
             Speed(2, new Rectangle(924, 30, 58, 36)),
-            // Whether the clock runs, and what holds it when it does not: "已暂停" whatever stopped it.
-            new Readout(view => StateText(view.Scene), new Rectangle(800, 76, 280, 32))
-            {
-                Tip = Tips.时间状态,
-                Fit = true,
-                Tint = view => view.Scene.UI.时钟状态 == 时钟状态.走动 ? Theme.Good : Theme.Warning,
-            },
             new Readout(view => view.Scene.Bank.银行名称, BankRow(0)) { Tint = _ => Theme.Gold, Tip = WidgetNames.Bank.银行界面_银行名称 },
             new Readout(view => view.Scene.Bank.银行运营状态 ? "状态：正常运营" : "状态：已停运", BankRow(1))
             {
@@ -93,6 +86,13 @@ public static class MainScreen
             Supply("维护金：", "元", scene => scene.Bank.银行维护金, scene => scene.Bank.维护金够一天, BankRow(2)) with { Tip = WidgetNames.Bank.银行界面_银行维护金 },
             Supply("水费余额：", "", scene => scene.Bank.银行剩余水费, scene => scene.Bank.水费够一天, BankRow(3)) with { Tip = WidgetNames.Bank.银行界面_银行剩余水费 },
             Supply("电费余额：", "", scene => scene.Bank.银行剩余电费, scene => scene.Bank.电费够一天, BankRow(4)) with { Tip = WidgetNames.Bank.银行界面_银行剩余电费 },
+            // Whether the clock runs, and what holds it when it does not: "已暂停" whatever stopped it.
+            new Readout(view => StateText(view.Scene), new Rectangle(800, 78, 290, 32))
+            {
+                Tip = Tips.时间状态,
+                Fit = true,
+                Tint = view => view.Scene.UI.时钟状态 == 时钟状态.走动 ? Theme.Good : Theme.Warning,
+            },
         ],
         Plots =
         [

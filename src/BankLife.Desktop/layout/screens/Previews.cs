@@ -38,17 +38,19 @@ public static class Previews
             + "；银行有 " + N(Bank(from)) + 币(from) + (from == to ? "" : " · " + N(Bank(to)) + 币(to));
     }
 
-    public static string 金条(ViewContext view, bool buying)
+    public static string 金条(ViewContext view, bool buying) =>
+        view.Scene.XingDong.金条预览(buying) is { } trade
+            ? (buying
+                ? "付出 " + N(trade.支付) + 币(trade.支付币种) + " → 得到 " + N(trade.得到) + " 根金条"
+                : "付出 " + N(trade.支付) + " 根金条 → 得到 " + N(trade.得到) + 币(trade.得到币种))
+            : "输入根数后，这里显示将付出和得到的数额。";
+
+    public static string 金条余额(ViewContext view, bool buying)
     {
         var city = view.Scene.XingDong;
         var code = (buying ? city.联合银行_买入币种选择框 : city.联合银行_卖出币种选择框).Value;
         var player = view.Scene.Player;
-        var held = code is >= 0 and <= 2 ? "（你有 " + N(player.货币余额(code)) + 币(code) + "、金条 " + N(player.金条) + " 根）" : "";
-        return city.金条预览(buying) is { } trade
-            ? (buying
-                ? "付出 " + N(trade.支付) + 币(trade.支付币种) + " → 得到 " + N(trade.得到) + " 根金条"
-                : "付出 " + N(trade.支付) + " 根金条 → 得到 " + N(trade.得到) + 币(trade.得到币种)) + held
-            : "输入根数后，这里显示将付出和得到的数额" + held;
+        return code is >= 0 and <= 2 ? "你有 " + N(player.货币余额(code)) + 币(code) + " · 金条 " + N(player.金条) + " 根" : "";
     }
 
     public static string 股票(ViewContext view) =>

@@ -131,8 +131,8 @@ public static class WealthScreens
         ],
         Readouts =
         [
-            Previews.Line(view => Previews.资产(view, house: true), Cell(1, 226, 56), Tips.资产预览),
-            Previews.Line(view => Previews.资产(view, house: false), Cell(2, 226, 56), Tips.资产预览),
+            Previews.Line(view => Previews.资产(view, house: true), Cell(1, 220, 68), Tips.资产预览),
+            Previews.Line(view => Previews.资产(view, house: false), Cell(2, 220, 68), Tips.资产预览),
         ],
         Flow = new Rectangle((PropertyWidth / 2) - 150, CardTop + CardHeight + 28, 300, Theme.ButtonHeight),
         FlowColumns = 1,
