@@ -110,10 +110,10 @@ public sealed partial class BankManager
         }
     }
 
-    /// <summary>Moves the typed amount of the player's C-coins into the maintenance fund, whatever the country.</summary>
     /// <summary>The amount the fund's box holds as the pay-in reads it, or null when it holds no integer.</summary>
     public long? 注入预览() => AmountText.TryParseStrict(银行维护金界面_银行维护金输入框.Text, out var amount) ? amount : null;
 
+    /// <summary>Moves the typed amount of the player's C-coins into the maintenance fund, whatever the country.</summary>
     public void 注入银行维护资金()
     {
         // Only an optional sign and decimal digits: anything else (empty, letters, out of the 64-bit range) does

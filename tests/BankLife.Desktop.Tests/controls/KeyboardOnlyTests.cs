@@ -14,8 +14,7 @@ public sealed class KeyboardOnlyTests(ITestOutputHelper output)
     {
         var pressed = new HashSet<string>(StringComparer.Ordinal);
         List<string> buttons = [];
-        // Four games of 1200 days: the sign-in's wait for the network's answer takes real time, so the games are not
-        // the same at every run, and the deepest counters (the gold's) want that many.
+        // Four games of 1200 days: the deepest counters (the gold's) want that many.
         foreach (var seed in new[] { 1, 2, 3, 4 })
         {
             using var player = new KeyboardPlayer(seed);

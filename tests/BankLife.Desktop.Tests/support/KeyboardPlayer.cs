@@ -37,8 +37,10 @@ public sealed class KeyboardPlayer : IDisposable
             Random = new SystemRandomRange(seed * 31 + 7),
             DataDirectory = folder,
             Shell = new NoShell(),
-            Settings = new GameSettings { 日期网站 = GameWindow.NoSite },
             RethrowHandlerErrors = true,
+            // The network's date answered at once, the same in every run: a real wait would take a different number
+            // of keys each time, and the games would not be the same from one run to the next.
+            NetworkDate = new InstantDate(),
         });
         foreach (var (name, button) in Scene.Buttons)
         {
@@ -145,6 +147,14 @@ public sealed class KeyboardPlayer : IDisposable
         catch (IOException)
         {
         }
+    }
+
+    private sealed class InstantDate : BankLife.Platform.Net.INetworkDateSource
+    {
+        private static readonly DateTime Today = new(2026, 6, 1, 12, 0, 0, DateTimeKind.Local);
+
+        public Task<BankLife.Platform.Net.NetworkDate> FetchAsync(CancellationToken cancellation = default) =>
+            Task.FromResult(BankLife.Platform.Net.NetworkDate.Of(Today));
     }
 
     private sealed class NoShell : ISystemShell

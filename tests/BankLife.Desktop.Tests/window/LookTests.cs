@@ -252,7 +252,8 @@ public sealed class LookTests(ITestOutputHelper output)
         Assert.Equal("注入后：你的C币 9500，银行维护金 20500元", fund.Readouts[2].Label.Text);
         window.ClickAndSettle(ButtonNames.银行维护金界面_注入);
         window.Frames(2);
-        Assert.Equal(["当前维护金：20500元", "我的C币：9500", Desktop.Layout.Screens.Previews.等待输入], fund.Readouts.Select(r => r.Label.Text));
+        // The amount stays in its box, so the preview now tells what a second pay-in of it would leave.
+        Assert.Equal(["当前维护金：20500元", "我的C币：9500", "注入后：你的C币 9000，银行维护金 21000元"], fund.Readouts.Select(r => r.Label.Text));
         window.Screenshot("78-fund-paid");
     }
 

@@ -39,7 +39,7 @@ public static class MainScreen
         ],
         Decorations =
         [
-            new Decoration("速度", new Rectangle(800, 30, 56, 36), TextRole.Body) { Color = Theme.InkMuted },
+            new Decoration("速度", new Rectangle(786, 30, 56, 36), TextRole.Body) { Color = Theme.InkMuted },
             CardHeading("我的银行", BankCard),
             CardHeading("我的C币（每天）", ChartCard),
             CardHeading("日志", LogCard),
@@ -52,7 +52,7 @@ public static class MainScreen
             new Slot(WidgetNames.UI.游戏主界面_疲劳值, Stat(2)),
             new Slot(WidgetNames.UI.游戏主界面_游戏时间, new Rectangle(1096, 28, 146, 80)),
             // Beside the speeds, as the state of time under them says what a press of it does.
-            new Slot(ButtonNames.游戏主界面_暂停, new Rectangle(988, 24, 100, 46)),
+            new Slot(ButtonNames.游戏主界面_暂停, new Rectangle(974, 24, 114, 46)),
             Money(WidgetNames.UI.游戏主界面_金条, 0),
             Money(WidgetNames.UI.游戏主界面_C币, 1),
             Money(WidgetNames.UI.游戏主界面_U币, 2),
@@ -75,8 +75,8 @@ public static class MainScreen
         ],
         Readouts =
         [
-            Speed(1, new Rectangle(860, 30, 58, 36)),
-            Speed(2, new Rectangle(924, 30, 58, 36)),
+            Speed(1, new Rectangle(846, 30, 58, 36)),
+            Speed(2, new Rectangle(910, 30, 58, 36)),
             new Readout(view => view.Scene.Bank.银行名称, BankRow(0)) { Tint = _ => Theme.Gold, Tip = WidgetNames.Bank.银行界面_银行名称 },
             new Readout(view => view.Scene.Bank.银行运营状态 ? "状态：正常运营" : "状态：已停运", BankRow(1))
             {
@@ -87,7 +87,7 @@ public static class MainScreen
             Supply("水费余额：", "", scene => scene.Bank.银行剩余水费, scene => scene.Bank.水费够一天, BankRow(3)) with { Tip = WidgetNames.Bank.银行界面_银行剩余水费 },
             Supply("电费余额：", "", scene => scene.Bank.银行剩余电费, scene => scene.Bank.电费够一天, BankRow(4)) with { Tip = WidgetNames.Bank.银行界面_银行剩余电费 },
             // Whether the clock runs, and what holds it when it does not: "已暂停" whatever stopped it.
-            new Readout(view => StateText(view.Scene), new Rectangle(800, 78, 290, 32))
+            new Readout(view => StateText(view.Scene), new Rectangle(786, 78, 304, 32))
             {
                 Tip = Tips.时间状态,
                 Fit = true,
@@ -147,7 +147,7 @@ public static class MainScreen
         };
 
     /// <summary>The place of the state of time on the main screen: the speeds, the pause, the clock and what holds it.</summary>
-    public static readonly Rectangle TimeCluster = new(796, 26, 450, 86);
+    public static readonly Rectangle TimeCluster = new(782, 26, 464, 86);
 
     /// <summary>Whether the clock runs, or "已暂停" with what holds it: the player's pause, a screen (by its title), an ad.</summary>
     public static string StateText(GameScene scene) => scene.UI.时钟状态 switch
