@@ -19,6 +19,7 @@ public sealed class ControlsWindowTests(ITestOutputHelper output)
     [SkippableTheory]
     [InlineData(1280, 720)]
     [InlineData(800, 600)]
+    [InlineData(1920, 1080)]
     public void Tips_and_the_focus_ring_are_drawn_beside_what_they_explain(int width, int height)
     {
         using var window = GameWindow.Open(output).StartNewGame();
@@ -81,6 +82,70 @@ public sealed class ControlsWindowTests(ITestOutputHelper output)
         Assert.True(window.View.Overlay.TimeStrip.Visible, "no state of time over the settings");
         Assert.Contains("已暂停：设置打开中", window.View.Overlay.TimeStripText, StringComparison.Ordinal);
         window.Screenshot($"controls-{size}-strip-over-settings");
+    }
+
+    /// <summary>
+    /// The previews as a player sees them: the balances before anything is typed, what a trade pays and gives as its
+    /// amount is typed, and the line under a question that asks for more than there is; all of it whole at every size.
+    /// </summary>
+    [SkippableTheory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 600)]
+    [InlineData(1920, 1080)]
+    public void The_previews_show_the_balances_and_what_a_trade_will_pay_and_give_as_it_is_typed(int width, int height)
+    {
+        using var window = GameWindow.Open(output).StartNewGame();
+        window.Game.Resize(width, height);
+        window.Frames(3);
+        var size = $"{width}x{height}";
+        var scene = window.Scene;
+        string[] Lines(BankLife.Platform.UI.Panel panel) =>
+            [.. window.View.Screens.Single(s => ReferenceEquals(s.Scene, panel)).Readouts.Select(r => r.Full)];
+
+        // The exchange: C-coins for U-coins, the balances on both sides before and after typing.
+        window.ClickAndSettle(ButtonNames.游戏主界面_行动);
+        window.ClickAndSettle(ButtonNames.行动界面_联合银行);
+        var target = (DropdownView)window.View.Find(WidgetNames.XingDong.联合银行界面_欲换币选择框)!;
+        window.ClickAt(GameWindow.ToWindow(target.Options[1]).Center);
+        var exchange = scene.XingDong.行动界面_联合银行界面;
+        Assert.Equal([Desktop.Layout.Screens.Previews.等待输入, "你有 10000 C币 · 0 U币；银行有 250000 C币 · 5000 U币"], Lines(exchange));
+        window.Click(WidgetNames.XingDong.联合银行界面_金额输入框);
+        window.Type("10000");
+        window.Frames(2);
+        Assert.Equal("付出 10000 C币 → 得到 2000 U币（除不尽的零头不退）", Lines(exchange)[0]);
+        window.Screenshot($"controls-{size}-preview-exchange");
+        window.AssertTextFits();
+        window.Press(Keys.Escape);
+        window.Press(Keys.Escape);
+        window.Wait(0.6);
+
+        // The share trade: the sale after its tax.
+        window.ClickAndSettle(ButtonNames.游戏主界面_股票);
+        var list = Assert.IsType<ListView>(window.View.Find(WidgetNames.GuPiao.股票列表父物体));
+        window.ClickAt(GameWindow.ToWindow(list.Children[0].View).Center);
+        window.Wait(0.6);
+        window.Click(WidgetNames.GuPiao.买卖股票_股票输入框);
+        window.Type("3");
+        window.Frames(2);
+        var preview = scene.GuPiao.交易预览()!.Value;
+        Assert.Equal(
+            "买入花费 " + preview.买入花费 + " C币；卖出得 " + preview.卖出总额 + "，缴税 " + preview.税款 + "，税后收入 " + preview.税后收入 + " C币",
+            Lines(scene.GuPiao.买卖股票界面).Single());
+        window.Screenshot($"controls-{size}-preview-shares");
+        window.AssertTextFits();
+        window.Press(Keys.Escape);
+        window.Press(Keys.Escape);
+        window.Wait(0.6);
+
+        // A question that asks for more than there is: its own text as it stands, the shortfall under it.
+        scene.Bank.银行维护金 = 100;
+        window.ClickAndSettle(ButtonNames.游戏主界面_银行);
+        window.ClickAndSettle(ButtonNames.银行界面_银行管理);
+        window.ClickAndSettle(ButtonNames.银行管理界面_雇佣员工);
+        Assert.Equal("雇佣一名员工需消耗银行维护金150元，此后每天从银行维护金支出150元作为其工作薪资。", scene.Gm.提示内容.Text);
+        Assert.Equal(["银行维护金现有100元，还差50元"], Lines(scene.Gm.提示界面));
+        window.Screenshot($"controls-{size}-question-shortfall");
+        window.AssertTextFits();
     }
 
     /// <summary>Every screen: every control is reached by Tab, and every control, readout and window element has its tip.</summary>
