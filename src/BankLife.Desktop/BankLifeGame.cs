@@ -35,8 +35,6 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     // The key presses of this frame, in order, and the guard on a screen that came up by itself.
     private readonly List<KeyPress> presses = new();
     private readonly List<KeyPress> noPresses = new();
-    // What the screens' desktop is handed: every press but Tab, which moves the keyboard's focus ring instead.
-    private readonly List<KeyPress> desktopPresses = new();
     private readonly KeyboardPlay keyboard = new();
     private readonly Tooltips tooltips = new();
     private bool mouseWasDown;
@@ -291,17 +289,8 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         frameNow = clock(gameTime);
         Scene.Guard(runFrame ??= RunFrame);
         guardedMouse = guard.Filter(input.Mouse, frameNow);
-        desktopPresses.Clear();
-        foreach (var press in presses)
-        {
-            if (press.Key != Keys.Tab)
-            {
-                desktopPresses.Add(press);
-            }
-        }
-
-        // Myra takes input only while it draws; here it takes it every frame, drawn or not.
-        Scene.Guard(runDesktopInput ??= () => desktopInput!.Run(desktopPresses));
+        // Myra takes input only while it draws; here it takes it every frame, drawn or not. Tab is the focus ring's.
+        Scene.Guard(runDesktopInput ??= () => desktopInput!.Run(keyboard.ForDesktop(presses)));
         Scene.Guard(runOverlayInput ??= () => overlayInput!.Run(noPresses));
         base.Update(gameTime);
         Scene.Guard(syncOverlay ??= SyncOverlay);

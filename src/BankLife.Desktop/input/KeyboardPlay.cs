@@ -22,6 +22,7 @@ public sealed class KeyboardPlay
 
     private ScreenView? screen;
     private long checkedAt = -1;
+    private readonly List<KeyPress> forDesktop = new();
 
     /// <summary>The control that has the focus, or null.</summary>
     public IBinding? Focused { get; private set; }
@@ -118,6 +119,24 @@ public sealed class KeyboardPlay
                 Move(null, desktop, ring: false);
             }
         }
+    }
+
+    /// <summary>
+    /// The frame's presses as the screens' desktop is to be handed them: every one but Tab, which moves the focus ring
+    /// here (<see cref="Handle"/>) instead of the desktop's own keyboard focus.
+    /// </summary>
+    public List<KeyPress> ForDesktop(List<KeyPress> presses)
+    {
+        forDesktop.Clear();
+        foreach (var press in presses)
+        {
+            if (press.Key != Keys.Tab)
+            {
+                forDesktop.Add(press);
+            }
+        }
+
+        return forDesktop;
     }
 
     /// <summary>The mouse was pressed: the ring goes until the keyboard moves the focus again.</summary>

@@ -23,7 +23,8 @@ public sealed class TipTests
         var scene = game.Scene;
         var controls = ControlsAndReadouts(scene).ToHashSet(StringComparer.Ordinal);
 
-        Assert.Empty(controls.Where(name => Tips.For(name) is null).Select(name => name + " has no tip"));
+        // A new control fails here until its subsystem's table (src/BankLife.Game/scene/tips/Tips.*.cs) has its row.
+        Assert.Empty(controls.Where(name => Tips.For(name) is null).Select(name => name + " has no tip: give it a row in its subsystem's table of Tips"));
         var known = controls.Concat(Tips.WindowElements).ToHashSet(StringComparer.Ordinal);
         Assert.Empty(Tips.All.Keys.Where(name => !known.Contains(name)).Select(name => "the tip " + name + " names nothing of the scene"));
         Assert.All(Tips.Prose, name => Assert.True(scene.Widgets.ContainsKey(name), name + " is no widget"));

@@ -66,7 +66,9 @@ public static partial class Tips
         公园活动(ButtonNames.公园界面_短跑, "短跑：健康+1，疲劳+2，免费。"),
         公园活动(ButtonNames.公园界面_长跑, "长跑：健康+3，疲劳+5，免费。"),
         new(ButtonNames.公园界面_返回, _ => "离开公园，回到地图。"),
-        new(WidgetNames.XingDong.饮品店_商品选择框, _ => "饮品：奶茶、绿茶、红茶疲劳-1，柠檬水、果茶心情+1，咖啡疲劳-3（疲劳不到3时无效）。"),
+        // Read from the shop's own list, so a drink added there is explained here.
+        new(WidgetNames.XingDong.饮品店_商品选择框, _ => "饮品：" + string.Join("，", XingDongManager.饮品店_商品.Select(item => item.名称 + 饮品效果(item.效果)))
+            + "（疲劳不够减、心情已满时不起作用，钱照付）。"),
         new(ButtonNames.饮品店界面_购买, scene => 所选饮品(scene) is { } item ? "买一杯" + item.名称 + "：" + N(item.价格) + "元，" + 饮品效果(item.效果) + "。" : "买一杯所选的饮品。")
         {
             CannotNow = scene => 所选饮品(scene) is { } item ? GmManager.缺额("您的C币", scene.Player.C币, item.价格) : null,
