@@ -293,7 +293,12 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         Scene.Guard(runDesktopInput ??= () => desktopInput!.Run(keyboard.ForDesktop(presses)));
         Scene.Guard(runOverlayInput ??= () => overlayInput!.Run(noPresses));
         base.Update(gameTime);
-        Scene.Guard(syncOverlay ??= SyncOverlay);
+        // Before the first frame nothing of the overlay can be up (a tip waits for the pointer, the ring for a key, the
+        // state of time for a dialog), so the start screen is not kept waiting for it.
+        if (firstShown)
+        {
+            Scene.Guard(syncOverlay ??= SyncOverlay);
+        }
 
         if (windowEvents!.TakeHappened())
         {

@@ -20,6 +20,10 @@ if (noDisplayNamed is null)
 LaunchOptions? launch = null;
 DataFolderLock? folderLock = null;
 SettingsRead? kept = null;
+// The player's settings, a few lines read beside the making of the window as soon as the data folder is known (a
+// command line that ends the program leaves this unread). Reading only, so it needs no lock on the folder: the file
+// is replaced whole, never written in place.
+var keptReading = Task.Run(() => SettingsFile.Read(reading.Options.DataDirectory));
 using var game = noDisplayNamed is null ? MakeWindow(reading, () => launch!, () => folderLock, () => kept) : null;
 if (reading.EndsProgram(out var exitCode))
 {
@@ -80,8 +84,8 @@ using (folderLock)
     };
     try
     {
-        // The player's settings, a few lines read before the window opens: its size, fullscreen, the volumes.
-        kept = SettingsFile.Read(launch.DataDirectory);
+        // The window's size and fullscreen, the volumes and the chart colours, before the window opens.
+        kept = keptReading.GetAwaiter().GetResult();
         game.StartAhead(kept.Settings);
         game.Run();
         if (launch.FrameStats)
