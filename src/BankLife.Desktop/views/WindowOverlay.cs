@@ -148,7 +148,13 @@ public sealed class WindowOverlay
     /// </summary>
     private bool SyncStrip(SceneView view, Func<GameScene, string> timeText, Rectangle timeCluster)
     {
-        var main = view.Screens.FirstOrDefault(screen => ReferenceEquals(screen.Scene, view.Scene.UI.游戏主界面));
+        // Looked for by hand: this runs every frame, and an idle frame allocates nothing.
+        ScreenView? main = null;
+        for (var i = 0; i < view.Screens.Count && main is null; i++)
+        {
+            main = ReferenceEquals(view.Screens[i].Scene, view.Scene.UI.游戏主界面) ? view.Screens[i] : null;
+        }
+
         var front = view.Topmost;
         var show = main is { Shown: true, Frame: not null } && front is { Frame: not null } && !ReferenceEquals(front, main);
         if (show == strip.Visible && stripFor == (front, BankLife.Platform.UI.SceneChanges.Count, Room()))
