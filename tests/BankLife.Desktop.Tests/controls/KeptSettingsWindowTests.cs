@@ -9,14 +9,18 @@ namespace BankLife.Desktop.Tests.Controls;
 /// <summary>The game's own program, started twice on one data folder: the window opens as the settings file left it.</summary>
 public sealed class KeptSettingsWindowTests(ITestOutputHelper output)
 {
-    [SkippableFact]
-    public void The_window_opens_at_the_size_the_settings_file_keeps_and_leaves_the_file_as_it_was()
+    /// <summary>Fullscreen on a screen without a window manager covers the screen itself (1920×1080 here).</summary>
+    [SkippableTheory]
+    [InlineData("false", "1000×700")]
+    [InlineData("true", "1920×1080")]
+    public void The_window_opens_as_the_settings_file_keeps_it_and_leaves_the_file_as_it_was(string fullScreen, string drawnAt)
     {
         using var run = new Folder();
-        var kept = "# 银行人生的设置\nversion=1\nmusic_volume=0.3\neffects_volume=0.6\nfullscreen=false\nwindow_width=1000\nwindow_height=700\nrise_fall_colours=blue-up\n";
+        var kept = "# 银行人生的设置\nversion=1\nmusic_volume=0.3\neffects_volume=0.6\nfullscreen=" + fullScreen
+            + "\nwindow_width=1000\nwindow_height=700\nrise_fall_colours=blue-up\n";
         File.WriteAllText(run.Settings, kept, new UTF8Encoding(false));
 
-        Assert.Matches(@"^first frame \d+ ms at 1000×700$", RunGame(run.Path));
+        Assert.Matches(@"^first frame \d+ ms at " + drawnAt + "$", RunGame(run.Path));
 
         // Nothing changed in the run, so nothing was written: the file is the player's, byte for byte.
         Assert.Equal(kept, File.ReadAllText(run.Settings));
