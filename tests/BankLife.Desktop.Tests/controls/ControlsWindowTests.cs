@@ -137,9 +137,22 @@ public sealed class ControlsWindowTests(ITestOutputHelper output)
         window.Press(Keys.Escape);
         window.Wait(0.6);
 
+        // A pay-in of more than the player has says what is short, as the counter would refuse it.
+        window.ClickAndSettle(ButtonNames.游戏主界面_银行);
+        window.ClickAndSettle(ButtonNames.银行界面_银行维护金);
+        window.Type("20000");
+        window.Frames(2);
+        Assert.Equal("您的C币现有10000元，还差10000元", Lines(scene.Bank.银行界面_银行维护金界面)[2]);
+        // The fund runs the clock, and the state of time over it says so, without the main screen's Space (which here
+        // presses the focused button).
+        Assert.EndsWith("\n时间流逝中", window.View.Overlay.TimeStripText, StringComparison.Ordinal);
+        window.Screenshot($"controls-{size}-preview-fund-short");
+        window.AssertTextFits();
+        window.Press(Keys.Escape);
+        window.Wait(0.6);
+
         // A question that asks for more than there is: its own text as it stands, the shortfall under it.
         scene.Bank.银行维护金 = 100;
-        window.ClickAndSettle(ButtonNames.游戏主界面_银行);
         window.ClickAndSettle(ButtonNames.银行界面_银行管理);
         window.ClickAndSettle(ButtonNames.银行管理界面_雇佣员工);
         Assert.Equal("雇佣一名员工需消耗银行维护金150元，此后每天从银行维护金支出150元作为其工作薪资。", scene.Gm.提示内容.Text);

@@ -149,20 +149,25 @@ public static class MainScreen
     /// <summary>The place of the state of time on the main screen: the speeds, the pause, the clock and what holds it.</summary>
     public static readonly Rectangle TimeCluster = new(782, 26, 464, 86);
 
-    /// <summary>Whether the clock runs, or "已暂停" with what holds it: the player's pause, a screen (by its title), an ad.</summary>
-    public static string StateText(GameScene scene) => scene.UI.时钟状态 switch
+    /// <summary>
+    /// Whether the clock runs, or "已暂停" with what holds it: the player's pause, a screen (by its title), an ad. On the
+    /// main screen it names Space, which pauses there; over a dialog Space presses the focused button, so it does not.
+    /// </summary>
+    public static string StateText(GameScene scene) => StateText(scene, spaceKey: true);
+
+    private static string StateText(GameScene scene, bool spaceKey) => scene.UI.时钟状态 switch
     {
-        时钟状态.走动 => "时间流逝中（空格暂停）",
-        时钟状态.暂停 => "已暂停（空格继续）",
+        时钟状态.走动 => spaceKey ? "时间流逝中（空格暂停）" : "时间流逝中",
+        时钟状态.暂停 => spaceKey ? "已暂停（空格继续）" : "已暂停",
         时钟状态.界面 when scene.Screens.HoldingScreen is { } holding => "已暂停：" + TitleOf(holding.Panel.Name) + "打开中",
         时钟状态.界面 => "已暂停",
         _ => scene.AdService is BankLife.Platform.Ads.SponsoredBreak { 赞助休息界面.ActiveSelf: true } ? "已暂停：广告播放中" : "已暂停：时钟停止",
     };
 
-    /// <summary>The whole state of time in two lines: the day and hour with the speed, then whether the clock runs.</summary>
+    /// <summary>The whole state of time in two lines, as it stands over a dialog: the day and hour with the speed, then whether the clock runs.</summary>
     public static string TimeText(GameScene scene) =>
         "第" + scene.Player.天.Value.ToString(CultureInfo.InvariantCulture) + "天" + scene.Player.时.Value.ToString(CultureInfo.InvariantCulture) + "时 · "
-        + scene.UI.时间速度.ToString(CultureInfo.InvariantCulture) + "倍速\n" + StateText(scene);
+        + scene.UI.时间速度.ToString(CultureInfo.InvariantCulture) + "倍速\n" + StateText(scene, spaceKey: false);
 
     private static string TitleOf(string panel) => LayoutCatalog.For(panel).Title ?? LayoutCatalog.TitleOf(panel);
 

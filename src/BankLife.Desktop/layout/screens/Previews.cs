@@ -8,7 +8,8 @@ namespace BankLife.Desktop.Layout.Screens;
 
 /// <summary>
 /// The lines that show, before a counter is pressed, the balances it touches and what the amount typed so far would
-/// pay and give: every figure is the game's own reckoning (<see cref="XingDongManager.换币预览"/> and the like).
+/// pay and give: every figure is the game's own reckoning (<see cref="XingDongManager.换币预览"/> and the like). A
+/// payment of C-coins the player does not have says what is short instead, as the counter would refuse it.
 /// </summary>
 public static class Previews
 {
@@ -62,7 +63,7 @@ public static class Previews
     {
         var (bank, player) = (view.Scene.Bank, view.Scene.Player);
         return bank.注入预览() is { } amount && amount >= 1
-            ? "注入后：你的C币 " + Sum(player.C币, -amount) + "，银行维护金 " + Sum(bank.银行维护金, amount) + "元"
+            ? GmManager.缺额("您的C币", player.C币, amount) ?? "注入后：你的C币 " + Sum(player.C币, -amount) + "，银行维护金 " + Sum(bank.银行维护金, amount) + "元"
             : 等待输入;
     }
 
@@ -71,7 +72,7 @@ public static class Previews
         var (bank, player) = (view.Scene.Bank, view.Scene.Player);
         var balance = water ? bank.银行剩余水费 : bank.银行剩余电费;
         return view.Scene.XingDong.缴费预览(water) is { } amount
-            ? "缴费后：你的C币 " + Sum(player.C币, -amount) + "，银行" + (water ? "水" : "电") + "费余额 " + Sum(balance, amount)
+            ? GmManager.缺额("您的C币", player.C币, amount) ?? "缴费后：你的C币 " + Sum(player.C币, -amount) + "，银行" + (water ? "水" : "电") + "费余额 " + Sum(balance, amount)
             : 等待输入;
     }
 
@@ -80,7 +81,7 @@ public static class Previews
         var property = view.Scene.ZiChan;
         var coins = view.Scene.Player.C币.Value;
         return (house ? property.下一级房产 : property.下一级车产) is { } next
-            ? "下一级：" + next.名称 + " " + N(next.价格) + " C币\n买后余 " + Sum(coins, -next.价格) + " C币"
+            ? "下一级：" + next.名称 + " " + N(next.价格) + " C币\n" + (coins >= next.价格 ? "买后余 " + Sum(coins, -next.价格) : "还差 " + Sum(next.价格, -coins)) + " C币"
             : "已是顶级";
     }
 
