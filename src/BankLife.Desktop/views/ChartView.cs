@@ -1,4 +1,5 @@
 using BankLife.Desktop.Look;
+using BankLife.Game;
 using BankLife.Platform.UI;
 using Microsoft.Xna.Framework;
 using Myra.Graphics2D;
@@ -14,7 +15,8 @@ namespace BankLife.Desktop.Views;
 /// hour or day below, and on top the last value with the arrow and colour of the change over the whole chart, and
 /// beside it the last step, in the colour of its own move. A sparkline keeps only the line, the change and the last
 /// step; in a table of sparklines (<see cref="SparklineGroup"/>) every one has the same width and the same scale.
-/// Rise is red and fall green, as Chinese market boards show them.
+/// Rise is red and fall green, as Chinese market boards show them, unless the player chose other colours
+/// (<see cref="MarketColours"/>).
 /// </summary>
 public sealed class ChartView : IBinding
 {
@@ -36,12 +38,15 @@ public sealed class ChartView : IBinding
     private readonly Label? latest;
     private Series? shownSeries;
     private int shownVersion = -1;
+    private readonly GameScene scene;
+    private 涨跌配色 shownColours;
 
     /// <param name="perCent">A sparkline that tells its change and its last step in per cent (a stock's row).</param>
     public ChartView(Chart chart, ViewContext context, bool perCent = false)
     {
         this.chart = chart;
         this.perCent = perCent;
+        scene = context.Scene;
         var theme = context.Theme;
         // Heights for a chart no layout places: a sparkline as tall as a row's text, a full chart a card's size.
         view = ViewContext.Tag(new Grid { ColumnSpacing = 8, RowSpacing = 4, Height = chart.Sparkline ? 32 : 240 }, chart, primary: true);
@@ -135,18 +140,20 @@ public sealed class ChartView : IBinding
     {
         var series = chart.Series;
         var version = series?.Version ?? 0;
-        if (ReferenceEquals(series, shownSeries) && version == shownVersion)
+        var colours = scene.UI.涨跌配色;
+        if (ReferenceEquals(series, shownSeries) && version == shownVersion && colours == shownColours)
         {
             return;
         }
 
         shownSeries = series;
         shownVersion = version;
+        shownColours = colours;
         plot.Show(series);
-        var colour = ColourOf(series?.Overall ?? Trend.Flat);
+        var colour = MarketColours.Of(series?.Overall ?? Trend.Flat, colours);
         plot.Colour = colour;
         last.TextColor = colour;
-        step.TextColor = ColourOf(series?.Trend ?? Trend.Flat);
+        step.TextColor = MarketColours.Of(series?.Trend ?? Trend.Flat, colours);
         if (series is null || series.Count == 0)
         {
             (last.Text, step.Text, Spread) = ("", "", 0);
@@ -201,13 +208,6 @@ public sealed class ChartView : IBinding
             string.IsNullOrEmpty(label.Text) ? 0 : (int)MathF.Ceiling(label.Font.MeasureString(label.Text).X) + 2;
         Needed = (Width(last), Width(step));
     }
-
-    public static Color ColourOf(Trend trend) => trend switch
-    {
-        Trend.Rise => Rise,
-        Trend.Fall => Fall,
-        _ => Flat,
-    };
 
     /// <summary>"第12天" for a day, "第12天8时" for an hour.</summary>
     public static string KeyText(SeriesStep step, long key) => ChartTexts.Key(step, key);

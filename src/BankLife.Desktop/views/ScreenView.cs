@@ -36,6 +36,7 @@ public sealed class ScreenView : IBinding
     // The layout's sparklines (the bank's three holdings): one table, one width and one scale.
     private readonly SparklineGroup sparklines = new();
     private readonly List<(Image View, PictureImage Picture)> pictures = new();
+    private readonly List<string?> plotTips = new();
     private readonly ViewContext context;
     private readonly ScreenPlan plan;
     private MyraWidget? frame;
@@ -93,6 +94,63 @@ public sealed class ScreenView : IBinding
 
     /// <summary>The layout's pictures as drawn, in its order, each with the picture it shows now.</summary>
     public IReadOnlyList<(Image View, PictureImage Picture)> Pictures => pictures;
+
+    /// <summary>Every view of a scene widget on the screen, those inside rows and panels too, each with the view it is inside.</summary>
+    public IEnumerable<(IBinding Binding, IBinding? Parent)> AllBindings
+    {
+        get
+        {
+            var stack = new Stack<(IBinding, IBinding?)>();
+            for (var i = children.Count - 1; i >= 0; i--)
+            {
+                stack.Push((children[i], null));
+            }
+
+            while (stack.Count > 0)
+            {
+                var (binding, parent) = stack.Pop();
+                yield return (binding, parent);
+                if (binding is IParentBinding container)
+                {
+                    for (var i = container.Children.Count - 1; i >= 0; i--)
+                    {
+                        stack.Push((container.Children[i], binding));
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>What the window draws of its own on the screen with a tip: readouts, gauges and charts, with the tip's name.</summary>
+    public IEnumerable<(MyraWidget View, string Tip)> WindowTips
+    {
+        get
+        {
+            foreach (var readout in readouts)
+            {
+                if (readout.Readout.Tip is { } tip)
+                {
+                    yield return (readout.View, tip);
+                }
+            }
+
+            foreach (var gauge in gauges)
+            {
+                if (gauge.Tip is { } tip)
+                {
+                    yield return (gauge.Track, tip);
+                }
+            }
+
+            for (var i = 0; i < plots.Count; i++)
+            {
+                if (plotTips[i] is { } tip)
+                {
+                    yield return (plots[i].View, tip);
+                }
+            }
+        }
+    }
 
     /// <summary>The frame: the dialog's box, or the whole window of a full screen (null until built).</summary>
     public MyraWidget? Frame => frame;
@@ -393,6 +451,7 @@ public sealed class ScreenView : IBinding
             frame.Widgets.Add(chart.View);
             plots.Add(chart);
             sparklines.Add(chart);
+            plotTips.Add(plot.Tip);
         }
     }
 
@@ -511,6 +570,12 @@ public sealed class ScreenView : IBinding
     {
         var binding = WidgetFactory.Create(placed.Scene, placed.Slot, context);
         children.Add(binding);
+        var number = ((List<string>)[.. Layout.NumberKeys]).IndexOf(placed.Scene.Name);
+        if (binding is ButtonView button && number >= 0)
+        {
+            button.ShowKey(((number + 1) % 10).ToString(System.Globalization.CultureInfo.InvariantCulture), context.Theme);
+        }
+
         return binding;
     }
 

@@ -1,3 +1,4 @@
+using BankLife.Desktop.Look;
 using BankLife.Desktop.Tests.Support;
 using BankLife.Desktop.Views;
 using BankLife.Game;
@@ -73,7 +74,7 @@ public sealed class WealthScreensTests(ITestOutputHelper output)
             var series = ((Chart)chart.Scene).Series!;
             // The row's line tells the change since the price before the step, in per cent, with its arrow and colour.
             var (before, now) = ((double)market.股票数组[i].上次股价.Value, (double)market.股票数组[i].股票价格.Value);
-            Assert.Equal(ChartView.ColourOf(series.Overall), chart.TrendColour);
+            Assert.Equal(MarketColours.Of(series.Overall, window.Scene.UI.涨跌配色), chart.TrendColour);
             var arrow = now > before ? "▲ " : now < before ? "▼ " : "";
             Assert.Equal(arrow + ChartTexts.PerCent((now - before) / before * 100), chart.Texts.First());
             Assert.True(shot.ColoursIn(GameWindow.ToWindow(chart.PlotArea)) > 2, $"row {i} draws no chart");

@@ -30,6 +30,11 @@ public static class MainScreen
     /// <summary>The chart under the bank's card at its lowest: its heading and three notices stacked under it.</summary>
     private const int ChartUnderHeight = 192;
     private const int NameWidth = 300;
+    /// <summary>"速度", the two speeds and the pause beside them, in a line.</summary>
+    private const int SpeedsWidth = 56 + 4 + 58 + 6 + 58 + 6 + PauseWidth;
+    private const int PauseWidth = 114;
+    /// <summary>A bar's caption and a bar still long enough to read, beside the state of time; else it goes under the clock.</summary>
+    private const int NarrowestStat = 200;
 
     public static ScreenLayout Layout { get; } = In(Room.Design);
 
@@ -37,15 +42,11 @@ public static class MainScreen
     public static ScreenLayout In(Room room)
     {
         var (width, height) = (room.Width, room.Height);
-        var margin = width >= 1100 ? 20 : 16;
+        var margin = Margin(width);
         var inner = width - (2 * margin);
 
-        // The status card: the name and the three bars on the left, the speed and the clock on the right.
-        var top = new Rectangle(margin, margin, inner, TopCardHeight);
-        var timeWidth = width >= 1100 ? 236 : 200;
-        var time = new Rectangle(top.Right - 24 - timeWidth, top.Y + 10, timeWidth, 80);
-        var speedLeft = time.X - 12 - 182;
-        var statWidth = Math.Min(250, (time.X - 12 - (top.X + 24)) / 3);
+        var (top, time, speedLeft, stateBeside, state, _) = Status(width);
+        var statWidth = Math.Min(250, ((stateBeside ? speedLeft : time.X) - 12 - (top.X + 24)) / 3);
 
         // The money: one line across under the status card when four balances fit side by side, else four lines in
         // the left column, over the buttons.
@@ -110,6 +111,8 @@ public static class MainScreen
                 new Slot(WidgetNames.UI.游戏主界面_心情值, Stat(top, statWidth, 1)),
                 new Slot(WidgetNames.UI.游戏主界面_疲劳值, Stat(top, statWidth, 2)),
                 new Slot(WidgetNames.UI.游戏主界面_游戏时间, time) { Text = TextRole.Heading },
+                // Beside the speeds, as the state of time under them says what a press of it does.
+                new Slot(ButtonNames.游戏主界面_暂停, new Rectangle(speedLeft + SpeedsWidth - PauseWidth, top.Y + 8, PauseWidth, 46)),
                 Money(WidgetNames.UI.游戏主界面_金条, moneyCard, moneyAcross, 0),
                 Money(WidgetNames.UI.游戏主界面_C币, moneyCard, moneyAcross, 1),
                 Money(WidgetNames.UI.游戏主界面_U币, moneyCard, moneyAcross, 2),
@@ -130,27 +133,46 @@ public static class MainScreen
             ],
             Gauges =
             [
-                new Gauge(scene => scene.Player.健康值, Bar(top, statWidth, 0), scene => scene.Player.健康值过低),
-                new Gauge(scene => scene.Player.心情值, Bar(top, statWidth, 1), _ => false),
+                new Gauge(scene => scene.Player.健康值, Bar(top, statWidth, 0), scene => scene.Player.健康值过低) { Tip = WidgetNames.UI.游戏主界面_健康值 },
+                new Gauge(scene => scene.Player.心情值, Bar(top, statWidth, 1), _ => false) { Tip = WidgetNames.UI.游戏主界面_心情值 },
                 // From the fatigue at which the park turns the player away.
-                new Gauge(scene => scene.Player.疲劳值, Bar(top, statWidth, 2), scene => scene.Player.疲劳过度),
+                new Gauge(scene => scene.Player.疲劳值, Bar(top, statWidth, 2), scene => scene.Player.疲劳过度) { Tip = WidgetNames.UI.游戏主界面_疲劳值 },
             ],
             Readouts =
             [
                 Speed(1, new Rectangle(speedLeft + 60, top.Y + 16, 58, 36)),
                 Speed(2, new Rectangle(speedLeft + 124, top.Y + 16, 58, 36)),
-                new Readout(view => view.Scene.Bank.银行名称, bankRows[0]) { Tint = _ => Theme.Gold },
+                new Readout(view => view.Scene.Bank.银行名称, bankRows[0]) { Tint = _ => Theme.Gold, Tip = WidgetNames.Bank.银行界面_银行名称 },
                 new Readout(view => view.Scene.Bank.银行运营状态 ? "状态：正常运营" : "状态：已停运", bankRows[1])
                 {
                     Tint = view => view.Scene.Bank.银行运营状态 ? Theme.Good : Theme.Danger,
+                    Tip = WidgetNames.Bank.银行界面_银行运营状态,
                 },
-                Supply("维护金：", "元", scene => scene.Bank.银行维护金, scene => scene.Bank.维护金够一天, bankRows[2]),
-                Supply(chartBeside ? "水费余额：" : "水费：", "", scene => scene.Bank.银行剩余水费, scene => scene.Bank.水费够一天, bankRows[3]),
-                Supply(chartBeside ? "电费余额：" : "电费：", "", scene => scene.Bank.银行剩余电费, scene => scene.Bank.电费够一天, bankRows[4]),
+                Supply("维护金：", "元", scene => scene.Bank.银行维护金, scene => scene.Bank.维护金够一天, bankRows[2]) with { Tip = WidgetNames.Bank.银行界面_银行维护金 },
+                Supply(chartBeside ? "水费余额：" : "水费：", "", scene => scene.Bank.银行剩余水费, scene => scene.Bank.水费够一天, bankRows[3]) with { Tip = WidgetNames.Bank.银行界面_银行剩余水费 },
+                Supply(chartBeside ? "电费余额：" : "电费：", "", scene => scene.Bank.银行剩余电费, scene => scene.Bank.电费够一天, bankRows[4]) with { Tip = WidgetNames.Bank.银行界面_银行剩余电费 },
+                // Whether the clock runs, and what holds it when it does not: "已暂停" whatever stopped it.
+                new Readout(view => StateText(view.Scene), state)
+                {
+                    Tip = Tips.时间状态,
+                    Fit = true,
+                    Centered = !stateBeside,
+                    Tint = view => view.Scene.UI.时钟状态 == 时钟状态.走动 ? Theme.Good : Theme.Warning,
+                },
             ],
             Plots =
             [
-                new Plot(scene => scene.Player.C币走势, new Rectangle(chartCard.X + 20, chartCard.Y + 44, chartCard.Width - 40, chartCard.Height - 54), "C币"),
+                new Plot(scene => scene.Player.C币走势, new Rectangle(chartCard.X + 20, chartCard.Y + 44, chartCard.Width - 40, chartCard.Height - 54), "C币")
+                {
+                    Tip = Tips.C币走势,
+                },
+            ],
+            // In reading order: the speed, then the grid of screens row by row.
+            NumberKeys =
+            [
+                ButtonNames.游戏主界面_时间速度, ButtonNames.游戏主界面_角色, ButtonNames.游戏主界面_设置, ButtonNames.游戏主界面_银行,
+                ButtonNames.游戏主界面_行动, ButtonNames.游戏主界面_股票, ButtonNames.游戏主界面_资产, ButtonNames.游戏主界面_任务,
+                ButtonNames.游戏主界面_成就, ButtonNames.游戏主界面_签到,
             ],
             NoticeArea = new Rectangle(chartCard.X + 8, chartCard.Y + 40, chartCard.Width - 16, chartCard.Height - 48),
             Flow = new Rectangle(side.X + 20, side.Y + 20 + Theme.ButtonHeight + 16, SideWidth - 40, side.Height - Theme.ButtonHeight - 56),
@@ -206,7 +228,59 @@ public static class MainScreen
                     view.Scene.Press(ButtonNames.游戏主界面_时间速度);
                 }
             },
+            Tip = ButtonNames.游戏主界面_时间速度,
         };
+
+    /// <summary>
+    /// The place of the state of time on the main screen laid out for <paramref name="room"/>: the speeds, the pause,
+    /// the clock and what holds it.
+    /// </summary>
+    public static Rectangle TimeClusterIn(Room room) => Status(room.Width).Cluster;
+
+    /// <summary>
+    /// The status card: the name and the three bars on the left; on the right the speeds and the pause, the clock,
+    /// and whether the clock runs. A wide room has that under the speeds, beside the clock; a narrower one (16:10,
+    /// 4:3) would squeeze the bars, so the card grows a line and has it under the speeds and the clock together.
+    /// </summary>
+    private static (Rectangle Top, Rectangle Time, int SpeedLeft, bool StateBeside, Rectangle State, Rectangle Cluster) Status(int width)
+    {
+        var margin = Margin(width);
+        var timeWidth = width >= 1100 ? 236 : 200;
+        var timeX = width - margin - 24 - timeWidth;
+        var speedLeft = timeX - 12 - SpeedsWidth;
+        var stateBeside = (speedLeft - 12 - (margin + 24)) / 3 >= NarrowestStat;
+        var top = new Rectangle(margin, margin, width - (2 * margin), stateBeside ? TopCardHeight : TopCardHeight + RowHeight);
+        var time = new Rectangle(timeX, top.Y + 10, timeWidth, 80);
+        var state = stateBeside
+            ? new Rectangle(speedLeft, top.Y + 62, SpeedsWidth, 32)
+            : new Rectangle(speedLeft, top.Y + 98, time.Right - speedLeft, 32);
+        var cluster = new Rectangle(speedLeft - 4, top.Y + 6, time.Right + 4 - (speedLeft - 4), state.Bottom + 4 - (top.Y + 6));
+        return (top, time, speedLeft, stateBeside, state, cluster);
+    }
+
+    private static int Margin(int width) => width >= 1100 ? 20 : 16;
+
+    /// <summary>
+    /// Whether the clock runs, or "已暂停" with what holds it: the player's pause, a screen (by its title), an ad. On the
+    /// main screen it names Space, which pauses there; over a dialog Space presses the focused button, so it does not.
+    /// </summary>
+    public static string StateText(GameScene scene) => StateText(scene, spaceKey: true);
+
+    private static string StateText(GameScene scene, bool spaceKey) => scene.UI.时钟状态 switch
+    {
+        时钟状态.走动 => spaceKey ? "时间流逝中（空格暂停）" : "时间流逝中",
+        时钟状态.暂停 => spaceKey ? "已暂停（空格继续）" : "已暂停",
+        时钟状态.界面 when scene.Screens.HoldingScreen is { } holding => "已暂停：" + TitleOf(holding.Panel.Name) + "打开中",
+        时钟状态.界面 => "已暂停",
+        _ => scene.AdService is BankLife.Platform.Ads.SponsoredBreak { 赞助休息界面.ActiveSelf: true } ? "已暂停：广告播放中" : "已暂停：时钟停止",
+    };
+
+    /// <summary>The whole state of time in two lines, as it stands over a dialog: the day and hour with the speed, then whether the clock runs.</summary>
+    public static string TimeText(GameScene scene) =>
+        "第" + scene.Player.天.Value.ToString(CultureInfo.InvariantCulture) + "天" + scene.Player.时.Value.ToString(CultureInfo.InvariantCulture) + "时 · "
+        + scene.UI.时间速度.ToString(CultureInfo.InvariantCulture) + "倍速\n" + StateText(scene, spaceKey: false);
+
+    private static string TitleOf(string panel) => LayoutCatalog.For(panel).Title ?? LayoutCatalog.TitleOf(panel);
 
     /// <summary>A balance the bank uses up every day, in orange when the bank says it will not last the next day's use.</summary>
     private static Readout Supply(string caption, string unit, Func<GameScene, long> balance, Func<GameScene, bool> lastsADay, Rectangle area) =>

@@ -103,8 +103,9 @@ public static class WealthScreens
         ],
         Decorations =
         [
-            new Decoration("卖出时缴纳成交额10%的税款。", new Rectangle(Pad, 488, 800, 30), TextRole.Small) { Color = Theme.InkMuted },
+            new Decoration("卖出时缴纳成交额10%的税款。", new Rectangle(Pad, 508, 800, 28), TextRole.Small) { Color = Theme.InkMuted },
         ],
+        Readouts = [Previews.Line(Previews.股票, new Rectangle(Pad, 478, 800, 28), Tips.股票预览)],
         Flow = new Rectangle(Pad, 540, 800, Theme.ButtonHeight),
         FlowColumns = 3,
         // Too tall for notices under it: they take the chart's place (the chart gives way while they are up), clear
@@ -170,6 +171,11 @@ public static class WealthScreens
                 Upgrade(ButtonNames.资产界面_升级房产, new Rectangle(columns[1] + 20, CardTop + CardHeight - 20 - Theme.ButtonHeight, widths[1] - 40, Theme.ButtonHeight)),
                 Upgrade(ButtonNames.资产界面_升级车产, new Rectangle(columns[2] + 20, CardTop + CardHeight - 20 - Theme.ButtonHeight, widths[2] - 40, Theme.ButtonHeight)),
             ],
+            Readouts =
+            [
+                Previews.Line(view => Previews.资产(view, house: true), Cell(1, 220, 68), Tips.资产预览),
+                Previews.Line(view => Previews.资产(view, house: false), Cell(2, 220, 68), Tips.资产预览),
+            ],
             Flow = new Rectangle((PropertyWidth / 2) - 150, CardTop + CardHeight + 28, 300, Theme.ButtonHeight),
             FlowColumns = 1,
         };
@@ -179,7 +185,8 @@ public static class WealthScreens
     {
         // Low enough to leave room under it for two rows of notices, as many as a narrow room needs for three.
         const int moneyHeight = 128;
-        const int ladderHeight = 278;
+        // The ladder, the next step's price and what it leaves (two lines), then the upgrade button.
+        const int ladderHeight = 334;
         var inner = width - (2 * Pad);
         var money = new Rectangle(Pad, CardTop, inner, moneyHeight);
         var half = (inner - CardGap) / 2;
@@ -192,6 +199,7 @@ public static class WealthScreens
         Decoration Heading(string text, Rectangle card) => new(text, new Rectangle(card.X + 20, card.Y + 12, 80, 36)) { Color = Theme.Gold };
         Rectangle Kind(Rectangle card) => new(card.X + 100, card.Y + 10, card.Width - 120, 40);
         Rectangle Ladder(Rectangle card) => new(card.X + 20, card.Y + 56, card.Width - 40, 140);
+        Rectangle Preview(Rectangle card) => new(card.X + 20, card.Y + 200, card.Width - 40, 60);
         Rectangle Button(Rectangle card) => new(card.X + 20, card.Bottom - 16 - Theme.ButtonHeight, card.Width - 40, Theme.ButtonHeight);
         var back = ladderTop + ladderHeight + 14;
 
@@ -222,6 +230,11 @@ public static class WealthScreens
                 new Slot(WidgetNames.ZiChan.资产_车产阶梯, Ladder(car)),
                 Upgrade(ButtonNames.资产界面_升级房产, Button(house)),
                 Upgrade(ButtonNames.资产界面_升级车产, Button(car)),
+            ],
+            Readouts =
+            [
+                Previews.Line(view => Previews.资产(view, house: true), Preview(house), Tips.资产预览),
+                Previews.Line(view => Previews.资产(view, house: false), Preview(car), Tips.资产预览),
             ],
             Flow = new Rectangle((width / 2) - 150, back, 300, Theme.ButtonHeight),
             FlowColumns = 1,
