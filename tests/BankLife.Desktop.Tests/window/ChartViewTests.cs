@@ -97,17 +97,20 @@ public sealed class ChartViewTests(ITestOutputHelper output)
         window.Frames(2);
         var chart = Assert.IsType<ChartView>(window.View.Find(fixture.Chart.Name));
         var plot = GameWindow.ToWindow(chart.PlotArea);
-        Assert.Equal(("▼ 3180 C币", MarketColours.Fall(colours)), (chart.Texts.First(), chart.TrendColour));
+        // Twenty days that more than tripled the holdings, the last one down: the line in the chosen rise colour, the
+        // last step beside it in the chosen fall colour.
+        Assert.Equal(("▲ 3180 C币", MarketColours.Rise(colours), MarketColours.Fall(colours)), (chart.Texts.First(), chart.TrendColour, chart.StepColour));
+        var risen = window.Screenshot("94-chart-colours-" + colours + "-rise");
+        Assert.True(Count(risen, plot, MarketColours.Rise(colours)) > 200, "the line is not drawn in the chosen rise colour");
+        Assert.True(Count(risen, plot, ChartView.Rise) < 20, "the board's own rise colour is still drawn");
+
+        // A day below the first one turns the whole chart: line, arrow and step in the chosen fall colour.
+        fixture.Holdings.Record(21, 900);
+        window.Frames(2);
+        Assert.Equal(("▼ 900 C币", MarketColours.Fall(colours), MarketColours.Fall(colours)), (chart.Texts.First(), chart.TrendColour, chart.StepColour));
         var fallen = window.Screenshot("94-chart-colours-" + colours + "-fall");
         Assert.True(Count(fallen, plot, MarketColours.Fall(colours)) > 200, "the line is not drawn in the chosen fall colour");
         Assert.True(Count(fallen, plot, ChartView.Fall) < 20, "the board's own fall colour is still drawn");
-
-        fixture.Holdings.Record(21, 3300);
-        window.Frames(2);
-        // The last step (3180 to 3300) is told in the chosen colours too.
-        Assert.Equal(("▲ 3300 C币", MarketColours.Rise(colours), MarketColours.Rise(colours)), (chart.Texts.First(), chart.TrendColour, chart.StepColour));
-        var risen = window.Screenshot("94-chart-colours-" + colours + "-rise");
-        Assert.True(Count(risen, plot, MarketColours.Rise(colours)) > 200, "the line is not drawn in the chosen rise colour");
     }
 
     /// <summary>Pixels within a small distance of <paramref name="colour"/> (the line is drawn smoothed).</summary>

@@ -188,20 +188,25 @@ public static class CityScreens
 
     /// <summary>
     /// The exchange on the left, the gold bars and the way back on the right: wide rather than tall, so that the room
-    /// under it holds the notices its actions give. A narrow room takes from the exchange's width and gives its note
-    /// a third line.
+    /// under it holds the notices its actions give. A narrow room takes from both cards' widths and gives the exchange's
+    /// balances two lines.
     /// </summary>
     public static ScreenLayout UnionBankIn(Room room)
     {
-        var width = Math.Min(1160, room.Width - (2 * Side));
-        var gold = width >= 1100 ? 360 : 300;
+        // A narrow room keeps less room at the sides and gives the gold bars a narrower card, so the exchange keeps its
+        // note on two lines and the dialog stays low enough for the notices under it.
+        var narrow = room.Width - (2 * Side) < 1160;
+        var width = Math.Min(1160, room.Width - (2 * (narrow ? 8 : Side)));
+        var gold = width >= 1100 ? 360 : 240;
         var exchange = width - (2 * Pad) - 20 - gold;
         var controls = exchange - 40;
-        var note = exchange >= 680 ? 56 : 84;
+        var note = !narrow ? 56 : controls >= 540 ? 60 : 84;
         var row = 138 + note + 6;
         var goldLeft = Pad + exchange + 20;
-        // Under the amount, what the exchange pays and brings in and the balances after it, then the buttons.
-        var buttons = row + 246;
+        // Under the amount, what the exchange pays and brings in and the balances it touches, then the buttons: the
+        // balances on one line, or in a narrow exchange the player's over the bank's, so the largest sums stay whole.
+        var balances = narrow ? 60 : 28;
+        var buttons = row + 218 + balances;
         var cardHeight = buttons + Theme.ButtonHeight + 14 - 92 + 8;
         return new ScreenLayout(WidgetNames.XingDong.行动界面_联合银行界面)
         {
@@ -213,7 +218,9 @@ public static class CityScreens
             Readouts =
             [
                 Previews.Line(Previews.换币, new Rectangle(Pad + 20, row + 172, controls, 28), Tips.换币预览),
-                Previews.Line(Previews.换币余额, new Rectangle(Pad + 20, row + 202, controls, 28), Tips.换币预览),
+                narrow
+                    ? Previews.Line(view => Previews.换币余额(view).Replace("；", "\n", StringComparison.Ordinal), new Rectangle(Pad + 20, row + 202, controls, balances), Tips.换币预览)
+                    : Previews.Line(Previews.换币余额, new Rectangle(Pad + 20, row + 202, controls, balances), Tips.换币预览),
             ],
             Decorations =
             [

@@ -33,7 +33,7 @@ public static class MainScreen
     /// <summary>"速度", the two speeds and the pause beside them, in a line.</summary>
     private const int SpeedsWidth = 56 + 4 + 58 + 6 + 58 + 6 + PauseWidth;
     private const int PauseWidth = 114;
-    /// <summary>A bar's caption and a bar still long enough to read, beside the state of time; else it goes under the clock.</summary>
+    /// <summary>A bar's caption and a bar still long enough to read beside it; else the bar goes under its caption.</summary>
     private const int NarrowestStat = 200;
 
     public static ScreenLayout Layout { get; } = In(Room.Design);
@@ -45,8 +45,8 @@ public static class MainScreen
         var margin = Margin(width);
         var inner = width - (2 * margin);
 
-        var (top, time, speedLeft, stateBeside, state, _) = Status(width);
-        var statWidth = Math.Min(250, ((stateBeside ? speedLeft : time.X) - 12 - (top.X + 24)) / 3);
+        var (top, time, speedLeft, barsBeside, state, _) = Status(width);
+        var statWidth = Math.Min(250, (speedLeft - 12 - (top.X + 24)) / 3);
 
         // The money: one line across under the status card when four balances fit side by side, else four lines in
         // the left column, over the buttons.
@@ -107,9 +107,9 @@ public static class MainScreen
             Slots =
             [
                 new Slot(WidgetNames.UI.游戏主界面_名称, new Rectangle(top.X + 24, top.Y + 10, Math.Min(NameWidth, speedLeft - top.X - 36), 40)) { Text = TextRole.Heading, Ellipsis = true },
-                new Slot(WidgetNames.UI.游戏主界面_健康值, Stat(top, statWidth, 0)),
-                new Slot(WidgetNames.UI.游戏主界面_心情值, Stat(top, statWidth, 1)),
-                new Slot(WidgetNames.UI.游戏主界面_疲劳值, Stat(top, statWidth, 2)),
+                new Slot(WidgetNames.UI.游戏主界面_健康值, Stat(top, statWidth, barsBeside, 0)),
+                new Slot(WidgetNames.UI.游戏主界面_心情值, Stat(top, statWidth, barsBeside, 1)),
+                new Slot(WidgetNames.UI.游戏主界面_疲劳值, Stat(top, statWidth, barsBeside, 2)),
                 new Slot(WidgetNames.UI.游戏主界面_游戏时间, time) { Text = TextRole.Heading },
                 // Beside the speeds, as the state of time under them says what a press of it does.
                 new Slot(ButtonNames.游戏主界面_暂停, new Rectangle(speedLeft + SpeedsWidth - PauseWidth, top.Y + 8, PauseWidth, 46)),
@@ -133,10 +133,10 @@ public static class MainScreen
             ],
             Gauges =
             [
-                new Gauge(scene => scene.Player.健康值, Bar(top, statWidth, 0), scene => scene.Player.健康值过低) { Tip = WidgetNames.UI.游戏主界面_健康值 },
-                new Gauge(scene => scene.Player.心情值, Bar(top, statWidth, 1), _ => false) { Tip = WidgetNames.UI.游戏主界面_心情值 },
+                new Gauge(scene => scene.Player.健康值, Bar(top, statWidth, barsBeside, 0), scene => scene.Player.健康值过低) { Tip = WidgetNames.UI.游戏主界面_健康值 },
+                new Gauge(scene => scene.Player.心情值, Bar(top, statWidth, barsBeside, 1), _ => false) { Tip = WidgetNames.UI.游戏主界面_心情值 },
                 // From the fatigue at which the park turns the player away.
-                new Gauge(scene => scene.Player.疲劳值, Bar(top, statWidth, 2), scene => scene.Player.疲劳过度) { Tip = WidgetNames.UI.游戏主界面_疲劳值 },
+                new Gauge(scene => scene.Player.疲劳值, Bar(top, statWidth, barsBeside, 2), scene => scene.Player.疲劳过度) { Tip = WidgetNames.UI.游戏主界面_疲劳值 },
             ],
             Readouts =
             [
@@ -156,7 +156,6 @@ public static class MainScreen
                 {
                     Tip = Tips.时间状态,
                     Fit = true,
-                    Centered = !stateBeside,
                     Tint = view => view.Scene.UI.时钟状态 == 时钟状态.走动 ? Theme.Good : Theme.Warning,
                 },
             ],
@@ -189,9 +188,11 @@ public static class MainScreen
         return new Slot(name, area) { Text = TextRole.Body, Fit = true };
     }
 
-    private static Rectangle Stat(Rectangle top, int width, int column) => new(top.X + 24 + (column * width), top.Y + 58, 110, RowHeight);
+    private static Rectangle Stat(Rectangle top, int width, bool barBeside, int column) =>
+        barBeside ? new(top.X + 24 + (column * width), top.Y + 58, 110, RowHeight) : new(top.X + 24 + (column * width), top.Y + 52, width - 8, 34);
 
-    private static Rectangle Bar(Rectangle top, int width, int column) => new(top.X + 24 + (column * width) + 112, top.Y + 70, width - 140, 14);
+    private static Rectangle Bar(Rectangle top, int width, bool beside, int column) =>
+        beside ? new(top.X + 24 + (column * width) + 112, top.Y + 70, width - 140, 14) : new(top.X + 24 + (column * width), top.Y + 90, width - 16, 10);
 
     /// <summary>The places of the card's five lines: the name, the state, the fund, the water and the power.</summary>
     private static Rectangle[] BankRows(Rectangle card, bool compact)
@@ -238,24 +239,21 @@ public static class MainScreen
     public static Rectangle TimeClusterIn(Room room) => Status(room.Width).Cluster;
 
     /// <summary>
-    /// The status card: the name and the three bars on the left; on the right the speeds and the pause, the clock,
-    /// and whether the clock runs. A wide room has that under the speeds, beside the clock; a narrower one (16:10,
-    /// 4:3) would squeeze the bars, so the card grows a line and has it under the speeds and the clock together.
+    /// The status card: the name and the three bars on the left; on the right the speeds and the pause, whether the
+    /// clock runs under them, and the clock. A narrower room (16:10, 4:3) leaves the bars less width, so each goes
+    /// under its caption instead of beside it.
     /// </summary>
-    private static (Rectangle Top, Rectangle Time, int SpeedLeft, bool StateBeside, Rectangle State, Rectangle Cluster) Status(int width)
+    private static (Rectangle Top, Rectangle Time, int SpeedLeft, bool BarsBeside, Rectangle State, Rectangle Cluster) Status(int width)
     {
         var margin = Margin(width);
         var timeWidth = width >= 1100 ? 236 : 200;
-        var timeX = width - margin - 24 - timeWidth;
-        var speedLeft = timeX - 12 - SpeedsWidth;
-        var stateBeside = (speedLeft - 12 - (margin + 24)) / 3 >= NarrowestStat;
-        var top = new Rectangle(margin, margin, width - (2 * margin), stateBeside ? TopCardHeight : TopCardHeight + RowHeight);
-        var time = new Rectangle(timeX, top.Y + 10, timeWidth, 80);
-        var state = stateBeside
-            ? new Rectangle(speedLeft, top.Y + 62, SpeedsWidth, 32)
-            : new Rectangle(speedLeft, top.Y + 98, time.Right - speedLeft, 32);
+        var top = new Rectangle(margin, margin, width - (2 * margin), TopCardHeight);
+        var time = new Rectangle(top.Right - 24 - timeWidth, top.Y + 10, timeWidth, 80);
+        var speedLeft = time.X - 12 - SpeedsWidth;
+        var barsBeside = (speedLeft - 12 - (top.X + 24)) / 3 >= NarrowestStat;
+        var state = new Rectangle(speedLeft, top.Y + 62, SpeedsWidth, 32);
         var cluster = new Rectangle(speedLeft - 4, top.Y + 6, time.Right + 4 - (speedLeft - 4), state.Bottom + 4 - (top.Y + 6));
-        return (top, time, speedLeft, stateBeside, state, cluster);
+        return (top, time, speedLeft, barsBeside, state, cluster);
     }
 
     private static int Margin(int width) => width >= 1100 ? 20 : 16;

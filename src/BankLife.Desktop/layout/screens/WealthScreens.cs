@@ -125,7 +125,7 @@ public static class WealthScreens
     /// <summary>
     /// The property screen. Wide: three cards side by side, the money, the house and the car, each ladder under its
     /// kind. Narrow: the money across the top (the total on the left, the three balances on the right), the house and
-    /// the car side by side under it, each with its kind beside its heading.
+    /// the car side by side under it, each with its kind beside its heading, and the way back beside the title.
     /// </summary>
     public static ScreenLayout PropertyIn(Room room)
     {
@@ -201,11 +201,10 @@ public static class WealthScreens
         Rectangle Ladder(Rectangle card) => new(card.X + 20, card.Y + 56, card.Width - 40, 140);
         Rectangle Preview(Rectangle card) => new(card.X + 20, card.Y + 200, card.Width - 40, 60);
         Rectangle Button(Rectangle card) => new(card.X + 20, card.Bottom - 16 - Theme.ButtonHeight, card.Width - 40, Theme.ButtonHeight);
-        var back = ladderTop + ladderHeight + 14;
 
         return new ScreenLayout(WidgetNames.ZiChan.资产界面)
         {
-            Size = new Point(width, back + Theme.ButtonHeight + 16),
+            Size = new Point(width, ladderTop + ladderHeight + 16),
             Room = room,
             Reflow = PropertyIn,
             Title = "我的资产",
@@ -236,7 +235,8 @@ public static class WealthScreens
                 Previews.Line(view => Previews.资产(view, house: true), Preview(house), Tips.资产预览),
                 Previews.Line(view => Previews.资产(view, house: false), Preview(car), Tips.资产预览),
             ],
-            Flow = new Rectangle((width / 2) - 150, back, 300, Theme.ButtonHeight),
+            // The way back at the title's right, so the dialog stays low enough for the notices under it.
+            Flow = new Rectangle(width - Pad - 160, 14, 160, Theme.ButtonHeight),
             FlowColumns = 1,
         };
     }
