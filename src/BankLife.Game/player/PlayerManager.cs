@@ -56,19 +56,20 @@ public sealed partial class PlayerManager
     };
 
     /// <summary>
-    /// Takes <paramref name="number"/> from a balance; every caller has tested the balance first. A difference
-    /// outside the 64-bit range (only a negative amount on a huge balance can make one) leaves the balance as it was.
+    /// Takes <paramref name="number"/> from a balance, booked in the ledger under <paramref name="cause"/>; every
+    /// caller has tested the balance first. A difference outside the 64-bit range (only a negative amount on a huge
+    /// balance can make one) leaves the balance as it was; a code outside 0…3 changes nothing.
     /// </summary>
-    public void 扣除货币(int type, long number)
+    public void 扣除货币(int type, long number, 账目 cause)
     {
-        switch (type)
+        if (type is >= 货币代码.C币 and <= 货币代码.金条)
         {
-            case 货币代码.C币: Money.TrySubtractFrom(ref C币, number); break;
-            case 货币代码.U币: Money.TrySubtractFrom(ref U币, number); break;
-            case 货币代码.E币: Money.TrySubtractFrom(ref E币, number); break;
-            case 货币代码.金条: Money.TrySubtractFrom(ref 金条, number); break;
+            ZhangBenManager.Instance.出账(账户表.个人(type), cause, number);
         }
     }
+
+    /// <summary>The deduction without a cause of its own: booked as 其他 (every part of the game names its cause).</summary>
+    public void 扣除货币(int type, long number) => 扣除货币(type, number, 账目.其他);
 
     /// <summary>The balance of currency <paramref name="type"/> (0 C, 1 U, 2 E, 3 gold) itself, for sums into it.</summary>
     public ref ObscuredLong 货币余额(int type)
@@ -93,6 +94,8 @@ public sealed partial class PlayerManager
         GuPiaoManager.Instance.初始化数据();
         QianDaoManager.Instance.初始化数据();
         ZiChanManager.Instance.初始化数据();
+        // Last: the game's history begins with the balances every manager has just been given.
+        ZhangBenManager.Instance.初始化数据();
     }
 
     /// <summary>The player's own start values, read from the creation screen.</summary>

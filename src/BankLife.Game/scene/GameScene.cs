@@ -45,6 +45,8 @@ public sealed partial class GameScene
         QianDao = new QianDaoManager(Scheduler, services.NetworkDate
             ?? new DeferredDateSource(() => new HttpDateSource(new Uri(services.Settings.日期网站))));
         SuiJiShiJian = new SuiJiShiJianManager(Random);
+        ZhangBen = new ZhangBenManager();
+        ZhangBen.使用文件(services.HistoryFileSystem, services.DataDirectory, Errors);
         CunDang = new CunDangManager(services.DataDirectory, services.FileSystem, services.SaveInBackground, services.FolderLock);
         AdService = services.Ads ?? new SponsoredBreak(Scheduler, services.Settings.广告可用性, 赞助休息小贴士.全部);
         Ads = new RewardedAdsScript(AdService, services.Settings);
@@ -84,6 +86,9 @@ public sealed partial class GameScene
     public QianDaoManager QianDao { get; }
     public SuiJiShiJianManager SuiJiShiJian { get; }
     public CunDangManager CunDang { get; }
+
+    /// <summary>The ledger and the game's history (its history file beside the save).</summary>
+    public ZhangBenManager ZhangBen { get; }
     public RewardedAdsScript Ads { get; }
 
     /// <summary>The rewarded-ad service: the desktop's sponsored break unless a test scripts one.</summary>
@@ -125,6 +130,7 @@ public sealed partial class GameScene
         }
         else if (UI.游戏主界面.ActiveSelf)
         {
+            ZhangBen.记录();
             Bank.记录资产走势();
             Player.记录C币走势();
         }
