@@ -260,19 +260,34 @@ public sealed class RandomPlayer
 
         report.RichStarts++;
         long Near(long end) => end > 0 ? end - choices.Next(0, 1_000_000) : end + choices.Next(0, 1_000_000);
-        var player = scene.Player;
         var bank = scene.Bank;
-        player.C币 = Near(long.MaxValue);
-        player.U币 = Near(long.MaxValue);
-        player.E币 = Near(long.MaxValue);
-        player.金条 = Near(long.MaxValue);
-        bank.银行C币 = Near(choices.Next(2) == 0 ? long.MaxValue : long.MinValue);
-        bank.银行U币 = Near(choices.Next(2) == 0 ? long.MaxValue : long.MinValue);
-        bank.银行E币 = Near(choices.Next(2) == 0 ? long.MaxValue : long.MinValue);
-        bank.银行维护金 = Near(long.MaxValue);
+        // Through the ledger, as 其他 (nothing of the game's own): the ledger still counts every coin of a rich game.
+        SetBalance(账户.C币, Near(long.MaxValue));
+        SetBalance(账户.U币, Near(long.MaxValue));
+        SetBalance(账户.E币, Near(long.MaxValue));
+        SetBalance(账户.金条, Near(long.MaxValue));
+        SetBalance(账户.银行C币, Near(choices.Next(2) == 0 ? long.MaxValue : long.MinValue));
+        SetBalance(账户.银行U币, Near(choices.Next(2) == 0 ? long.MaxValue : long.MinValue));
+        SetBalance(账户.银行E币, Near(choices.Next(2) == 0 ? long.MaxValue : long.MinValue));
+        SetBalance(账户.银行维护金, Near(long.MaxValue));
         bank.银行剩余水费 = Near(long.MaxValue);
         bank.银行剩余电费 = Near(long.MaxValue);
         Remember("rich start");
+    }
+
+    /// <summary>Puts an account at <paramref name="value"/> through the ledger, in two steps where one would not fit.</summary>
+    private void SetBalance(账户 account, long value)
+    {
+        var ledger = scene.ZhangBen;
+        long current = ZhangBenManager.余额(account);
+        if (!Platform.Money.TrySubtract(value, current, out var change))
+        {
+            // From one end of the range to the other: by way of 0.
+            ledger.出账(account, 账目.其他, current);
+            change = value;
+        }
+
+        _ = change >= 0 ? ledger.入账(account, 账目.其他, change) : ledger.出账(account, 账目.其他, -change);
     }
 
     /// <summary>Saves, loads the file into a fresh scene, requires the same saved state there, and plays on in it.</summary>

@@ -42,6 +42,9 @@ public sealed partial class PlayerManager
     /// <summary>Health at which the player is warned at 02:00 (and the health bar turns to a warning).</summary>
     public bool 健康值过低 => 健康值 <= UIManager.低健康警告;
 
+    /// <summary>What the next new day takes from health: 2, one more when tired out, one more when unhappy.</summary>
+    public int 每日健康损失 => 2 + (疲劳值 >= 90 ? 1 : 0) + (心情值 <= 20 ? 1 : 0);
+
     /// <summary>Fatigue at which the park turns the player away ("您处于疲劳过度状态中！"; the fatigue bar warns of it).</summary>
     public bool 疲劳过度 => 疲劳值 >= XingDongManager.公园_疲劳上限;
 
@@ -124,16 +127,8 @@ public sealed partial class PlayerManager
     /// <summary>Once per new game day: the day's toll on health, and the bank's days in operation.</summary>
     public void 每天执行逻辑()
     {
-        健康值 = 健康值 - 2;
-        if (疲劳值 >= 90)
-        {
-            健康值 = 健康值 - 1;
-        }
-
-        if (心情值 <= 20)
-        {
-            健康值 = 健康值 - 1;
-        }
+        // 2, one more at fatigue 90 or more, one more at mood 20 or less: the toll the health bar shows.
+        健康值 = 健康值 - 每日健康损失;
 
         var bank = BankManager.Instance;
         if (bank.银行运营状态)

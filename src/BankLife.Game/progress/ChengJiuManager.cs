@@ -30,6 +30,12 @@ public sealed class ChengJiuManager
     public bool 成就_亿万富翁;
     public bool 成就_坐拥金山;
 
+    public const int 成就总数 = 8;
+
+    /// <summary>How many of the eight are reached.</summary>
+    public int 已达成数 => (成就_顶尖设备 ? 1 : 0) + (成就_铜牌银行 ? 1 : 0) + (成就_银牌银行 ? 1 : 0) + (成就_金牌银行 ? 1 : 0)
+        + (成就_百万富翁 ? 1 : 0) + (成就_千万富翁 ? 1 : 0) + (成就_亿万富翁 ? 1 : 0) + (成就_坐拥金山 ? 1 : 0);
+
     public readonly Panel 成就界面 = new(WidgetNames.ChengJiu.成就界面);
 
     /// <summary>The eight achievements as rows of a list, each with its state and what it asks and gives.</summary>

@@ -34,6 +34,7 @@ public sealed partial class GameScene
         Root = new Widget("画布");
         Screens = new ScreenStack(Root);
         UI = new UIManager(Scheduler, services.Shell, services.Settings, Screens);
+        XiaoXi = new XiaoXiManager();
         Gm = new GmManager();
         Player = new PlayerManager();
         Bank = new BankManager(Random);
@@ -58,6 +59,7 @@ public sealed partial class GameScene
         BuildWealthScreens();
         BuildProgressScreens();
         BuildSignInScreens();
+        BuildHistoryScreens();
         WireAutoSave();
         // Notices and fades are drawn over every screen and never take a click.
         Put(Root, UI.高级画布);
@@ -86,6 +88,9 @@ public sealed partial class GameScene
     public QianDaoManager QianDao { get; }
     public SuiJiShiJianManager SuiJiShiJian { get; }
     public CunDangManager CunDang { get; }
+
+    /// <summary>The last notices and log lines, to read again.</summary>
+    public XiaoXiManager XiaoXi { get; }
 
     /// <summary>The ledger and the game's history (its history file beside the save).</summary>
     public ZhangBenManager ZhangBen { get; }
