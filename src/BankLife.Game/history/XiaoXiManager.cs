@@ -17,6 +17,8 @@ public sealed class XiaoXiManager
 
     private readonly (int 天, int 时, bool 日志, string 内容)[] 记录 = new (int, int, bool, string)[保留条数];
     private int 开头;
+    private int 版本;
+    private int 已写版本 = -1;
 
     public readonly Panel 消息记录界面 = new(WidgetNames.XiaoXi.消息记录界面);
     public readonly TextLabel 消息记录界面_内容 = new(WidgetNames.XiaoXi.消息记录界面_内容);
@@ -49,7 +51,17 @@ public sealed class XiaoXiManager
             开头 = (开头 + 1) % 保留条数;
         }
 
+        版本++;
         if (消息记录界面.ActiveSelf)
+        {
+            写内容();
+        }
+    }
+
+    /// <summary>On every frame: the screen, while shown, holds every entry (whatever showed it).</summary>
+    public void 更新UI()
+    {
+        if (消息记录界面.ActiveSelf && 已写版本 != 版本)
         {
             写内容();
         }
@@ -71,6 +83,7 @@ public sealed class XiaoXiManager
     /// <summary>One line per entry, the oldest first: its game time, whether it was a log line, and its text on one line.</summary>
     private void 写内容()
     {
+        已写版本 = 版本;
         if (条数 == 0)
         {
             消息记录界面_内容.Text = 无消息;

@@ -48,6 +48,34 @@ public sealed partial class ZhangBenManager
 
     private readonly List<(账目 账目, Int128 收入, Int128 支出)> 明细行 = new();
 
+    private bool 账本已写;
+
+    /// <summary>
+    /// On every frame: a ledger screen or death screen shown since the last frame, whatever showed it, is written
+    /// from the game as it stands (their own ways in write them at once).
+    /// </summary>
+    public void 更新UI()
+    {
+        if (刚显示(账本界面, ref 账本已写))
+        {
+            刷新账本();
+        }
+
+        if (刚显示(UIManager.Instance.死亡界面, ref 总结已写))
+        {
+            写本局总结();
+        }
+    }
+
+    /// <summary>Whether <paramref name="panel"/> is shown now but was not when <paramref name="written"/> was last set.</summary>
+    private static bool 刚显示(Panel panel, ref bool written)
+    {
+        var shown = panel.ActiveSelf;
+        var fresh = shown && !written;
+        written = shown && written;
+        return fresh;
+    }
+
     public void 控制账本界面显示()
     {
         var opening = !账本界面.ActiveSelf;
@@ -153,15 +181,16 @@ public sealed partial class ZhangBenManager
 
     /// <summary>
     /// The owner's net (income less expense, in C-coins) of one cause, or of every cause, for each day of the period
-    /// (yesterday is shown with the week before it, so its chart has a line); the whole game's older runs of days
-    /// give their average day. At most <see cref="图表最多点数"/> points, longer stretches averaged.
+    /// that has ended (today, half over, would stand for a whole day); yesterday is shown with the week before it, so
+    /// its chart has a line, and the whole game's older runs of days give their average day. At most
+    /// <see cref="图表最多点数"/> points, longer stretches averaged.
     /// </summary>
     public Series 收支走势(账本时段 period, 账本归属 owner, 账目? cause)
     {
         var (first, last) = 时段天数(period == 账本时段.昨日 ? 账本时段.近7天 : period);
+        last = Math.Min(last, 今日天 - 1);
         if (period == 账本时段.昨日)
         {
-            last -= 1;
             first -= 1;
         }
 
@@ -172,11 +201,6 @@ public sealed partial class ZhangBenManager
             {
                 points.Add((run.天, run.跨度, 净额(run.账目, owner, cause)));
             }
-        }
-
-        if (last == 今日天)
-        {
-            points.Add((今日天, 1, 净额(今日账目(), owner, cause)));
         }
 
         return 平均成线(points);
@@ -279,6 +303,7 @@ public sealed partial class ZhangBenManager
     /// <summary>Writes the whole screen for the chosen period, owner and cause.</summary>
     public void 刷新账本()
     {
+        账本已写 = 账本界面.ActiveSelf;
         var (income, expense) = 汇总(时段, 归属);
         明细行.Clear();
         for (var cause = 0; cause < 账目表.数量; cause++)
@@ -307,7 +332,7 @@ public sealed partial class ZhangBenManager
         var totalIncome = income.Aggregate(Int128.Zero, (sum, next) => sum + next);
         var totalExpense = expense.Aggregate(Int128.Zero, (sum, next) => sum + next);
         账本界面_合计.Text = "收入合计：" + 金额文本(totalIncome / 10) + "　支出合计：" + 金额文本(totalExpense / 10)
-            + "　净额：" + 金额文本((totalIncome - totalExpense) / 10) + "（折合C币）";
+            + "\r\n净额：" + 金额文本((totalIncome - totalExpense) / 10) + "（折合C币）";
 
         var (first, last) = 时段天数(时段);
         var whose = 归属 == 账本归属.个人 ? "个人" : "银行";
@@ -332,7 +357,7 @@ public sealed partial class ZhangBenManager
     private void 写走势()
     {
         var name = 选中账目 is { } cause ? 账目表.名称(cause) : 全部项目;
-        账本界面_走势标题.Text = name + "：每天净额" + (时段 == 账本时段.昨日 ? "（近7天）" : "") + "，折合C币";
+        账本界面_走势标题.Text = name + "：每天净额" + (时段 == 账本时段.昨日 ? "（昨日及之前7天）" : "") + "，折合C币";
         账本界面_收支走势.Series = 收支走势(时段, 归属, 选中账目);
         账本界面_身家走势.Series = 身家走势();
     }

@@ -19,8 +19,11 @@ public sealed partial class ZhangBenManager
     /// Days lived, the highest worth and when, the bank's level and honour, the tasks and achievements reached, and
     /// the worth over the whole run: written when the death screen opens.
     /// </summary>
+    private bool 总结已写;
+
     public void 写本局总结()
     {
+        总结已写 = UIManager.Instance.死亡界面.ActiveSelf;
         确保当前();
         var player = PlayerManager.Instance;
         var bank = BankManager.Instance;

@@ -120,6 +120,8 @@ public sealed partial class GameScene
         Guard(advanceScheduler ??= () => Scheduler.AdvanceTo(frameTime));
         RunFrameRoutines();
         RecordHistories();
+        ZhangBen.更新UI();
+        XiaoXi.更新UI();
     }
 
     /// <summary>

@@ -25,6 +25,11 @@ public static class MainScreen
     private static readonly Rectangle ChartCard = new(BankCard.Right + 12, BodyY, Stage.Width - Margin - BankCard.Right - 12, 250);
     private static readonly Rectangle LogCard = new(BankCard.X, BankCard.Bottom + 12, Stage.Width - Margin - BankCard.X, Stage.Height - Margin - BankCard.Bottom - 12);
 
+    private static readonly Rectangle HealthToll = new(Bar(0).X, Bar(0).Bottom + 2, 120, 28);
+
+    /// <summary>The health bar's note for a daily loss of 0…4 (the day takes 2, 3 or 4).</summary>
+    private static readonly string[] 健康损失文本 = ["每天-0", "每天-1", "每天-2", "每天-3", "每天-4"];
+
     public static ScreenLayout Layout { get; } = new(WidgetNames.UI.游戏主界面)
     {
         Frame = FrameKind.FullScreen,
@@ -63,6 +68,13 @@ public static class MainScreen
                 ScrolledBy = WidgetNames.Gm.日志滚动条,
             },
             new Slot(WidgetNames.Gm.日志滚动条, new Rectangle(LogCard.Right - 30, LogCard.Y + 48, 16, LogCard.Height - 60)),
+            // Shown by the bank while one of its supplies will not last the next day: on the log's heading line, where
+            // the day's news is read.
+            new Slot(WidgetNames.Bank.游戏主界面_余量警告, new Rectangle(LogCard.X + 100, LogCard.Y + 10, LogCard.Width - 120, 34))
+            {
+                Tint = _ => Theme.Danger,
+                Ellipsis = true,
+            },
         ],
         Gauges =
         [
@@ -80,9 +92,14 @@ public static class MainScreen
             {
                 Tint = view => view.Scene.Bank.银行运营状态 ? Theme.Good : Theme.Danger,
             },
-            Supply("维护金：", "元", scene => scene.Bank.银行维护金, scene => scene.Bank.维护金够一天, BankRow(2)),
-            Supply("水费余额：", "", scene => scene.Bank.银行剩余水费, scene => scene.Bank.水费够一天, BankRow(3)),
-            Supply("电费余额：", "", scene => scene.Bank.银行剩余电费, scene => scene.Bank.电费够一天, BankRow(4)),
+            Supply("维护金：", "元", scene => scene.Bank.银行维护金, scene => scene.Bank.维护金可用天数, scene => scene.Bank.维护金告急, BankRow(2)),
+            Supply("水费余额：", "", scene => scene.Bank.银行剩余水费, scene => scene.Bank.水费可用天数, scene => scene.Bank.水费告急, BankRow(3)),
+            Supply("电费余额：", "", scene => scene.Bank.银行剩余电费, scene => scene.Bank.电费可用天数, scene => scene.Bank.电费告急, BankRow(4)),
+            // What the next new day takes from health, under its bar.
+            new Readout(view => 健康损失文本[Math.Clamp(view.Scene.Player.每日健康损失, 0, 健康损失文本.Length - 1)], HealthToll, TextRole.Small)
+            {
+                Tint = view => view.Scene.Player.每日健康损失 > 2 ? Theme.Warning : Theme.InkMuted,
+            },
         ],
         Plots =
         [
@@ -125,11 +142,14 @@ public static class MainScreen
             },
         };
 
-    /// <summary>A balance the bank uses up every day, in orange when the bank says it will not last the next day's use.</summary>
-    private static Readout Supply(string caption, string unit, Func<GameScene, long> balance, Func<GameScene, bool> lastsADay, Rectangle area) =>
-        new(view => caption + balance(view.Scene).ToString(CultureInfo.InvariantCulture) + unit + (lastsADay(view.Scene) ? "" : "（不够一天）"), area)
+    /// <summary>
+    /// A balance the bank uses up every day, with the new days it lasts at today's use (the bank's own figure), in
+    /// orange at three days or fewer.
+    /// </summary>
+    private static Readout Supply(string caption, string unit, Func<GameScene, long> balance, Func<GameScene, long?> days, Func<GameScene, bool> short_, Rectangle area) =>
+        new(view => caption + balance(view.Scene).ToString(CultureInfo.InvariantCulture) + unit + BankScreens.RunwayNote(days(view.Scene)), area)
         {
-            Tint = view => lastsADay(view.Scene) ? null : Theme.Warning,
+            Tint = view => short_(view.Scene) ? Theme.Warning : null,
             Fit = true,
         };
 }
