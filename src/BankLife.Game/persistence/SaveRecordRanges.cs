@@ -134,17 +134,6 @@ internal sealed class SavedSignInDate(string name, FieldRef<SaveManager, DateTim
 internal sealed class SavedStockList(string name, FieldRef<SaveManager, List<GuPiaoManager.股票列表>> field, GameField<List<GuPiaoManager.股票列表>> inGame)
     : SaveField<List<GuPiaoManager.股票列表>>(name, SaveCodecs.StockList, field, inGame)
 {
-    /// <summary>The listed companies: a price is clamped to its floor and ceiling at every market step.</summary>
-    private static readonly Dictionary<string, (long Floor, long Ceiling)> Companies = new(StringComparer.Ordinal)
-    {
-        ["萌新科技"] = (200, 5000),
-        ["史圣图书"] = (200, 5000),
-        ["阿林工业"] = (300, 5000),
-        ["白虎汽车"] = (600, 6000),
-        ["闪耀航空"] = (800, 8000),
-        ["铭启制造"] = (200, 5000),
-    };
-
     protected override void Check(List<GuPiaoManager.股票列表> stocks)
     {
         if (stocks is null || stocks.Count != SaveRecordRanges.Stocks)
@@ -155,14 +144,14 @@ internal sealed class SavedStockList(string name, FieldRef<SaveManager, List<GuP
         var seen = new HashSet<string>(StringComparer.Ordinal);
         foreach (var stock in stocks)
         {
-            if (stock is null || !Companies.TryGetValue(stock.公司名称, out var band) || !seen.Add(stock.公司名称))
+            // A price is clamped to its company's band at every market step.
+            if (stock is null || GuPiaoManager.价格区间(stock.公司名称) is not var (floor, ceiling) || !seen.Add(stock.公司名称))
             {
                 throw new InvalidDataException(Name + " holds an entry that is not one of the listed companies, or one twice");
             }
 
             var (price, holding, previous) = (stock.股票价格.Value, stock.我的持有.Value, stock.上次股价.Value);
-            if (price < band.Floor || price > band.Ceiling || holding < 0 ||
-                (previous != 0 && (previous < band.Floor || previous > band.Ceiling)))
+            if (price < floor || price > ceiling || holding < 0 || (previous != 0 && (previous < floor || previous > ceiling)))
             {
                 throw new InvalidDataException(Name + " holds " + stock.公司名称 + " at a price or holding the market never leaves");
             }

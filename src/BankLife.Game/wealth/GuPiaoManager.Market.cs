@@ -23,6 +23,9 @@ public sealed partial class GuPiaoManager
     /// <summary>The listed companies' names in their order, as the history keeps their prices.</summary>
     public static IReadOnlyList<string> 上市公司名称 { get; } = [.. 上市公司.Select(company => company.名称)];
 
+    /// <summary>The band a listed company's price stays in, or null for a name that is not listed.</summary>
+    internal static (long 保底, long 上限)? 价格区间(string 名称) => 公司信息(名称) is { } company ? (company.保底, company.上限) : null;
+
     private static 上市公司信息? 公司信息(string 名称)
     {
         foreach (var company in 上市公司)
