@@ -29,6 +29,12 @@ public sealed class GameInvariants
     private readonly long[] current = new long[BalanceNames.Length];
     private bool havePrevious;
 
+    /// <summary>
+    /// Whether no change may be booked as 其他: true when nothing from outside the game's own play (a rich start)
+    /// changes a balance, so that every coin the ledger holds has its cause.
+    /// </summary>
+    public bool EveryChangeNamed { get; init; }
+
     /// <summary>How many single checks have been made, for the report.</summary>
     public long ChecksMade { get; private set; }
 
@@ -100,6 +106,11 @@ public sealed class GameInvariants
                 if (booked != balance)
                 {
                     broken.Add("the ledger counts " + (账户)account + " as " + booked + " while it holds " + balance + ": a change passed the ledger by");
+                }
+
+                if (EveryChangeNamed && scene.ZhangBen.有账((账户)account, 账目.其他))
+                {
+                    broken.Add("the ledger holds a change of " + (账户)account + " booked as 其他: a part of the game changed it without naming its cause");
                 }
             }
 

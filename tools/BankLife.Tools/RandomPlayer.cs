@@ -53,7 +53,7 @@ public sealed class RandomPlayer
     private readonly Random choices;
     private readonly IRandomRange gameRandom;
     private readonly string dataDirectory;
-    private readonly GameInvariants invariants = new();
+    private readonly GameInvariants invariants;
     private readonly List<Widget> controls = new();
     private readonly Queue<string> history = new();
     private readonly RandomPlayerReport report = new();
@@ -68,6 +68,8 @@ public sealed class RandomPlayer
         this.options = options;
         this.dataDirectory = dataDirectory;
         choices = new Random(options.Seed);
+        // Without rich starts, the only changes from outside the game's play, every change has a cause of its own.
+        invariants = new GameInvariants { EveryChangeNamed = options.RichStartChance <= 0 };
         // The game's draws come from the seed too, on a stream of their own so the player's choices do not shift them.
         gameRandom = new SystemRandomRange(unchecked(options.Seed * 31 + 7));
         report.Seed = options.Seed;
@@ -305,6 +307,9 @@ public sealed class RandomPlayer
                 Fail("the save was not written: " + Shorten(scene.Gm.日志内容文本.Text));
             }
 
+            // The history as it was written with the save: the loaded game must take up exactly this one.
+            var history = scene.ZhangBen.编码历史();
+
             var fresh = HeadlessGame.Create(gameRandom, dataDirectory);
             fresh.CunDang.读取存档();
             if (!fresh.UI.游戏主界面.ActiveSelf)
@@ -316,6 +321,16 @@ public sealed class RandomPlayer
             if (differences.Count > 0)
             {
                 Fail("the loaded game differs from the saved one: " + string.Join("; ", differences));
+            }
+
+            if (fresh.ZhangBen.载入说明 is { } lost)
+            {
+                Fail("the history written with the save did not come back with it (" + lost + ")");
+            }
+
+            if (!fresh.ZhangBen.编码历史().AsSpan().SequenceEqual(history))
+            {
+                Fail("the loaded game's history differs from the one written with the save");
             }
 
             Enter(fresh);

@@ -101,9 +101,11 @@ public sealed partial class ZhangBenManager
                 return;
             }
 
-            (reason, detail) = copies.Count > 0
+            // Both copies whole and neither this save's: the history is another save's. One copy missing or damaged
+            // beside it (or none whole at all) is a damaged history, whoever the copy left belongs to.
+            (reason, detail) = copies.Count > 1
                 ? (历史中断原因.不符, "历史记录属于另一个存档")
-                : 文件?.Exists == true ? (历史中断原因.损坏, "历史记录文件没有一份完整的记录") : (历史中断原因.缺失, "没有历史记录文件");
+                : 文件?.Exists == true ? (历史中断原因.损坏, "历史记录文件损坏，没有这个存档的记录") : (历史中断原因.缺失, "没有历史记录文件");
         }
         catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
         {

@@ -102,6 +102,13 @@ public sealed partial class ZhangBenManager
         return total;
     }
 
+    /// <summary>Whether anything was ever booked under one account and cause in this history, today included.</summary>
+    public bool 有账(账户 account, 账目 cause)
+    {
+        var at = 历史记录.位置(account, cause);
+        return 历史.累计收入[at] != 0 || 历史.累计支出[at] != 0 || 今日[at] != 0;
+    }
+
     /// <summary>What is booked today so far under one account and cause.</summary>
     public Int128 今日金额(账户 account, 账目 cause) => 今日[历史记录.位置(account, cause)];
 

@@ -35,6 +35,8 @@ public static class 历史编码
         写日(writer, history.存档, previous, ref lastDay);
         写日(writer, history.近期, previous, ref lastDay);
 
+        写累计(writer, history);
+
         writer.Int(history.今日天);
         写账目(writer, history.今日账目);
         writer.Int(history.当前时刻);
@@ -116,6 +118,8 @@ public static class 历史编码
             throw new InvalidDataException("a run of days among the days kept one by one");
         }
 
+        var totals = 读累计(ref reader);
+
         var today = reader.Int();
         if (today <= lastDay || today > int.MaxValue)
         {
@@ -169,16 +173,30 @@ public static class 历史编码
             今日账目 = todayEntries,
             当前时刻 = currentHour,
         };
-        foreach (var day in archive)
+        history.存档.AddRange(archive);
+        history.近期.AddRange(recent);
+        foreach (var (at, income, expense) in totals)
         {
-            history.存档.Add(day);
-            累计(history, day);
+            history.累计收入[at] = income;
+            history.累计支出[at] = expense;
         }
 
-        foreach (var day in recent)
+        // What came in less what went out is what the days kept say, whatever of them was thinned.
+        var net = new Int128[账户表.数量 * 账目表.数量];
+        foreach (var day in archive.Concat(recent))
         {
-            history.近期.Add(day);
-            累计(history, day);
+            foreach (var entry in day.账目)
+            {
+                net[历史记录.位置(entry.账户, entry.账目)] += entry.金额;
+            }
+        }
+
+        for (var at = 0; at < net.Length; at++)
+        {
+            if (history.累计收入[at] - history.累计支出[at] != net[at])
+            {
+                throw new InvalidDataException("the ledger's totals disagree with its days");
+            }
         }
 
         history.小时.AddRange(hours);
@@ -216,20 +234,51 @@ public static class 历史编码
         return history;
     }
 
-    private static void 累计(历史记录 history, 历史日 day)
+    /// <summary>
+    /// Every closed day's income and expense by account and cause, kept apart from the days: a run of thinned days
+    /// keeps only what each cause came to over it, while the whole game's table counts each day's own.
+    /// </summary>
+    private static void 写累计(写入器 writer, 历史记录 history)
     {
-        foreach (var entry in day.账目)
+        var count = 0;
+        for (var at = 0; at < history.累计收入.Length; at++)
         {
-            var at = 历史记录.位置(entry.账户, entry.账目);
-            if (entry.金额 > 0)
+            count += history.累计收入[at] != 0 || history.累计支出[at] != 0 ? 1 : 0;
+        }
+
+        writer.UInt((ulong)count);
+        for (var at = 0; at < history.累计收入.Length; at++)
+        {
+            if (history.累计收入[at] != 0 || history.累计支出[at] != 0)
             {
-                history.累计收入[at] += entry.金额;
-            }
-            else
-            {
-                history.累计支出[at] -= entry.金额;
+                writer.UInt((ulong)at);
+                writer.Int128(history.累计收入[at]);
+                writer.Int128(history.累计支出[at]);
             }
         }
+    }
+
+    private static List<(int At, Int128 Income, Int128 Expense)> 读累计(ref 读取器 reader)
+    {
+        var places = 账户表.数量 * 账目表.数量;
+        var count = reader.Count(places);
+        var totals = new List<(int, Int128, Int128)>(count);
+        var last = -1;
+        for (var i = 0; i < count; i++)
+        {
+            var at = reader.Count(places - 1);
+            var income = reader.Int128();
+            var expense = reader.Int128();
+            if (at <= last || income < 0 || expense < 0 || (income == 0 && expense == 0))
+            {
+                throw new InvalidDataException("the ledger's totals out of order, negative or of nothing");
+            }
+
+            last = at;
+            totals.Add((at, income, expense));
+        }
+
+        return totals;
     }
 
     private static void 写日(写入器 writer, List<历史日> days, long[] previous, ref long lastDay)
