@@ -59,6 +59,20 @@ public class GameInvariantsTests
     }
 
     [Fact]
+    public void A_change_booked_without_a_cause_is_reported_where_every_change_must_name_one()
+    {
+        using var game = new TestScene().StartNewGame();
+        var (strict, lenient) = (new GameInvariants { EveryChangeNamed = true }, new GameInvariants());
+        game.Scene.ZhangBen.出账(账户.银行C币, 账目.营业收支, 5);
+        Assert.Empty(strict.Check(game.Scene, gameEntered: true));
+
+        game.Scene.ZhangBen.入账(账户.银行C币, 账目.其他, 5);
+
+        Assert.Contains(strict.Check(game.Scene, gameEntered: true), broken => broken.Contains("booked as 其他", StringComparison.Ordinal));
+        Assert.Empty(lenient.Check(game.Scene, gameEntered: true));
+    }
+
+    [Fact]
     public void Attributes_out_of_range_only_until_the_frame_clamps_them_are_no_fault()
     {
         using var game = new TestScene().StartNewGame();

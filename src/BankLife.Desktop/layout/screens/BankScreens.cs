@@ -102,24 +102,32 @@ public static class BankScreens
     };
 
     /// <summary>
-    /// How many new days a balance lasts at today's use, as the bank reckons it: "（不够一天）" when it will not last
-    /// the next, "（可用N天）", or "（可用天数不限）" for a fund that pays no wages.
+    /// How many new days a balance lasts at today's use, as the bank reckons it, after the balance on the main screen's
+    /// card: "（不够一天）" when it will not last the next, "（可用N天）", "（可用999+天）" past that, or "（可用天数不限）" for
+    /// a fund that pays no wages.
     /// </summary>
-    public static string RunwayNote(long? days) => days switch
+    public static string RunwayNote(long? days) => "（" + RunwayDays(days, "可用") + "）";
+
+    private static string RunwayDays(long? days, string lasts) => days switch
     {
-        null => "（可用天数不限）",
-        0 => "（不够一天）",
-        > 9999 => "（可用9999天以上）",
-        { } n => "（可用" + n.ToString(System.Globalization.CultureInfo.InvariantCulture) + "天）",
+        null => lasts + "天数不限",
+        0 => "不够一天",
+        > 999 => lasts + "999+天",
+        { } n => lasts + n.ToString(System.Globalization.CultureInfo.InvariantCulture) + "天",
     };
 
-    /// <summary>The days one supply lasts, under the holdings (the fund, power and water in the column's order), in orange when short.</summary>
+    /// <summary>The days one supply lasts, on a line under the holdings (the fund, power and water in the column's order), in orange at three days or fewer.</summary>
     private static Readout Runway(string name, Func<GameScene, long?> days, Func<GameScene, bool> short_, int place) =>
-        new(view => name + RunwayNote(days(view.Scene)), new Rectangle(Columns[1] + 20 + (place * 150), RowTop + (6 * Row), 146, Row - 2), TextRole.Small)
+        new(view => name + "：" + RunwayDays(days(view.Scene), ""), RunwayPlace(place), TextRole.Small)
         {
             Tint = view => short_(view.Scene) ? Theme.Warning : Theme.InkMuted,
             Fit = true,
         };
+
+    /// <summary>The fund's place is the widest ("维护金：不够一天"), power's and water's share the rest of the line.</summary>
+    private static Rectangle RunwayPlace(int place) => place == 0
+        ? new Rectangle(Columns[1] + 20, RowTop + (6 * Row), 170, Row - 2)
+        : new Rectangle(Columns[1] + 20 + 176 + ((place - 1) * 132), RowTop + (6 * Row), 128, Row - 2);
 
     /// <summary>One holding a row: its name, its line over the last days and its last value.</summary>
     private static Plot HoldingPlot(Func<GameScene, BankLife.Platform.UI.Series> series, int index, string unit) =>

@@ -25,6 +25,8 @@ public static class MainScreen
     private static readonly Rectangle ChartCard = new(BankCard.Right + 12, BodyY, Stage.Width - Margin - BankCard.Right - 12, 250);
     private static readonly Rectangle LogCard = new(BankCard.X, BankCard.Bottom + 12, Stage.Width - Margin - BankCard.X, Stage.Height - Margin - BankCard.Bottom - 12);
 
+    private static readonly Rectangle NoticesButton = new(Margin + 20, Stage.Height - Margin - 20 - Theme.ButtonHeight, SideWidth - 40, Theme.ButtonHeight);
+
     private static readonly Rectangle HealthToll = new(Bar(0).X, Bar(0).Bottom + 2, 120, 28);
 
     /// <summary>The health bar's note for a daily loss of 0…4 (the day takes 2, 3 or 4).</summary>
@@ -61,6 +63,9 @@ public static class MainScreen
             Money(WidgetNames.UI.游戏主界面_U币, 2),
             Money(WidgetNames.UI.游戏主界面_E币, 3),
             new Slot(ButtonNames.游戏主界面_时间速度, new Rectangle(Margin + 20, BodyY + 20, SideWidth - 40, Theme.ButtonHeight)),
+            // The notice history at the foot of the buttons, across the card as the speed is at its head: four
+            // characters want a whole row.
+            new Slot(ButtonNames.游戏主界面_消息记录, NoticesButton),
             // Shown by the bank only while it stands still: in red in the status card, where it cannot be missed.
             new Slot(WidgetNames.Bank.游戏主界面_银行停运标志, new Rectangle(560, 30, 220, 40)) { Tint = _ => Theme.Danger },
             new Slot(WidgetNames.Gm.日志内容文本, new Rectangle(LogCard.X + 20, LogCard.Y + 48, LogCard.Width - 64, LogCard.Height - 60))
@@ -106,7 +111,7 @@ public static class MainScreen
             new Plot(scene => scene.Player.C币走势, new Rectangle(ChartCard.X + 20, ChartCard.Y + 48, ChartCard.Width - 40, ChartCard.Height - 60), "C币"),
         ],
         NoticeArea = new Rectangle(ChartCard.X + 8, ChartCard.Y + 44, ChartCard.Width - 16, ChartCard.Height - 52),
-        Flow = new Rectangle(Margin + 20, BodyY + 20 + Theme.ButtonHeight + 16, SideWidth - 40, Stage.Height - BodyY - Margin - Theme.ButtonHeight - 56),
+        Flow = new Rectangle(Margin + 20, BodyY + 20 + Theme.ButtonHeight + 16, SideWidth - 40, NoticesButton.Y - 12 - (BodyY + 20 + Theme.ButtonHeight + 16)),
         FlowColumns = 2,
     };
 
