@@ -9,7 +9,9 @@ namespace BankLife.Platform.Storage;
 /// a write overwrites the older copy, so a crash or a full disk part-way leaves the newer one whole. Rewriting a file
 /// that is already on the disk allocates nothing, which on a journalling disk is most of what a new file costs at the
 /// next flush. The file is made, or made larger, only through an <see cref="AtomicFile"/> (temporary file, flushed,
-/// renamed into place), with the newest copy kept beside the new one.
+/// renamed into place), with the newest copy kept beside the new one. A copy written in place is not flushed to the
+/// disk by itself (a flush of its own costs as much as half a durable save): the system writes it out within seconds,
+/// and a power loss before then leaves the copy before it, which its reader tells apart by its tag.
 /// </summary>
 public sealed class TwoCopyFile
 {
@@ -31,6 +33,7 @@ public sealed class TwoCopyFile
     // What is known of the file on the disk: its room per copy and which copy is the newer, after a read or a write
     // of this process. Unknown (no room) until then, when the next write reads the file first.
     private long room;
+    private byte[] frameBuffer = [];
     private int newerCopy = -1;
     private ulong newerSequence;
 
@@ -130,7 +133,14 @@ public sealed class TwoCopyFile
         }
 
         var older = 1 - newerCopy;
-        var frame = new byte[framed];
+        // One buffer for every write: a history is large enough that a new one each day would be a large-object
+        // allocation, and the file is written by one thread at a time.
+        if (frameBuffer.Length < framed)
+        {
+            frameBuffer = new byte[framed];
+        }
+
+        var frame = frameBuffer.AsSpan(0, framed);
         Frame(frame, content, tag, sequence);
         using (var stream = files.OpenToOverwrite(whole.Path))
         {

@@ -97,14 +97,59 @@ public sealed class LedgerScreensTests(ITestOutputHelper output)
         window.AssertReadable();
     }
 
+    [SkippableFact]
+    public void A_frame_that_draws_the_ledger_of_ten_game_years_stays_under_sixteen_milliseconds()
+    {
+        // At the window's own size (software OpenGL draws a larger window in proportion to its pixels, the main
+        // screen's frames too).
+        var (width, height) = (1280, 720);
+        using var window = PlayedGame(width, height, days: 3650);
+        // The same frames on the main screen, for what the window's drawing alone costs at this size.
+        var main = TimedFrames(window, 60, i => window.Input.MoveTo(new Microsoft.Xna.Framework.Point((width / 2) + (i % 2), height - 100)));
+        window.ClickAndSettle(ButtonNames.游戏主界面_账本);
+        window.ClickAndSettle(ButtonNames.账本界面_全部);
+        Assert.True(window.Scene.ZhangBen.历史.存档.Count > 0, "ten years are thinned past the days kept one by one");
+        var pills = new[] { ButtonNames.账本界面_昨日, ButtonNames.账本界面_近7天, ButtonNames.账本界面_近30天, ButtonNames.账本界面_全部, ButtonNames.账本界面_银行, ButtonNames.账本界面_个人 };
+        var centres = pills.Select(pill => window.RectangleOf(pill).Center).ToList();
+
+        // Each frame draws: the pointer moves over the screen, and every fourth frame a press writes the whole
+        // screen again (its table and both charts from the ten years); each frame is timed with its Present.
+        var ledger = TimedFrames(window, 120, i =>
+        {
+            var target = centres[i / 4 % centres.Count];
+            window.Input.MoveTo(new Microsoft.Xna.Framework.Point(target.X + (i % 2), target.Y));
+            window.Input.SetLeftButton(i % 4 == 1);
+        });
+
+        output.WriteLine($"{width}x{height}, {window.Scene.Player.天} days: ledger screen frames median {ledger.Median:0.00} ms, p99 {ledger.P99:0.00} ms, longest {ledger.Longest:0.00} ms; main screen median {main.Median:0.00} ms");
+        window.Screenshot($"75-ledger-ten-years-{width}x{height}");
+        window.AssertReadable();
+        Assert.True(ledger.Median < 16, $"median frame {ledger.Median:0.00} ms");
+    }
+
+    private static (double Median, double P99, double Longest) TimedFrames(GameWindow window, int count, Action<int> before)
+    {
+        var times = new List<double>(count);
+        for (var i = 0; i < count; i++)
+        {
+            before(i);
+            var started = System.Diagnostics.Stopwatch.GetTimestamp();
+            window.Frames();
+            times.Add(System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        }
+
+        times.Sort();
+        return (times[count / 2], times[(int)(count * 0.99)], times[^1]);
+    }
+
     /// <summary>A game of forty days: the bank's business and profit every day, its water and power paid once, the hospital now and then.</summary>
-    private GameWindow PlayedGame(int width, int height)
+    private GameWindow PlayedGame(int width, int height, int days = 40)
     {
         var window = GameWindow.Open(output).StartNewGame();
         window.Game.Resize(width, height);
         var scene = window.Scene;
         scene.UI.停止时间流逝();
-        for (var day = 0; day < 40; day++)
+        for (var day = 0; day < days; day++)
         {
             for (var hour = 0; hour < 24; hour++)
             {
@@ -119,9 +164,9 @@ public sealed class LedgerScreensTests(ITestOutputHelper output)
             // The day offers of days 5, 15 and 30 are turned down.
             scene.Gm.关闭提示界面();
             scene.Player.健康值 = 90;
-            if (day == 10)
+            if (day % 100 == 10)
             {
-                // Water and power for the rest of the run: the bank goes on earning its profit.
+                // Water and power for a hundred days at a time: the bank goes on earning its profit.
                 scene.XingDong.行动界面_供水公司界面_缴费输入框.Type("300");
                 scene.XingDong.行动界面_供水公司界面_缴费();
                 scene.XingDong.行动界面_供电公司界面_缴费输入框.Type("1000");
