@@ -94,15 +94,16 @@ public sealed class 持股成本
 public sealed class 历史记录
 {
     /// <summary>
-    /// Days kept one by one: a game year, far more than the ledger screen's table reads (30 days) and as many days as
-    /// its charts draw points (<see cref="ZhangBenManager.图表最多点数"/>) and more. The history is written whole
-    /// with every day's save, so what it keeps is what that write costs: at a year of days and the runs below, the
-    /// history of a ten-year game is written in about a tenth of the save's own time.
+    /// Days kept one by one: as many as a chart of the ledger screen draws points
+    /// (<see cref="ZhangBenManager.图表最多点数"/>), eight times what its table reads (30 days). The history is
+    /// written whole with every day's save, so what it keeps is what that write costs: at these days and the runs
+    /// below, the history of a ten-year game is a few tens of kilobytes, written in well under a tenth of the save's
+    /// own time.
     /// </summary>
-    public const int 每日保留天数 = 365;
+    public const int 每日保留天数 = ZhangBenManager.图表最多点数;
 
-    /// <summary>Runs of older days kept at most, as many as a chart draws; their length doubles when there would be more.</summary>
-    public const int 存档点数 = ZhangBenManager.图表最多点数;
+    /// <summary>Runs of older days kept at most; their length doubles when there would be more.</summary>
+    public const int 存档点数 = ZhangBenManager.图表最多点数 / 2;
 
     /// <summary>Market steps kept one by one: two a day over the same days.</summary>
     public const int 股价保留步数 = 2 * 每日保留天数;
