@@ -43,7 +43,7 @@ public sealed partial class PlayerManager
     public bool 健康值过低 => 健康值 <= UIManager.低健康警告;
 
     /// <summary>What the next new day takes from health: 2, one more when tired out, one more when unhappy.</summary>
-    public int 每日健康损失 => 2 + (疲劳值 >= 90 ? 1 : 0) + (心情值 <= 20 ? 1 : 0);
+    public int 每日健康损失 => 每天健康消耗 + (疲劳值 >= 伤身疲劳值 ? 1 : 0) + (心情值 <= 伤身心情值 ? 1 : 0);
 
     /// <summary>Fatigue at which the park turns the player away ("您处于疲劳过度状态中！"; the fatigue bar warns of it).</summary>
     public bool 疲劳过度 => 疲劳值 >= XingDongManager.公园_疲劳上限;
@@ -124,10 +124,15 @@ public sealed partial class PlayerManager
         }
     }
 
+    /// <summary>Health lost every new day, and one more at each of the two marks of fatigue and mood.</summary>
+    public const int 每天健康消耗 = 2;
+    public const int 伤身疲劳值 = 90;
+    public const int 伤身心情值 = 20;
+
     /// <summary>Once per new game day: the day's toll on health, and the bank's days in operation.</summary>
     public void 每天执行逻辑()
     {
-        // 2, one more at fatigue 90 or more, one more at mood 20 or less: the toll the health bar shows.
+        // The day's toll, as the health bar shows it.
         健康值 = 健康值 - 每日健康损失;
 
         var bank = BankManager.Instance;

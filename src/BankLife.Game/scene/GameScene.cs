@@ -63,6 +63,7 @@ public sealed partial class GameScene
         WireAutoSave();
         // Notices and fades are drawn over every screen and never take a click.
         Put(Root, UI.高级画布);
+        ApplyKeptSettings();
         UI.设置界面_调节音量();
         Ads.Start();
     }
@@ -122,6 +123,7 @@ public sealed partial class GameScene
         RecordHistories();
         ZhangBen.更新UI();
         XiaoXi.更新UI();
+        KeepSettingsScreen(evenWhileShown: false);
     }
 
     /// <summary>
