@@ -41,6 +41,11 @@ public sealed class LedgerScreensTests(ITestOutputHelper output)
         window.Press(Keys.Escape);
         window.Wait(0.6);
         Assert.False(ledger.账本界面.ActiveSelf);
+
+        // From the keyboard: the key after 0 on the top row opens it again.
+        window.Press(Keys.OemMinus);
+        window.Wait(0.6);
+        Assert.True(ledger.账本界面.ActiveSelf, "- did not open the ledger");
     }
 
     [SkippableTheory]
@@ -53,7 +58,9 @@ public sealed class LedgerScreensTests(ITestOutputHelper output)
         window.Scene.UI.弹出提示("读取存档成功！");
         window.Wait(3);
 
-        window.ClickAndSettle(ButtonNames.游戏主界面_消息记录);
+        // By its key, =, the one after - on the top row.
+        window.Press(Keys.OemPlus);
+        window.Wait(0.6);
         var history = window.Scene.XiaoXi;
         Assert.True(history.消息记录界面.ActiveSelf);
         Assert.EndsWith("读取存档成功！", history.消息记录界面_内容.Text, StringComparison.Ordinal);

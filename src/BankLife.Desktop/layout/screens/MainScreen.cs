@@ -129,7 +129,7 @@ public static class MainScreen
         [
             ButtonNames.游戏主界面_时间速度, ButtonNames.游戏主界面_角色, ButtonNames.游戏主界面_设置, ButtonNames.游戏主界面_银行,
             ButtonNames.游戏主界面_行动, ButtonNames.游戏主界面_股票, ButtonNames.游戏主界面_资产, ButtonNames.游戏主界面_任务,
-            ButtonNames.游戏主界面_成就, ButtonNames.游戏主界面_签到,
+            ButtonNames.游戏主界面_成就, ButtonNames.游戏主界面_签到, ButtonNames.游戏主界面_账本, ButtonNames.游戏主界面_消息记录,
         ],
         NoticeArea = new Rectangle(ChartCard.X + 8, ChartCard.Y + 44, ChartCard.Width - 16, ChartCard.Height - 52),
         Flow = new Rectangle(Margin + 20, BodyY + 20 + Theme.ButtonHeight + 16, SideWidth - 40, NoticesButton.Y - 12 - (BodyY + 20 + Theme.ButtonHeight + 16)),
