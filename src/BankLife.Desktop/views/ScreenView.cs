@@ -24,6 +24,9 @@ public sealed class ScreenView : IBinding
 {
     private const int DialogPadding = 40;
     private const int TitleHeight = 76;
+    /// <summary>The spacing of a layout's grid of buttons, which a layout reckons with to place a button beside it.</summary>
+    public const int FlowColumnSpacing = 14;
+    public const int FlowRowSpacing = 12;
 
     private readonly SceneWidget panel;
     private readonly MyraPanel root;
@@ -543,7 +546,7 @@ public sealed class ScreenView : IBinding
 
         if (buttons.Count > 0)
         {
-            var grid = Part(new Grid { ColumnSpacing = 14, RowSpacing = 12, HorizontalAlignment = HorizontalAlignment.Stretch });
+            var grid = Part(new Grid { ColumnSpacing = FlowColumnSpacing, RowSpacing = FlowRowSpacing, HorizontalAlignment = HorizontalAlignment.Stretch });
             var columns = Math.Max(1, Layout.FlowColumns);
             for (var c = 0; c < columns; c++)
             {
@@ -573,7 +576,7 @@ public sealed class ScreenView : IBinding
         var number = ((List<string>)[.. Layout.NumberKeys]).IndexOf(placed.Scene.Name);
         if (binding is ButtonView button && number >= 0)
         {
-            button.ShowKey(((number + 1) % 10).ToString(System.Globalization.CultureInfo.InvariantCulture), context.Theme);
+            button.ShowKey(Input.KeyboardPlay.NumberLabel(number), context.Theme);
         }
 
         return binding;

@@ -82,6 +82,8 @@ public sealed class EveryScreenTests(ITestOutputHelper output)
         window.Game.Resize(width, height);
         AtTheLimits(window.Scene);
         window.Frames(3);
+        // The pointer in a corner, over no control: a tip it would raise covers the figures under it.
+        window.Input.MoveTo(Microsoft.Xna.Framework.Point.Zero);
         var ui = window.Scene.UI;
         var size = $"{width}x{height}";
 

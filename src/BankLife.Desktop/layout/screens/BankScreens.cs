@@ -28,7 +28,6 @@ public static class BankScreens
     private const int Row = 34;
     // Seven rows: the first column's five labels and the two lines of the days in operation.
     private const int CardHeight = 44 + (7 * Row) + 8;
-    private const int LowerTop = CardTop + CardHeight + 12;
     // Room under the chart's heading for three notices.
     private const int LowerHeight = 196;
     /// <summary>The holdings' column at its narrowest: "银行维护金：-9223372036854775808元" at the smallest size.</summary>
@@ -69,8 +68,13 @@ public static class BankScreens
         var holdings = Math.Max(NarrowestHoldings, cards - (2 * side));
         int[] widths = [side, holdings, cards - holdings - side];
         int[] columns = [pad, pad + widths[0] + gap, pad + widths[0] + widths[1] + (2 * gap)];
-        var chartCard = new Rectangle(pad, LowerTop, width - (2 * pad) - 12 - Math.Clamp(width * ReportWidth / DesignWidth, NarrowestReport, ReportWidth), LowerHeight);
-        var reportCard = new Rectangle(chartCard.Right + 12, LowerTop, width - pad - chartCard.Right - 12, LowerHeight);
+        // The runway of the fund, the power and the water on a line under the holdings; a narrow holdings' column has
+        // not the width for all three, so its cards grow by a row: the fund on the first, the power and the water
+        // side by side on the second.
+        var cardHeight = narrow ? CardHeight + Row : CardHeight;
+        var lowerTop = CardTop + cardHeight + 12;
+        var chartCard = new Rectangle(pad, lowerTop, width - (2 * pad) - 12 - Math.Clamp(width * ReportWidth / DesignWidth, NarrowestReport, ReportWidth), LowerHeight);
+        var reportCard = new Rectangle(chartCard.Right + 12, lowerTop, width - pad - chartCard.Right - 12, LowerHeight);
         Rectangle Cell(int column, int row, int rows = 1) =>
             new(columns[column] + 20, RowTop + (row * Row), widths[column] - 30, (Row * rows) - 2);
         Decoration Heading(string text, int column) =>
@@ -78,15 +82,15 @@ public static class BankScreens
 
         return new ScreenLayout(WidgetNames.Bank.银行界面)
         {
-            Size = new Point(width, LowerTop + LowerHeight + 12 + Theme.ButtonHeight + 18),
+            Size = new Point(width, lowerTop + LowerHeight + 12 + Theme.ButtonHeight + 18),
             Room = room,
             Reflow = BankIn,
             Title = "我的银行",
             Cards =
             [
-                new Card(new Rectangle(columns[0], CardTop, widths[0], CardHeight)),
-                new Card(new Rectangle(columns[1], CardTop, widths[1], CardHeight)),
-                new Card(new Rectangle(columns[2], CardTop, widths[2], CardHeight)),
+                new Card(new Rectangle(columns[0], CardTop, widths[0], cardHeight)),
+                new Card(new Rectangle(columns[1], CardTop, widths[1], cardHeight)),
+                new Card(new Rectangle(columns[2], CardTop, widths[2], cardHeight)),
                 new Card(chartCard),
                 new Card(reportCard),
             ],
@@ -128,12 +132,63 @@ public static class BankScreens
                 HoldingPlot(scene => scene.Bank.银行U币走势, chartCard, 1, "U币"),
                 HoldingPlot(scene => scene.Bank.银行E币走势, chartCard, 2, "E币"),
             ],
-            Readouts = YesterdayReport.Rows(reportCard),
+            Readouts =
+            [
+                .. YesterdayReport.Rows(reportCard),
+                Runway("维护金", scene => scene.Bank.维护金可用天数, scene => scene.Bank.维护金告急, RunwayPlace(Cell(1, 6), Cell(1, 7), narrow, 0)) with { Tip = Tips.维护金可用天数 },
+                Runway("电费", scene => scene.Bank.电费可用天数, scene => scene.Bank.电费告急, RunwayPlace(Cell(1, 6), Cell(1, 7), narrow, 1)) with { Tip = Tips.电费可用天数 },
+                Runway("水费", scene => scene.Bank.水费可用天数, scene => scene.Bank.水费告急, RunwayPlace(Cell(1, 6), Cell(1, 7), narrow, 2)) with { Tip = Tips.水费可用天数 },
+            ],
             // The notices of the screens opened from here pass over the charts, a picture, never over a text or button.
             NoticeArea = new Rectangle(chartCard.X + 6, chartCard.Y + 40, chartCard.Width - 12, chartCard.Height - 46),
-            Flow = new Rectangle(pad, LowerTop + LowerHeight + 12, width - (2 * pad), Theme.ButtonHeight),
+            Flow = new Rectangle(pad, lowerTop + LowerHeight + 12, width - (2 * pad), Theme.ButtonHeight),
             FlowColumns = 5,
         };
+    }
+
+    /// <summary>
+    /// How many new days a balance lasts at today's use, as the bank reckons it, after the balance on the main screen's
+    /// card: "（不够一天）" when it will not last the next, "（可用N天）", "（可用999+天）" past that, or "（可用天数不限）" for
+    /// a fund that pays no wages.
+    /// </summary>
+    public static string RunwayNote(long? days) => "（" + RunwayDays(days, "可用") + "）";
+
+    private static string RunwayDays(long? days, string lasts) => days switch
+    {
+        null => lasts + "天数不限",
+        0 => "不够一天",
+        > 999 => lasts + "999+天",
+        { } n => lasts + n.ToString(System.Globalization.CultureInfo.InvariantCulture) + "天",
+    };
+
+    /// <summary>
+    /// The days one supply lasts, on a line of its own under the holdings (the fund, power and water in the column's
+    /// order), in orange at three days or fewer.
+    /// </summary>
+    private static Readout Runway(string name, Func<GameScene, long?> days, Func<GameScene, bool> short_, Rectangle place) =>
+        new(view => name + "：" + RunwayDays(days(view.Scene), ""), place, TextRole.Small)
+        {
+            Tint = view => short_(view.Scene) ? Theme.Warning : Theme.InkMuted,
+            Fit = true,
+        };
+
+    /// <summary>
+    /// A supply's place: on <paramref name="line"/> the fund's is the widest ("维护金：不够一天"), power's and water's
+    /// share the rest; in a narrow column the fund has <paramref name="line"/> to itself and the power and the water
+    /// share <paramref name="next"/>.
+    /// </summary>
+    private static Rectangle RunwayPlace(Rectangle line, Rectangle next, bool narrow, int place)
+    {
+        const int gap = 6;
+        if (narrow)
+        {
+            var half = (next.Width - gap) / 2;
+            return place == 0 ? line : new Rectangle(next.X + ((place - 1) * (half + gap)), next.Y, half, next.Height);
+        }
+
+        return place == 0
+            ? new Rectangle(line.X, line.Y, 170, line.Height)
+            : new Rectangle(line.X + 176 + ((place - 1) * 132), line.Y, 128, line.Height);
     }
 
     /// <summary>One holding a row: its name, its line over the last days and its last value.</summary>

@@ -18,6 +18,11 @@ public static class MainScreen
 {
     private const int Gap = 12;
     private const int TopCardHeight = 116;
+    /// <summary>
+    /// Where each bar sits under its caption the card grows by a line, so the health bar's daily loss goes under it as
+    /// it does where the bars stand beside their captions.
+    /// </summary>
+    private const int TollLine = 18;
     private const int SideWidth = 300;
     private const int RowHeight = 36;
     /// <summary>Wide enough for the fund at twenty characters with its warning: "维护金：-9223372036854775808元（不够一天）".</summary>
@@ -35,6 +40,19 @@ public static class MainScreen
     private const int PauseWidth = 114;
     /// <summary>A bar's caption and a bar still long enough to read beside it; else the bar goes under its caption.</summary>
     private const int NarrowestStat = 200;
+
+    /// <summary>The health bar's note for a daily loss of 0…4 (the day takes 2, 3 or 4).</summary>
+    private static readonly string[] 健康损失文本 = ["每天-0", "每天-1", "每天-2", "每天-3", "每天-4"];
+
+    /// <summary>The screen's buttons in reading order: the speed, then the grid of screens row by row, the notice history last.</summary>
+    private static readonly string[] Buttons =
+    [
+        ButtonNames.游戏主界面_时间速度, ButtonNames.游戏主界面_角色, ButtonNames.游戏主界面_设置, ButtonNames.游戏主界面_银行,
+        ButtonNames.游戏主界面_行动, ButtonNames.游戏主界面_股票, ButtonNames.游戏主界面_资产, ButtonNames.游戏主界面_任务,
+        ButtonNames.游戏主界面_成就, ButtonNames.游戏主界面_签到, ButtonNames.游戏主界面_账本, ButtonNames.游戏主界面_消息记录,
+    ];
+
+    private const int FlowColumns = 3;
 
     public static ScreenLayout Layout { get; } = In(Room.Design);
 
@@ -57,15 +75,32 @@ public static class MainScreen
         var bodyTop = moneyAcross ? moneyCard.Bottom + Gap : top.Bottom + Gap;
         var bottom = height - margin;
         var side = new Rectangle(margin, moneyAcross ? bodyTop : moneyCard.Bottom + Gap, SideWidth, bottom - (moneyAcross ? bodyTop : moneyCard.Bottom + Gap));
+        // The notice history at the foot of the buttons, across the card as the speed is at its head: four characters
+        // want a whole row. Where the card has no row to spare (a 4:3 room, the money over the buttons) it takes the
+        // cells the grid's last row leaves free, so the grid keeps its buttons' height.
+        var flowTop = side.Y + 20 + Theme.ButtonHeight + 16;
+        var flowBottom = side.Bottom - 20;
+        var noticesButton = new Rectangle(side.X + 20, flowBottom - Theme.ButtonHeight, SideWidth - 40, Theme.ButtonHeight);
+        if (NoticesInGrid(side.X + 20, flowTop, flowBottom) is { } inGrid)
+        {
+            noticesButton = inGrid;
+            flowBottom = inGrid.Bottom;
+        }
+        else
+        {
+            flowBottom = noticesButton.Y - 12;
+        }
+
+        var healthBar = Bar(top, statWidth, barsBeside, 0);
 
         // The bank's card, then the chart beside it (or under it), and the log under both.
         var rightLeft = margin + SideWidth + Gap;
         var rightWidth = width - margin - rightLeft;
         var chartBeside = rightWidth - BankWidth - Gap >= ChartBesideWidth;
         // Beside the chart the card lists its five lines one under another; across the whole right side, it puts the
-        // name and the state on one line and the water and the power on another, each under its short name so that
-        // the largest balance still fits half the line.
-        var bankCard = new Rectangle(rightLeft, bodyTop, chartBeside ? BankWidth : rightWidth, chartBeside ? BankHeight : 48 + (3 * RowHeight) + 8);
+        // name and the state on one line, and the water and the power under their short names, each on its own line
+        // as the largest balance with the days it lasts wants the whole line.
+        var bankCard = new Rectangle(rightLeft, bodyTop, chartBeside ? BankWidth : rightWidth, chartBeside ? BankHeight : 48 + (4 * RowHeight) + 8);
         var bankRows = BankRows(bankCard, compact: !chartBeside);
         Rectangle chartCard, logCard;
         if (chartBeside)
@@ -118,6 +153,7 @@ public static class MainScreen
                 Money(WidgetNames.UI.游戏主界面_U币, moneyCard, moneyAcross, 2),
                 Money(WidgetNames.UI.游戏主界面_E币, moneyCard, moneyAcross, 3),
                 new Slot(ButtonNames.游戏主界面_时间速度, new Rectangle(side.X + 20, side.Y + 20, SideWidth - 40, Theme.ButtonHeight)),
+                new Slot(ButtonNames.游戏主界面_消息记录, noticesButton),
                 // Shown by the bank only while it stands still: in red beside the bank card's heading, where it cannot
                 // be missed.
                 new Slot(WidgetNames.Bank.游戏主界面_银行停运标志, new Rectangle(bankCard.Right - 20 - 220, bankCard.Y + 10, 220, 34))
@@ -130,6 +166,13 @@ public static class MainScreen
                     ScrolledBy = WidgetNames.Gm.日志滚动条,
                 },
                 new Slot(WidgetNames.Gm.日志滚动条, new Rectangle(logCard.Right - 30, logCard.Y + 48, 16, logCard.Height - 60)),
+                // Shown by the bank while one of its supplies will not last the next day: on the log's heading line,
+                // where the day's news is read.
+                new Slot(WidgetNames.Bank.游戏主界面_余量警告, new Rectangle(logCard.X + 100, logCard.Y + 10, logCard.Width - 120, 34))
+                {
+                    Tint = _ => Theme.Danger,
+                    Ellipsis = true,
+                },
             ],
             Gauges =
             [
@@ -148,9 +191,15 @@ public static class MainScreen
                     Tint = view => view.Scene.Bank.银行运营状态 ? Theme.Good : Theme.Danger,
                     Tip = WidgetNames.Bank.银行界面_银行运营状态,
                 },
-                Supply("维护金：", "元", scene => scene.Bank.银行维护金, scene => scene.Bank.维护金够一天, bankRows[2]) with { Tip = WidgetNames.Bank.银行界面_银行维护金 },
-                Supply(chartBeside ? "水费余额：" : "水费：", "", scene => scene.Bank.银行剩余水费, scene => scene.Bank.水费够一天, bankRows[3]) with { Tip = WidgetNames.Bank.银行界面_银行剩余水费 },
-                Supply(chartBeside ? "电费余额：" : "电费：", "", scene => scene.Bank.银行剩余电费, scene => scene.Bank.电费够一天, bankRows[4]) with { Tip = WidgetNames.Bank.银行界面_银行剩余电费 },
+                Supply("维护金：", "元", scene => scene.Bank.银行维护金, scene => scene.Bank.维护金可用天数, scene => scene.Bank.维护金告急, bankRows[2]) with { Tip = WidgetNames.Bank.银行界面_银行维护金 },
+                Supply(chartBeside ? "水费余额：" : "水费：", "", scene => scene.Bank.银行剩余水费, scene => scene.Bank.水费可用天数, scene => scene.Bank.水费告急, bankRows[3]) with { Tip = WidgetNames.Bank.银行界面_银行剩余水费 },
+                Supply(chartBeside ? "电费余额：" : "电费：", "", scene => scene.Bank.银行剩余电费, scene => scene.Bank.电费可用天数, scene => scene.Bank.电费告急, bankRows[4]) with { Tip = WidgetNames.Bank.银行界面_银行剩余电费 },
+                // What the next new day takes from health, under its bar.
+                new Readout(view => 健康损失文本[Math.Clamp(view.Scene.Player.每日健康损失, 0, 健康损失文本.Length - 1)], new Rectangle(healthBar.X, healthBar.Bottom + 2, 120, 28), TextRole.Small)
+                {
+                    Tint = view => view.Scene.Player.每日健康损失 > PlayerManager.每天健康消耗 ? Theme.Warning : Theme.InkMuted,
+                    Tip = Tips.每日健康损失,
+                },
                 // Whether the clock runs, and what holds it when it does not: "已暂停" whatever stopped it.
                 new Readout(view => StateText(view.Scene), state)
                 {
@@ -166,17 +215,33 @@ public static class MainScreen
                     Tip = Tips.C币走势,
                 },
             ],
-            // In reading order: the speed, then the grid of screens row by row.
-            NumberKeys =
-            [
-                ButtonNames.游戏主界面_时间速度, ButtonNames.游戏主界面_角色, ButtonNames.游戏主界面_设置, ButtonNames.游戏主界面_银行,
-                ButtonNames.游戏主界面_行动, ButtonNames.游戏主界面_股票, ButtonNames.游戏主界面_资产, ButtonNames.游戏主界面_任务,
-                ButtonNames.游戏主界面_成就, ButtonNames.游戏主界面_签到,
-            ],
+            NumberKeys = Buttons,
             NoticeArea = new Rectangle(chartCard.X + 8, chartCard.Y + 40, chartCard.Width - 16, chartCard.Height - 48),
-            Flow = new Rectangle(side.X + 20, side.Y + 20 + Theme.ButtonHeight + 16, SideWidth - 40, side.Height - Theme.ButtonHeight - 56),
-            FlowColumns = 3,
+            Flow = new Rectangle(side.X + 20, flowTop, SideWidth - 40, flowBottom - flowTop),
+            FlowColumns = FlowColumns,
         };
+    }
+
+    /// <summary>
+    /// The notice history's place in the free cells of the grid's last row, when the grid and a whole row more do not
+    /// fit between <paramref name="flowTop"/> and <paramref name="flowBottom"/>; null when they do, or no cell is free.
+    /// The grid holds every screen button but the speed and the notice history, a row each <see cref="FlowColumns"/>.
+    /// </summary>
+    private static Rectangle? NoticesInGrid(int flowLeft, int flowTop, int flowBottom)
+    {
+        var inGrid = Buttons.Length - 2;
+        var rows = (inGrid + FlowColumns - 1) / FlowColumns;
+        var gridHeight = (rows * Theme.ButtonHeight) + ((rows - 1) * Views.ScreenView.FlowRowSpacing);
+        var used = inGrid % FlowColumns;
+        if (flowTop + gridHeight + Views.ScreenView.FlowRowSpacing + Theme.ButtonHeight <= flowBottom || used == 0)
+        {
+            return null;
+        }
+
+        var width = SideWidth - 40;
+        var cell = (width - ((FlowColumns - 1) * Views.ScreenView.FlowColumnSpacing)) / (float)FlowColumns;
+        var left = (int)MathF.Ceiling(used * (cell + Views.ScreenView.FlowColumnSpacing));
+        return new Rectangle(flowLeft + left, flowTop + ((rows - 1) * (Theme.ButtonHeight + Views.ScreenView.FlowRowSpacing)), width - left, Theme.ButtonHeight);
     }
 
     /// <summary>A balance: a quarter of the money line, or a line of the money card in the left column.</summary>
@@ -205,7 +270,7 @@ public static class MainScreen
                 : new Rectangle(card.X + 20 + (half * (width + 12) / 2), card.Y + 48 + (row * RowHeight), (width - 12) / 2, RowHeight - 4);
         }
 
-        return compact ? [Row(0, 0), Row(0, 1), Row(1), Row(2, 0), Row(2, 1)] : [Row(0), Row(1), Row(2), Row(3), Row(4)];
+        return compact ? [Row(0, 0), Row(0, 1), Row(1), Row(2), Row(3)] : [Row(0), Row(1), Row(2), Row(3), Row(4)];
     }
 
     private static Decoration CardHeading(string text, Rectangle card) =>
@@ -247,10 +312,11 @@ public static class MainScreen
     {
         var margin = Margin(width);
         var timeWidth = width >= 1100 ? 236 : 200;
-        var top = new Rectangle(margin, margin, width - (2 * margin), TopCardHeight);
-        var time = new Rectangle(top.Right - 24 - timeWidth, top.Y + 10, timeWidth, 80);
+        var right = width - margin;
+        var time = new Rectangle(right - 24 - timeWidth, margin + 10, timeWidth, 80);
         var speedLeft = time.X - 12 - SpeedsWidth;
-        var barsBeside = (speedLeft - 12 - (top.X + 24)) / 3 >= NarrowestStat;
+        var barsBeside = (speedLeft - 12 - (margin + 24)) / 3 >= NarrowestStat;
+        var top = new Rectangle(margin, margin, width - (2 * margin), barsBeside ? TopCardHeight : TopCardHeight + TollLine);
         var state = new Rectangle(speedLeft, top.Y + 62, SpeedsWidth, 32);
         var cluster = new Rectangle(speedLeft - 4, top.Y + 6, time.Right + 4 - (speedLeft - 4), state.Bottom + 4 - (top.Y + 6));
         return (top, time, speedLeft, barsBeside, state, cluster);
@@ -280,11 +346,14 @@ public static class MainScreen
 
     private static string TitleOf(string panel) => LayoutCatalog.For(panel).Title ?? LayoutCatalog.TitleOf(panel);
 
-    /// <summary>A balance the bank uses up every day, in orange when the bank says it will not last the next day's use.</summary>
-    private static Readout Supply(string caption, string unit, Func<GameScene, long> balance, Func<GameScene, bool> lastsADay, Rectangle area) =>
-        new(view => caption + balance(view.Scene).ToString(CultureInfo.InvariantCulture) + unit + (lastsADay(view.Scene) ? "" : "（不够一天）"), area)
+    /// <summary>
+    /// A balance the bank uses up every day, with the new days it lasts at today's use (the bank's own figure), in
+    /// orange at three days or fewer.
+    /// </summary>
+    private static Readout Supply(string caption, string unit, Func<GameScene, long> balance, Func<GameScene, long?> days, Func<GameScene, bool> short_, Rectangle area) =>
+        new(view => caption + balance(view.Scene).ToString(CultureInfo.InvariantCulture) + unit + BankScreens.RunwayNote(days(view.Scene)), area)
         {
-            Tint = view => lastsADay(view.Scene) ? null : Theme.Warning,
+            Tint = view => short_(view.Scene) ? Theme.Warning : null,
             Fit = true,
         };
 }

@@ -15,19 +15,25 @@ public static class WealthScreens
 
     private const int Pad = 40;
 
-    private const int MarketWidth = 1100;
+    private const int MarketWidth = 1200;
     private const int TableTop = 128;
+    /// <summary>A column heading's width below which it is drawn a size smaller: four characters of the body's text.</summary>
+    private const int NarrowestBodyHeading = 84;
     /// <summary>The company's picture at the start of each row.</summary>
     private const int RowPictureSide = 40;
 
-    /// <summary>The table's column headings, over the row's four labels and its chart.</summary>
-    private static readonly string[] MarketColumns = ["公司名称", "股票价格", "我的持有", "上次股价", "近期走势"];
+    /// <summary>
+    /// The table's column headings, over the row's labels (the four of the market, then the average price paid and the
+    /// gain of the shares held) and its chart.
+    /// </summary>
+    private static readonly string[] MarketColumns = ["公司名称", "股票价格", "我的持有", "上次股价", "持股均价", "持股盈亏", "近期走势"];
 
     /// <summary>
     /// The row's width in parts, as the cells need it at the narrowest: the holding is the widest cell, up to nineteen
-    /// digits (9223372036854775807); the trend takes its line, its change and its last step in per cent.
+    /// digits (9223372036854775807); the average price and the gain of the holding beside it; the trend takes its line,
+    /// its change and its last step in per cent.
     /// </summary>
-    private static readonly int[] MarketShares = [96, 90, 204, 90, 224];
+    private static readonly int[] MarketShares = [108, 108, 186, 108, 110, 130, 206];
 
     public static ScreenLayout Market { get; } = MarketIn(Room.Design);
 
@@ -39,7 +45,9 @@ public static class WealthScreens
     public static ScreenLayout MarketIn(Room room)
     {
         var width = Math.Min(MarketWidth, room.Width - (2 * Side));
-        var table = width - (2 * Pad);
+        // A narrow room (4:3) keeps less room inside the frame, so the table's seven columns keep their width.
+        var pad = width < MarketWidth ? 24 : Pad;
+        var table = width - (2 * pad);
         return new ScreenLayout(WidgetNames.GuPiao.股票界面)
         {
             Size = new Point(width, 640),
@@ -48,15 +56,15 @@ public static class WealthScreens
             Title = "股票市场",
             Decorations =
             [
-                new Decoration("每天8时和22时股价变动一次；点击一家公司买卖它的股票，卖出时缴纳10%的税款。", new Rectangle(Pad, 80, table, 32), TextRole.Small)
+                new Decoration("每天8时和22时股价变动一次；点击一家公司买卖它的股票，卖出时缴纳10%的税款。", new Rectangle(pad, 80, table, 32), TextRole.Small)
                 {
                     Color = Theme.InkMuted,
                 },
-                .. MarketColumns.Select((text, column) => ColumnHeading(text, column, table)),
+                .. MarketColumns.Select((text, column) => ColumnHeading(text, column, pad, table)),
             ],
             Slots =
             [
-                new Slot(WidgetNames.GuPiao.股票列表父物体, new Rectangle(Pad, TableTop + 40, table, 6 * 60))
+                new Slot(WidgetNames.GuPiao.股票列表父物体, new Rectangle(pad, TableTop + 40, table, 6 * 60))
                 {
                     RowShares = MarketShares,
                     PerCent = true,
@@ -69,7 +77,7 @@ public static class WealthScreens
     }
 
     /// <summary>A heading over its column: the headings start where the row's labels do, and share the row as they do.</summary>
-    private static Decoration ColumnHeading(string text, int column, int table)
+    private static Decoration ColumnHeading(string text, int column, int pad, int table)
     {
         // The row's button has its padding and border inside its edge, then the picture and the gap after it.
         const int inset = 14 + Theme.FrameBorder;
@@ -77,7 +85,10 @@ public static class WealthScreens
         var cells = table - (2 * inset) - RowPictureSide - (MarketShares.Length * spacing);
         var part = cells / (float)MarketShares.Sum();
         var left = inset + RowPictureSide + spacing + MarketShares.Take(column).Sum(share => (share * part) + spacing);
-        return new Decoration(text, new Rectangle(Pad + (int)left, TableTop, (int)(MarketShares[column] * part), 34)) { Color = Theme.Gold };
+        // Four characters want about 80 pixels of the body's text; a narrower column (a 4:3 window) heads it a size
+        // smaller, on one line.
+        var cell = (int)(MarketShares[column] * part);
+        return new Decoration(text, new Rectangle(pad + (int)left, TableTop, cell, 34), cell < NarrowestBodyHeading ? TextRole.Small : TextRole.Body) { Color = Theme.Gold };
     }
 
     public static ScreenLayout Trade { get; } = new(WidgetNames.GuPiao.买卖股票界面)
