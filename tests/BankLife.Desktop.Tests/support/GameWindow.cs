@@ -49,6 +49,10 @@ public sealed class GameWindow : IDisposable
             _ => Now)
         {
             IsFixedTimeStep = false,
+            // Frames come one at a time, as fast as the test runs them, on the test's own clock; a test opens each
+            // screen on its own frame.
+            PaceFrames = false,
+            PrepareScreensAhead = false,
         };
         Game.AfterDraw = device =>
         {
