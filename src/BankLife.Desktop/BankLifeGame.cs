@@ -274,9 +274,20 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         frameNow = clock(gameTime);
         Scene.Guard(runFrame ??= RunFrame);
         guardedMouse = guard.Filter(input.Mouse, frameNow);
-        // Myra takes input only while it draws; here it takes it every frame, drawn or not.
-        Scene.Guard(runDesktopInput ??= () => desktopInput!.Run(presses));
-        Scene.Guard(runOverlayInput ??= () => overlayInput!.Run(noPresses));
+        if (visibleFrameShown)
+        {
+            // Myra takes input only while it draws; here it takes it every frame, drawn or not.
+            Scene.Guard(runDesktopInput ??= () => desktopInput!.Run(presses));
+            Scene.Guard(runOverlayInput ??= () => overlayInput!.Run(noPresses));
+        }
+        else
+        {
+            // Before the screen has shown a frame there is nothing to take (nobody sees the window): the desktops are
+            // only laid out, and the input's first pass, which takes 10 ms the first time, waits until the start
+            // screen is on the screen.
+            Desktop.UpdateLayout();
+            overlay!.UpdateLayout();
+        }
         base.Update(gameTime);
 
         if (windowEvents!.TakeHappened())

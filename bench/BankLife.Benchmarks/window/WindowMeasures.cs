@@ -189,7 +189,7 @@ public static partial class WindowMeasures
     /// <summary>Starts the program, watches the X screen until it has been still for 1.5 s, and ends the program.</summary>
     private static StartUpSeen StartUp(VirtualX display, string program, params string[] args)
     {
-        using var watch = ScreenWatch.Open(display.Name, out var why) ?? throw new InvalidOperationException(why);
+        using var watch = OpenWatch(display);
         var origin = Stopwatch.GetTimestamp();
         watch.Start(origin);
         using var process = display.Launch(program, args, readOutput: false);
@@ -207,6 +207,24 @@ public static partial class WindowMeasures
         var settled = pictures[^1];
         var first = ScreenWatch.FirstEqual(pictures, settled.Pixels)!;
         return new StartUpSeen(first.Milliseconds, ReferenceEquals(first, pictures[1]));
+    }
+
+    /// <summary>The screen watch, asked again for a second when the server is slow to take one more client.</summary>
+    private static ScreenWatch OpenWatch(VirtualX display)
+    {
+        string? why = null;
+        for (var attempt = 0; attempt < 10; attempt++)
+        {
+            var watch = ScreenWatch.Open(display.Name, out why);
+            if (watch is not null)
+            {
+                return watch;
+            }
+
+            Thread.Sleep(100);
+        }
+
+        throw new InvalidOperationException(why + (display.Running ? "" : " (the X server has ended)"));
     }
 
     private sealed record IdleSeen(double Cpu, double IntervalP50, double IntervalP99, long MostAllocated);
