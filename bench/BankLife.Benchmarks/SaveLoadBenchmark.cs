@@ -16,9 +16,10 @@ namespace BankLife.Benchmarks;
 /// Saving and loading one game's save record, the game's own writer and reader beside the reference serializer of
 /// the same format on the same record: in memory, and through the same atomic file (temporary file, flushed to disk,
 /// replaced with a backup). The "file bytes" column is the size of what each writes. The durable save (what the
-/// game's save writer does with the encoded bytes: temporary file, write, flush, replace keeping the backup) stands
-/// beside the disk's own floor, writing and flushing the same bytes once to one file, and beside the least a
-/// replace of the whole file costs (a new file flushed and renamed over the old one).
+/// game's save writer does with the encoded bytes: temporary file, write, flush, replace keeping the backup, flush
+/// the folder) stands beside the disk's own floor, writing and flushing the same bytes once to one file, and beside
+/// the least a durable replace of the whole file costs (a new file flushed, renamed over the old one, the folder
+/// flushed).
 /// </summary>
 [MemoryDiagnoser]
 [GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory)]
@@ -34,6 +35,7 @@ public class SaveLoadBenchmark
     private string directory = null!;
     private string floorPath = null!;
     private string replacedPath = null!;
+    private string replacedFolder = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -50,7 +52,8 @@ public class SaveLoadBenchmark
         floorPath = Path.Combine(directory, "floor", "save_automatic1");
         Directory.CreateDirectory(Path.GetDirectoryName(floorPath)!);
         replacedPath = Path.Combine(directory, "replaced", "save_automatic1");
-        Directory.CreateDirectory(Path.GetDirectoryName(replacedPath)!);
+        replacedFolder = Path.GetDirectoryName(replacedPath)!;
+        Directory.CreateDirectory(replacedFolder);
     }
 
     [GlobalCleanup]
@@ -84,8 +87,9 @@ public class SaveLoadBenchmark
     }
 
     /// <summary>
-    /// The least any whole-file replace costs: the same bytes written to a new file, flushed, and renamed over the
-    /// previous one (no backup kept). What it costs above the floor is the file system's own price for a new file.
+    /// The least any durable whole-file replace costs: the same bytes written to a new file, flushed, renamed over the
+    /// previous one (no backup kept), and the folder flushed so the rename is on the disk too. What it costs above
+    /// the floor is the file system's own price for a new file and for the folder's change.
     /// </summary>
     [Benchmark, BenchmarkCategory("durable save")]
     public void NewFileRenamedOver()
@@ -98,6 +102,7 @@ public class SaveLoadBenchmark
         }
 
         File.Move(fresh, replacedPath, overwrite: true);
+        DiskFileSystem.Instance.FlushFolder(replacedFolder);
     }
 
     /// <summary>What the save writer does off the frame with the encoded save.</summary>

@@ -11,28 +11,38 @@ var reading = OptionsReading.Start(args);
 
 // With no display named there is no window to make; what was typed and the data folder are still told first.
 var noDisplayNamed = StartupProblems.NoDisplayNamed();
+if (noDisplayNamed is null)
+{
+    // An X server that refuses OpenGL must not end the program before it can say so in its one line.
+    XServerErrors.Watch();
+}
+
 LaunchOptions? launch = null;
-using var game = noDisplayNamed is null ? MakeWindow(reading, () => launch!) : null;
+DataFolderLock? folderLock = null;
+using var game = noDisplayNamed is null ? MakeWindow(reading, () => launch!, () => folderLock) : null;
 if (reading.EndsProgram(out var exitCode))
 {
     return exitCode;
 }
 
 launch = reading.Options;
-DataFolderLock? folderLock = null;
 try
 {
     folderLock = DataFolderLock.TryAcquire(launch.DataDirectory);
-    if (folderLock is null)
-    {
-        Console.Error.WriteLine(StartUpTexts.数据文件夹正被使用 + launch.DataDirectory);
-        Console.Error.WriteLine(StartUpTexts.请先关闭);
-        return 1;
-    }
 }
-catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+catch (DataFolderLockException error)
 {
-    // A folder the game cannot write to holds no save of its own to protect; saving there says that it failed.
+    // Without the lock nothing keeps a second copy off the folder: the game does not run there, as on a folder in use.
+    Console.Error.WriteLine(StartUpTexts.无法锁定数据文件夹 + launch.DataDirectory);
+    Console.Error.WriteLine(StartUpTexts.为何无法锁定(error));
+    return 1;
+}
+
+if (folderLock is null)
+{
+    Console.Error.WriteLine(StartUpTexts.数据文件夹正被使用 + launch.DataDirectory);
+    Console.Error.WriteLine(StartUpTexts.请先关闭);
+    return 1;
 }
 
 using (folderLock)
@@ -58,6 +68,15 @@ using (folderLock)
     }
 
     using var stopSignals = new StopSignals(game);
+    // What the system's libraries write while OpenGL is made is held until the device exists, then written out,
+    // or read for what is missing when there is none.
+    using var librariesSaid = HeldErrorOutput.Hold();
+    AppDomain.CurrentDomain.UnhandledException += (_, _) => librariesSaid?.Release(show: true);
+    game.Services.GetService<IGraphicsDeviceService>().DeviceCreated += (_, _) =>
+    {
+        XServerErrors.Stop();
+        librariesSaid?.Release(show: true);
+    };
     try
     {
         game.StartAhead();
@@ -69,7 +88,7 @@ using (folderLock)
     }
     catch (NoSuitableGraphicsDeviceException error)
     {
-        return Fail(StartupProblems.NoOpenGl(error));
+        return Fail(StartupProblems.NoOpenGl(error, librariesSaid?.Release(show: false) ?? "", XServerErrors.First));
     }
     finally
     {
@@ -80,8 +99,8 @@ using (folderLock)
 
 return 0;
 
-// The scene is made once the window runs, from the options read by then.
-static BankLifeGame? MakeWindow(OptionsReading reading, Func<LaunchOptions> launch)
+// The scene is made once the window runs, from the options read and the data folder taken by then.
+static BankLifeGame? MakeWindow(OptionsReading reading, Func<LaunchOptions> launch, Func<DataFolderLock?> folderLock)
 {
     try
     {
@@ -93,6 +112,7 @@ static BankLifeGame? MakeWindow(OptionsReading reading, Func<LaunchOptions> laun
             Settings = launch().Settings,
             RethrowHandlerErrors = false,
             SaveInBackground = true,
+            FolderLock = folderLock(),
         }));
     }
     catch when (reading.EndsProgram(out _))

@@ -4,8 +4,9 @@ namespace BankLife.Tools;
 
 /// <summary>
 /// What must hold after every frame of any game, whatever was pressed: attributes within their clamps, the hour on
-/// the clock, levels and ranks within their tables, no negative count, a clock speed the game knows, and no
-/// balance that moved by wrapping around the 64-bit range.
+/// the clock, levels and ranks within their tables, no negative count, a clock speed the game knows, an operating
+/// bank with water and power, the full name made of the two names, the six companies listed, and no balance that
+/// moved by wrapping around the 64-bit range.
 /// </summary>
 public sealed class GameInvariants
 {
@@ -86,6 +87,13 @@ public sealed class GameInvariants
             Within(broken, "BankManager.银行验钞机等级", bank.银行验钞机等级, 1, 50);
             Within(broken, "BankManager.银行监控等级", bank.银行监控等级, 1, 50);
             Within(broken, "BankManager.银行金库等级", bank.银行金库等级, 1, 50);
+            Holds(broken, "BankManager.银行运营状态", "an operating bank has water and power of at least 1",
+                !bank.银行运营状态 || (bank.银行剩余水费 >= 1 && bank.银行剩余电费 >= 1));
+            Holds(broken, "PlayerManager.姓名", "the full name is the surname and the given name",
+                HalvesReplaced(player.姓名) == HalvesReplaced(player.姓氏) + HalvesReplaced(player.名称));
+            var companies = scene.GuPiao.股票数组.Select(stock => stock.公司名称).ToList();
+            Holds(broken, "GuPiaoManager.股票数组", "the six companies, each once",
+                companies.Count == 6 && companies.Distinct(StringComparer.Ordinal).Count() == 6);
         }
 
         var scroll = scene.Gm.日志滚动条.Value;
@@ -121,6 +129,22 @@ public sealed class GameInvariants
         (before >= 0) != (after >= 0)
         && (before >= WrapDistance || before <= -WrapDistance)
         && (after >= WrapDistance || after <= -WrapDistance);
+
+    /// <summary>
+    /// A save keeps half of a character pair as the replacement character: a surname ending in one half and a given
+    /// name starting with the other load as two of them, while the full name keeps the pair whole.
+    /// </summary>
+    private static string HalvesReplaced(string text) =>
+        string.Concat(text.Select(c => char.IsSurrogate(c) ? '\uFFFD' : c));
+
+    private void Holds(List<string> broken, string name, string rule, bool holds)
+    {
+        ChecksMade++;
+        if (!holds)
+        {
+            broken.Add(name + " breaks the rule: " + rule);
+        }
+    }
 
     private void Within(List<string> broken, string name, int value, int min, int max)
     {

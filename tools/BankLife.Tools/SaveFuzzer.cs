@@ -15,11 +15,14 @@ public sealed record SaveFuzzerOptions
     /// <summary>Every n-th truncation of every save is tried; 1 tries them all.</summary>
     public int TruncationStride { get; init; } = 1;
 
+    /// <summary>Whether every save is also tried with each of its fields changed alone (<see cref="SaveMutations.FieldEdits"/>).</summary>
+    public bool FieldEdits { get; init; } = true;
+
     /// <summary>Declared lengths of the null-filled stock arrays; none when empty.</summary>
     public IReadOnlyList<int> NullFilledLengths { get; init; } = SaveMutations.NullFilledLengths;
 
-    /// <summary>Game days played after a file loads, which must pass without an exception.</summary>
-    public int DaysToPlay { get; init; } = 2;
+    /// <summary>Game days played after a file loads, which must pass without an exception and leave a game that saves.</summary>
+    public int DaysToPlay { get; init; } = 10;
 
     /// <summary>A decode slower than this is a fault: a save is a few kilobytes.</summary>
     public TimeSpan SlowDecode { get; init; } = TimeSpan.FromSeconds(1);
@@ -40,7 +43,10 @@ public sealed record SaveFuzzerOptions
 /// <summary>Which rule a file broke.</summary>
 public enum FuzzFault
 {
-    /// <summary>An exception escaped, a refusal changed something or told nothing, or the loaded game failed in play.</summary>
+    /// <summary>
+    /// An exception escaped, a refusal changed something or told nothing, or the loaded game failed in play or could
+    /// not be saved after it.
+    /// </summary>
     Broken,
 
     /// <summary>The file loaded a value that the game's own rules never produce (an hour of 64, a level of 0…).</summary>
@@ -56,7 +62,8 @@ public sealed record FuzzFinding(string Description, FuzzFault Kind, string Faul
 /// <summary>
 /// Feeds damaged saves to the game's continue button. Each file must be refused with nothing changed (the game in
 /// memory, the screens, the clock, the files on disk) or be loaded whole, hold only values the game can reach,
-/// and then be played for a few days without an exception. Every decode is timed and its allocations counted.
+/// and then be played for a few days without an exception and saved again. Every decode is timed and its
+/// allocations counted.
 /// </summary>
 public sealed class SaveFuzzer
 {
@@ -93,7 +100,10 @@ public sealed class SaveFuzzer
         }
     }
 
-    /// <summary>Every file the run tries, in order: all truncations, the null-filled arrays, then the random damage.</summary>
+    /// <summary>
+    /// Every file the run tries, in order: all truncations, the null-filled arrays and the fields changed one by one
+    /// of each save, then the random damage.
+    /// </summary>
     public static IEnumerable<FuzzCase> Cases(IReadOnlyList<BaseSave> saves, SaveFuzzerOptions options)
     {
         foreach (var save in saves)
@@ -106,6 +116,11 @@ public sealed class SaveFuzzer
             foreach (var nullFilled in SaveMutations.NullFilledArrays(save, options.NullFilledLengths))
             {
                 yield return nullFilled;
+            }
+
+            foreach (var edited in options.FieldEdits ? SaveMutations.FieldEdits(save) : [])
+            {
+                yield return edited;
             }
         }
 
@@ -182,7 +197,7 @@ public sealed class SaveFuzzer
         return scene.UI.游戏主界面.ActiveSelf ? Loaded(fuzzCase) : Refused(fuzzCase, before, shownBefore);
     }
 
-    /// <summary>A loaded file must hold a game the rules allow, and that game must play on.</summary>
+    /// <summary>A loaded file must hold a game the rules allow, and that game must play on and save again.</summary>
     private Outcome Loaded(FuzzCase fuzzCase)
     {
         report.Loaded++;
@@ -208,6 +223,14 @@ public sealed class SaveFuzzer
         catch (Exception error)
         {
             return Fault(fuzzCase, FuzzFault.Broken, "playing the loaded game threw " + error.GetType().Name + ": " + error.Message);
+        }
+
+        // Whatever play made of a game the file was allowed to hold, the game must still be able to save it: a save
+        // refused now would be refused every day from now on.
+        scene.CunDang.手动存档();
+        if (!scene.CunDang.LastSaveSucceeded)
+        {
+            return Fault(fuzzCase, FuzzFault.Broken, "after " + options.DaysToPlay + " days of play the game could not be saved");
         }
 
         // The next file meets a game in memory that is not the one just loaded.

@@ -42,7 +42,7 @@ public sealed class SaveFuzzerReport
         var text = new StringBuilder();
         void Line(string line) => text.AppendLine(line);
         Line("from the saves of: " + string.Join(", ", States));
-        Line(string.Create(CultureInfo.InvariantCulture, $"{Tried} files tried in {Elapsed.TotalSeconds:F1} s ({FilesPerSecond:F0} files per second): {Refused} refused with nothing changed, {Loaded} loaded and played, {Findings.Count} broke a rule"));
+        Line(string.Create(CultureInfo.InvariantCulture, $"{Tried} files tried in {Elapsed.TotalSeconds:F1} s ({FilesPerSecond:F0} files per second): {Refused} refused with nothing changed, {Loaded} loaded, played and saved again, {Findings.Count} broke a rule"));
         foreach (var (notice, count) in RefusedWith.OrderByDescending(pair => pair.Value))
         {
             Line(string.Create(CultureInfo.InvariantCulture, $"  refused with \"{notice.ReplaceLineEndings(" ")}\": {count}"));

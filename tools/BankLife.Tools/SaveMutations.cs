@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Text;
+using BankLife.Game;
 
 namespace BankLife.Tools;
 
@@ -8,7 +9,8 @@ public sealed record FuzzCase(string Description, byte[] Content);
 
 /// <summary>
 /// Ways of damaging a save file: cut short, bits flipped, bytes put in or taken out, two saves spliced, a length or
-/// count replaced by a huge one, and the stock array declared long and filled with nulls. Every case says how it
+/// count replaced by a huge one, the stock array declared long and filled with nulls, and one field changed in a
+/// file otherwise whole. Every case says how it
 /// was made, so a file that breaks the game can be made again from its description.
 /// </summary>
 public static class SaveMutations
@@ -25,6 +27,44 @@ public static class SaveMutations
     private const byte ObjectNullMultipleRecord = 14;
     private const byte ClassElements = 4;
     private static readonly byte[] StockEntryClassName = Encoding.UTF8.GetBytes("GuPiaoManager+股票列表");
+
+    /// <summary>
+    /// One field of the save changed, written as the game writes a save, so that the file is well formed in every
+    /// byte and its one fault, if it has one, is the value: each number at each end of what its field may hold and
+    /// at each end of its type (the day, the head counts and reliability among them), and each flag turned over
+    /// (the bank's operating flag among them).
+    /// </summary>
+    public static IEnumerable<FuzzCase> FieldEdits(BaseSave save)
+    {
+        var saved = SaveFileFormat.Decode(save.Content);
+        foreach (var field in SaveFields.Record)
+        {
+            foreach (var (said, edit) in EditsOf(field, saved))
+            {
+                var edited = SaveFileFormat.Decode(save.Content);
+                edit(edited);
+                yield return new FuzzCase(save.Name + ": " + field.Name + " set to " + said, SaveFileFormat.Encode(edited));
+            }
+        }
+    }
+
+    private static IEnumerable<(string Said, Action<SaveManager> Edit)> EditsOf(ISaveField field, SaveManager saved)
+    {
+        switch (field)
+        {
+            case SavedFlag flag:
+                var flipped = !flag.In(saved);
+                yield return (flipped.ToString(), edited => flag.In(edited) = flipped);
+                break;
+            case ISavedNumber number:
+                foreach (var value in new[] { number.Min, number.Max, number.TypeRange.Min, number.TypeRange.Max }.Distinct())
+                {
+                    yield return (value.ToString(System.Globalization.CultureInfo.InvariantCulture), edited => number.SetNumber(edited, value));
+                }
+
+                break;
+        }
+    }
 
     /// <summary>Every prefix of the save shorter than the save, each <paramref name="stride"/>-th one.</summary>
     public static IEnumerable<FuzzCase> Truncations(BaseSave save, int stride = 1)

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Reflection;
 using System.Text;
 using BankLife.Game;
 using BankLife.Platform;
@@ -7,19 +6,16 @@ using BankLife.Platform;
 namespace BankLife.Tools;
 
 /// <summary>
-/// A save record as comparable texts, one per saved field, found from the record's own public fields so that a
-/// field added to the record is compared without anyone listing it here.
+/// A save record as comparable texts, one per saved field, read through the game's table of saved fields, so that a
+/// field added to the save is compared without anyone listing it here.
 /// </summary>
 public static class SaveSnapshot
 {
-    private static readonly FieldInfo[] RecordFields = PublicFields(typeof(SaveManager));
-    private static readonly FieldInfo[] StockFields = PublicFields(typeof(GuPiaoManager.股票列表));
-
     /// <summary>The fields of the record the scene would save now (the record reads the live managers).</summary>
     public static string[] Of(GameScene scene) => Of(scene.CunDang.创建存档());
 
     public static string[] Of(SaveManager save) =>
-        Array.ConvertAll(RecordFields, field => field.Name + " = " + Show(field.GetValue(save)));
+        Array.ConvertAll(SaveFields.Record, field => field.Name + " = " + Show(field.ValueIn(save)));
 
     /// <summary>The fields that differ, each with both values; empty when the two are the same state.</summary>
     public static List<string> Differences(string[] expected, string[] actual)
@@ -58,10 +54,7 @@ public static class SaveSnapshot
     };
 
     private static string Stock(GuPiaoManager.股票列表? stock) =>
-        stock is null ? "null" : "{" + string.Join(" ", StockFields.Select(field => Show(field.GetValue(stock)))) + "}";
+        stock is null ? "null" : "{" + string.Join(" ", SaveFields.StockEntry.Select(field => Show(field.ValueIn(stock)))) + "}";
 
     private static string Shorten(string text) => text.Length <= 200 ? text : text[..200] + "… (" + text.Length + " characters)";
-
-    private static FieldInfo[] PublicFields(Type type) =>
-        type.GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(field => field.MetadataToken).ToArray();
 }

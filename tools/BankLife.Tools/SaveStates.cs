@@ -8,7 +8,8 @@ public sealed record BaseSave(string Name, byte[] Content);
 
 /// <summary>
 /// Saves of the game states the fuzzer starts from, each written by the game itself: new games in each country,
-/// days of play, a stopped bank, a rich player, the longest names, a dead player, a stock market at its ceilings.
+/// days of play, a stopped bank, one stopped with water and power below 0, a rich player, the longest names, a dead
+/// player, a stock market at its ceilings.
 /// </summary>
 public static class SaveStates
 {
@@ -25,6 +26,12 @@ public static class SaveStates
                 scene.Bank.银行维护金 = 0;
                 PlayDays(scene, 2);
             }),
+            // The last day's use took water and power below 0 (5 and 20 a day), as low as a stopped bank holds them.
+            Saved("bank stopped without water or power", seed, country: 0, scene =>
+            {
+                (scene.Bank.银行剩余水费, scene.Bank.银行剩余电费) = (1, 1);
+                PlayDays(scene, 1);
+            }),
             // Its bank stands still for want of water, so no day's profit is added to a balance at the limit.
             Saved("rich player", seed, country: 2, scene =>
             {
@@ -37,6 +44,8 @@ public static class SaveStates
                 scene.Bank.银行C币 = long.MinValue + 1;
                 scene.Bank.银行维护金 = long.MaxValue;
                 scene.Bank.银行工作人员 = 150;
+                // A bank at the top level has all its equipment at the top too: it could not have gone up otherwise.
+                (scene.Bank.银行自助机等级, scene.Bank.银行验钞机等级, scene.Bank.银行监控等级, scene.Bank.银行金库等级) = (50, 50, 50, 50);
                 scene.Bank.银行等级 = 50;
             }),
             // Names as long as the inputs take them, a character pair among them.
@@ -82,7 +91,22 @@ public static class SaveStates
         return scene;
     }
 
-    public static void PlayDays(GameScene scene, int days) => scene.Advance(TimeSpan.FromSeconds(days * 24), TimeSpan.FromSeconds(0.5));
+    /// <summary>
+    /// Lets <paramref name="days"/> game days go by, an hour a second, answering each random event with its first
+    /// choice (an open event holds the clock: left alone, no day would pass after it).
+    /// </summary>
+    public static void PlayDays(GameScene scene, int days)
+    {
+        for (var hour = 0; hour < days * 24; hour++)
+        {
+            if (scene.SuiJiShiJian.随机事件界面.ActiveSelf && scene.SuiJiShiJian.选项1.ActiveSelf)
+            {
+                scene.Press(ButtonNames.随机事件界面_选项1);
+            }
+
+            scene.Advance(TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(0.5));
+        }
+    }
 
     private static BaseSave Saved(string name, int seed, int country, Action<GameScene> play)
     {

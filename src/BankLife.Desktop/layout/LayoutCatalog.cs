@@ -8,29 +8,20 @@ namespace BankLife.Desktop.Layout;
 /// </summary>
 public static class LayoutCatalog
 {
+    /// <summary>
+    /// Each file of screens lists its own layouts (its All), so a layout added to a file is in the catalog with it;
+    /// only a new file of screens needs a line here.
+    /// </summary>
     public static IReadOnlyList<ScreenLayout> Dedicated { get; } =
     [
         StartScreen.Layout,
         CreationScreen.Layout,
         MainScreen.Layout,
-        Dialogs.Character,
-        Dialogs.Settings,
-        Dialogs.Rename,
-        Dialogs.Opening,
-        Dialogs.Death,
-        Dialogs.Prompt,
-        BankScreens.Bank,
-        BankScreens.Management,
-        BankScreens.Equipment,
-        BankScreens.Help,
-        BankScreens.Fund,
-        WealthScreens.Market,
-        WealthScreens.Trade,
-        WealthScreens.Property,
+        .. Dialogs.All,
+        .. BankScreens.All,
+        .. WealthScreens.All,
         .. CityScreens.All,
-        ProgressScreens.Tasks,
-        ProgressScreens.AchievementsScreen,
-        ProgressScreens.Event,
+        .. ProgressScreens.All,
         .. SignInScreens.All,
     ];
 

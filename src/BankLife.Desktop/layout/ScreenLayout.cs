@@ -98,11 +98,14 @@ public sealed record Readout(Func<Views.ViewContext, string> Text, Rectangle Are
     public Action<Views.ViewContext>? Click { get; init; }
 }
 
-/// <summary>A bar of 0…100 beside its label, in <see cref="Theme.Warning"/> colour while <see cref="Warn"/> holds.</summary>
-public sealed record Gauge(Func<BankLife.Game.GameScene, int> Value, Rectangle Area, Func<int, bool> Warn);
+/// <summary>
+/// A bar of 0…100 beside its label, in <see cref="Theme.Warning"/> colour while <see cref="Warn"/> holds: a value the
+/// game computes (the player's health too low), never a rule of the window's.
+/// </summary>
+public sealed record Gauge(Func<BankLife.Game.GameScene, int> Value, Rectangle Area, Func<BankLife.Game.GameScene, bool> Warn);
 
-/// <summary>A chart of a history the window keeps itself (<see cref="Views.PlayHistory"/>), under its heading.</summary>
-public sealed record Plot(Func<Views.PlayHistory, BankLife.Platform.UI.Series> Series, Rectangle Area, string Unit)
+/// <summary>A chart of a history the game keeps for its charts (the bank's holdings by hour), under its heading.</summary>
+public sealed record Plot(Func<BankLife.Game.GameScene, BankLife.Platform.UI.Series> Series, Rectangle Area, string Unit)
 {
     /// <summary>Only the line and the last value, for a row.</summary>
     public bool Sparkline { get; init; }

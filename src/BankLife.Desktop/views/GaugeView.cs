@@ -45,7 +45,7 @@ public sealed class GaugeView
         }
 
         shown = value;
-        warned = gauge.Warn(value);
+        warned = gauge.Warn(scene);
         fill.Width = (int)Math.Round(gauge.Area.Width * value / 100.0);
         fill.Visible = value > 0;
         fill.Background = theme.Brush(warned ? Theme.Warning : Theme.GaugeFill);

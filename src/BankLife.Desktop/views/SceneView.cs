@@ -124,7 +124,6 @@ public sealed class SceneView
 
     public void Sync(MyraDesktop desktop)
     {
-        context.History.Record(Scene);
         foreach (var screen in screens)
         {
             screen.Sync();

@@ -264,32 +264,55 @@ public sealed class ScreenView : IBinding
         }
     }
 
+    /// <summary>A screen with a layout of its own: its frame, then each kind of element the layout places in it.</summary>
     private MyraPanel BuildFixedFrame(ScreenPlan plan)
     {
-        var theme = context.Theme;
         var size = Layout.FrameSize;
         var frame = Part(new MyraPanel { Width = size.X, Height = size.Y });
         frame.HorizontalAlignment = HorizontalAlignment.Center;
         frame.VerticalAlignment = VerticalAlignment.Center;
         if (Layout.Frame == FrameKind.Dialog)
         {
-            theme.StyleFrame(frame);
+            context.Theme.StyleFrame(frame);
             AddTitle(frame.Widgets, size.X);
             // Centred in the window above the room its notices take, so they never cover the dialog.
             frame.Top = -Math.Clamp(Stage.Height - (2 * Edge) - size.Y, 0, NoticeReserve) / 2;
         }
 
+        AddCards(frame);
+        AddDecorations(frame);
+        AddEmblem(frame);
+        AddReadouts(frame);
+        AddGauges(frame);
+        AddPlots(frame);
+        var flow = AddSlots(frame, plan);
+        if (flow.Count > 0)
+        {
+            var area = Layout.Flow.IsEmpty ? new Rectangle(DialogPadding, TitleHeight + 16, size.X - (2 * DialogPadding), size.Y - TitleHeight - 32) : Layout.Flow;
+            var stack = BuildFlow(flow);
+            Place(stack, area);
+            frame.Widgets.Add(stack);
+        }
+
+        return frame;
+    }
+
+    private void AddCards(MyraPanel frame)
+    {
         foreach (var card in Layout.Cards)
         {
             var box = Part(new MyraPanel());
-            theme.StyleFrame(box, card.Raised);
+            context.Theme.StyleFrame(box, card.Raised);
             Place(box, card.Area);
             frame.Widgets.Add(box);
         }
+    }
 
+    private void AddDecorations(MyraPanel frame)
+    {
         foreach (var decoration in Layout.Decorations)
         {
-            var label = Part(theme.Text(decoration.Text, decoration.Role, decoration.Color));
+            var label = Part(context.Theme.Text(decoration.Text, decoration.Role, decoration.Color));
             if (decoration.Centered)
             {
                 label.TextAlign = FontStashSharp.RichText.TextHorizontalAlignment.Center;
@@ -298,7 +321,10 @@ public sealed class ScreenView : IBinding
             Place(label, decoration.Area);
             frame.Widgets.Add(label);
         }
+    }
 
+    private void AddEmblem(MyraPanel frame)
+    {
         if (Layout.Emblem is { } emblem)
         {
             var picture = Part(new Image { Renderable = new EmblemImage(Layout.EmblemPixels) });
@@ -306,7 +332,11 @@ public sealed class ScreenView : IBinding
             frame.Widgets.Add(picture);
             EmblemPicture = picture;
         }
+    }
 
+    private void AddReadouts(MyraPanel frame)
+    {
+        var theme = context.Theme;
         foreach (var readout in Layout.Readouts)
         {
             var label = Part(theme.Text("", readout.Role));
@@ -334,23 +364,33 @@ public sealed class ScreenView : IBinding
 
             readouts.Add(new ReadoutView(readout, label, theme));
         }
+    }
 
+    private void AddGauges(MyraPanel frame)
+    {
         foreach (var gauge in Layout.Gauges)
         {
             var track = Part(new MyraPanel());
             Place(track, gauge.Area);
             frame.Widgets.Add(track);
-            gauges.Add(new GaugeView(gauge, track, theme));
+            gauges.Add(new GaugeView(gauge, track, context.Theme));
         }
+    }
 
+    private void AddPlots(MyraPanel frame)
+    {
         foreach (var plot in Layout.Plots)
         {
-            var chart = new ChartView(new Chart(panel.Name + "/chart" + plots.Count, plot.Series(context.History), plot.Sparkline, plot.Unit), context);
+            var chart = new ChartView(new Chart(panel.Name + "/chart" + plots.Count, plot.Series(context.Scene), plot.Sparkline, plot.Unit), context);
             Place(chart.View, plot.Area);
             frame.Widgets.Add(chart.View);
             plots.Add(chart);
         }
+    }
 
+    /// <summary>The scene's widgets with a place of their own; returns those left to the flow, in the scene's order.</summary>
+    private List<PlacedWidget> AddSlots(MyraPanel frame, ScreenPlan plan)
+    {
         var flow = new List<PlacedWidget>();
         foreach (var placed in plan.Widgets)
         {
@@ -375,15 +415,7 @@ public sealed class ScreenView : IBinding
             }
         }
 
-        if (flow.Count > 0)
-        {
-            var area = Layout.Flow.IsEmpty ? new Rectangle(DialogPadding, TitleHeight + 16, size.X - (2 * DialogPadding), size.Y - TitleHeight - 32) : Layout.Flow;
-            var stack = BuildFlow(flow);
-            Place(stack, area);
-            frame.Widgets.Add(stack);
-        }
-
-        return frame;
+        return flow;
     }
 
     /// <summary>A screen without a layout of its own: title, then everything in the flow, as tall as it needs.</summary>

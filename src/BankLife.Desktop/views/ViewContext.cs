@@ -11,9 +11,6 @@ public sealed class ViewContext(Theme theme, GameScene scene)
     public Theme Theme { get; } = theme;
     public GameScene Scene { get; } = scene;
 
-    /// <summary>What the window remembers of the game in play for its charts and reports.</summary>
-    public PlayHistory History { get; } = new();
-
     /// <summary>The text each scroll bar scrolls, so the bar can size its knob to it.</summary>
     public Dictionary<BankLife.Platform.UI.Scrollbar, LogView> Scrolled { get; } = new(ReferenceEqualityComparer.Instance);
 

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace BankLife.Desktop.Windowing;
 
 /// <summary>
@@ -28,6 +30,14 @@ public static class StartupProblems
             return null;
         }
 
+        // Asked for by name, a driver without a screen is no missing display: the display may be there all along.
+        var asked = Environment.GetEnvironmentVariable("SDL_VIDEODRIVER");
+        if (!string.IsNullOrEmpty(asked) && Screenless.Contains(asked.Trim(), StringComparer.OrdinalIgnoreCase))
+        {
+            return $"{BankLifeGame.Title} cannot start: SDL_VIDEODRIVER={asked} asks SDL for a video driver that shows no window; " +
+                   "unset SDL_VIDEODRIVER (or set it to x11, wayland or windows) to use the screen.";
+        }
+
         if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
         {
             return $"{BankLifeGame.Title} cannot start: there is no screen to open its window on (video driver \"{videoDriver ?? "none"}\"); start it from the desktop.";
@@ -43,13 +53,36 @@ public static class StartupProblems
                "on a machine without one, install Xvfb (Debian/Ubuntu: apt-get install xvfb) and run it under xvfb-run.";
     }
 
-    /// <summary>The graphics device could not be made: no OpenGL 2.1 the window can draw with.</summary>
-    public static string NoOpenGl(Exception error)
+    /// <summary>
+    /// The graphics device could not be made: no OpenGL 2.1 the window can draw with. What the system's libraries
+    /// said meanwhile (<paramref name="librariesSaid"/>, held from the console) and the X error the server answered
+    /// with (<paramref name="xError"/>) name what is missing when they can: Mesa's driver that could not be loaded.
+    /// </summary>
+    public static string NoOpenGl(Exception error, string librariesSaid = "", string? xError = null)
     {
         var install = OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()
             ? "Install or update the graphics card's driver."
             : "Install OpenGL (Debian/Ubuntu: apt-get install libgl1 libgl1-mesa-dri) and use a screen of 24-bit colour " +
               "(an 8-bit X screen has no OpenGL visual; Xvfb: -screen 0 1280x720x24).";
-        return $"{BankLifeGame.Title} cannot start: no usable OpenGL on this display ({error.Message.TrimEnd('.', '!')}). {install}";
+        var why = MesaDriverMissing(librariesSaid)
+            ?? (xError is not null ? "the X server refused an OpenGL context, " + xError : error.Message.TrimEnd('.', '!'));
+        return $"{BankLifeGame.Title} cannot start: no usable OpenGL on this display ({why}). {install}";
+    }
+
+    /// <summary>
+    /// Mesa's loader says "failed to load driver: swrast" when a driver's file is missing or broken, and where it
+    /// looked ("search paths /usr/lib/x86_64-linux-gnu/dri, suffix _dri"); null when it said neither.
+    /// </summary>
+    private static string? MesaDriverMissing(string librariesSaid)
+    {
+        var driver = Regex.Match(librariesSaid, @"failed to load driver: (\S+)");
+        if (!driver.Success)
+        {
+            return null;
+        }
+
+        var name = driver.Groups[1].Value;
+        var searched = Regex.Match(librariesSaid, @"\(search paths (.+?), suffix");
+        return $"Mesa's OpenGL driver {name}_dri.so could not be loaded" + (searched.Success ? " from " + searched.Groups[1].Value : "");
     }
 }

@@ -8,6 +8,30 @@ public sealed partial class BankManager
     public const long 每天用水 = 5;
     public const long 每天用电 = 20;
 
+    /// <summary>
+    /// What the next new day takes from the fund: every staff member and every guard at their daily wage. In 64 bits:
+    /// a staff of millions would wrap a 32-bit bill into a payment to the bank. Head counts are 32-bit, so the bill
+    /// always fits; for every staff the game can reach it is the same.
+    /// </summary>
+    public long 每日工资
+    {
+        get
+        {
+            Money.TryMultiply(银行工作人员, 员工费用, out var staffWages);
+            Money.TryMultiply(银行安保人员, 安保费用, out var guardWages);
+            Money.TryAdd(staffWages, guardWages, out var wages);
+            return wages;
+        }
+    }
+
+    // Whether each balance outlasts the next new day: the bank stops when one is 0 or less after the day's use, so
+    // the use must leave at least 1.
+    public bool 维护金够一天 => 银行维护金 > 每日工资;
+
+    public bool 水费够一天 => 银行剩余水费 > 每天用水;
+
+    public bool 电费够一天 => 银行剩余电费 > 每天用电;
+
     /// <summary>The last new day's routine as it ran (null before the first new day of this session).</summary>
     public 银行日报? 昨日报告 { get; private set; }
 
@@ -19,11 +43,7 @@ public sealed partial class BankManager
         昨日报告 = report;
         if (银行运营状态)
         {
-            // The wage bill in 64 bits: a staff of millions would wrap a 32-bit bill into a payment to the bank.
-            // Head counts are 32-bit, so the bill always fits; for every staff the game can reach it is the same.
-            Money.TryMultiply(银行工作人员, 员工费用, out var staffWages);
-            Money.TryMultiply(银行安保人员, 安保费用, out var guardWages);
-            Money.TryAdd(staffWages, guardWages, out var wages);
+            var wages = 每日工资;
             // A balance already at the bottom of the 64-bit range stays there instead of wrapping to a rich one;
             // it is at or below 0, so the tests below stop the bank all the same.
             report.工资 = Money.TrySubtractFrom(ref 银行维护金, wages) ? wages : 0;

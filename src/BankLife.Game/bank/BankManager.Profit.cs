@@ -136,7 +136,7 @@ public sealed partial class BankManager
             return;
         }
 
-        player.扣除货币(0, amount);
+        player.扣除货币(货币代码.C币, amount);
         Money.TryAddTo(ref 银行维护金, amount);
         ui.弹出提示("注入银行维护金成功！");
     }

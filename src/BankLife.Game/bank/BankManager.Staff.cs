@@ -20,11 +20,14 @@ public sealed partial class BankManager
 
     public void 银行解雇安保() => GmManager.Instance.显示提示界面("解雇一名保安需消耗银行维护金100元", 银行解雇安保逻辑);
 
+    public const string 员工已满提示 = "雇佣失败，银行员工人数已达上限！";
+    public const string 保安已满提示 = "雇佣失败，银行保安人数已达上限！";
+
     public void 银行雇佣员工逻辑() =>
-        人员变动(ref 银行工作人员, +1, 员工费用, null, "雇佣失败，银行维护金不足150元！", "雇佣成功，银行员工+1，银行维护金-150！");
+        人员变动(ref 银行工作人员, +1, 员工费用, 员工已满提示, "雇佣失败，银行维护金不足150元！", "雇佣成功，银行员工+1，银行维护金-150！");
 
     public void 银行雇佣安保逻辑() =>
-        人员变动(ref 银行安保人员, +1, 安保费用, null, "雇佣失败，银行维护金不足100元！", "雇佣成功，银行保安+1，银行维护金-100！");
+        人员变动(ref 银行安保人员, +1, 安保费用, 保安已满提示, "雇佣失败，银行维护金不足100元！", "雇佣成功，银行保安+1，银行维护金-100！");
 
     public void 银行解雇员工逻辑() =>
         人员变动(ref 银行工作人员, -1, 员工费用, "解雇失败，员工人数不足！", "解雇失败，银行维护金不足150元！", "解雇成功，银行员工-1，银行维护金-150！");
@@ -33,15 +36,16 @@ public sealed partial class BankManager
         人员变动(ref 银行安保人员, -1, 安保费用, "解雇失败，保安人数不足！", "解雇失败，银行维护金不足100元！", "解雇成功，银行保安-1，银行维护金-100！");
 
     /// <summary>
-    /// Moves a head count by one for <paramref name="cost"/> from the fund. A dismissal
-    /// (<paramref name="noOneLeft"/> given) first needs someone to dismiss, then the money.
+    /// Moves a head count by one for <paramref name="cost"/> from the fund. The count must have room for the change
+    /// first (someone to dismiss; for a hire, a count below the 32-bit limit, told by <paramref name="noRoom"/>),
+    /// then the fund must hold the money.
     /// </summary>
-    private void 人员变动(ref ObscuredInt count, int change, long cost, string? noOneLeft, string fundShort, string done)
+    private void 人员变动(ref ObscuredInt count, int change, long cost, string noRoom, string fundShort, string done)
     {
         var ui = UIManager.Instance;
-        if (noOneLeft is not null && count <= 0)
+        if ((change < 0 && count <= 0) || !Counts.TryAdd(count, change, out var changed))
         {
-            ui.弹出提示(noOneLeft);
+            ui.弹出提示(noRoom);
             return;
         }
 
@@ -53,7 +57,7 @@ public sealed partial class BankManager
 
         // The fund holds at least the cost, so the difference always fits.
         Money.TrySubtractFrom(ref 银行维护金, cost);
-        count = count + change;
+        count = changed;
         ui.弹出提示(done);
     }
 }

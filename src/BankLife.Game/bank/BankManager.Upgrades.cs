@@ -23,7 +23,7 @@ public sealed partial class BankManager
     /// <summary>C-coins that take equipment <paramref name="info"/> (1…4) from its current level to the next; 0 at 50.</summary>
     public int 计算设备升级费用(int info)
     {
-        if (info is < 1 or > 4)
+        if (info is < 设备代码.自助机 or > 设备代码.金库)
         {
             return 0;
         }
@@ -37,10 +37,10 @@ public sealed partial class BankManager
     {
         switch (info)
         {
-            case 1: return ref 银行自助机等级;
-            case 2: return ref 银行验钞机等级;
-            case 3: return ref 银行监控等级;
-            case 4: return ref 银行金库等级;
+            case 设备代码.自助机: return ref 银行自助机等级;
+            case 设备代码.验钞机: return ref 银行验钞机等级;
+            case 设备代码.监控: return ref 银行监控等级;
+            case 设备代码.金库: return ref 银行金库等级;
             default: throw new ArgumentOutOfRangeException(nameof(info), info, "no such equipment");
         }
     }
@@ -51,10 +51,10 @@ public sealed partial class BankManager
         var ui = UIManager.Instance;
         var fullNotice = info switch
         {
-            1 => "银行自助机已经满级了！",
-            2 => "银行验钞机已经满级了！",
-            3 => "银行监控已经满级了！",
-            4 => "银行金库已经满级了！",
+            设备代码.自助机 => "银行自助机已经满级了！",
+            设备代码.验钞机 => "银行验钞机已经满级了！",
+            设备代码.监控 => "银行监控已经满级了！",
+            设备代码.金库 => "银行金库已经满级了！",
             _ => null,
         };
         if (fullNotice is null)
@@ -77,7 +77,7 @@ public sealed partial class BankManager
             return;
         }
 
-        player.扣除货币(0, cost);
+        player.扣除货币(货币代码.C币, cost);
         level = level + 1;
 
         ui.弹出提示("设备升级成功！\r\n您花费了C币：" + cost.ToString(CultureInfo.InvariantCulture) + "元");
@@ -123,7 +123,7 @@ public sealed partial class BankManager
     /// <summary>ATM, note checker, surveillance, vault in turn: the first one below the mark refuses.</summary>
     private bool 所有设备不低于(int required)
     {
-        for (var info = 1; info <= 4; info++)
+        for (var info = 设备代码.自助机; info <= 设备代码.金库; info++)
         {
             if (设备等级(info) < required)
             {
@@ -144,7 +144,7 @@ public sealed partial class BankManager
             return;
         }
 
-        player.扣除货币(0, 银行升级费用);
+        player.扣除货币(货币代码.C币, 银行升级费用);
         银行等级 = 银行等级 + 1;
         UIManager.Instance.弹出提示("银行升级成功！");
     }

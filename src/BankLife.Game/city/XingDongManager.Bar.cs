@@ -29,12 +29,12 @@ public sealed partial class XingDongManager
     /// <summary>0…100 after every order; set to 100 whenever the bar is opened (a plain number, saved).</summary>
     public int 酒吧_清醒度;
 
-    public readonly Panel 行动界面_酒吧界面 = new();
-    public readonly Dropdown 酒吧_消费项目选择框 = new("", Array.ConvertAll(酒吧_消费项目, item => item.名称));
-    public readonly TextLabel 酒吧_消费项目价格 = new();
-    public readonly TextLabel 酒吧_待付款文本 = new();
-    public readonly TextLabel 酒吧_清醒度文本 = new();
-    public readonly TextLabel 酒吧_我的C币文本 = new();
+    public readonly Panel 行动界面_酒吧界面 = new(WidgetNames.XingDong.行动界面_酒吧界面);
+    public readonly Dropdown 酒吧_消费项目选择框 = new(WidgetNames.XingDong.酒吧_消费项目选择框, Array.ConvertAll(酒吧_消费项目, item => item.名称));
+    public readonly TextLabel 酒吧_消费项目价格 = new(WidgetNames.XingDong.酒吧_消费项目价格);
+    public readonly TextLabel 酒吧_待付款文本 = new(WidgetNames.XingDong.酒吧_待付款文本);
+    public readonly TextLabel 酒吧_清醒度文本 = new(WidgetNames.XingDong.酒吧_清醒度文本);
+    public readonly TextLabel 酒吧_我的C币文本 = new(WidgetNames.XingDong.酒吧_我的C币文本);
 
     /// <summary>Walking in sobers the player up; the bill owed from an earlier visit (or a save) is still there.</summary>
     public void 打开行动界面_酒吧界面()
@@ -100,7 +100,7 @@ public sealed partial class XingDongManager
             else
             {
                 ui.生成黑色转场();
-                player.扣除货币(0, 酒吧_待付款);
+                player.扣除货币(货币代码.C币, 酒吧_待付款);
                 ui.弹出提示("您喝晕了，醒后来到吧台....结账完毕！您消费了" + 数字(酒吧_待付款) + "元C币！");
                 酒吧_待付款 = 0;
                 酒吧_清醒度 = 酒吧_清醒度上限;
@@ -132,7 +132,7 @@ public sealed partial class XingDongManager
         }
 
         ui.生成黑色转场();
-        player.扣除货币(0, 酒吧_待付款);
+        player.扣除货币(货币代码.C币, 酒吧_待付款);
         ui.弹出提示("结账完毕！您消费了" + 数字(酒吧_待付款) + "元C币！");
         酒吧_待付款 = 0;
         行动界面_酒吧界面.SetActive(false);

@@ -18,8 +18,8 @@ public sealed partial class XingDongManager
         ("烤面筋", "您购买并食用了烤面筋！"),
     ];
 
-    public readonly Panel 行动界面_烧烤店界面 = new();
-    public readonly Dropdown 烧烤店_商品选择框 = new("", Array.ConvertAll(烧烤店_商品, item => 带价格(item.名称, 烧烤店_价格)));
+    public readonly Panel 行动界面_烧烤店界面 = new(WidgetNames.XingDong.行动界面_烧烤店界面);
+    public readonly Dropdown 烧烤店_商品选择框 = new(WidgetNames.XingDong.烧烤店_商品选择框, Array.ConvertAll(烧烤店_商品, item => 带价格(item.名称, 烧烤店_价格)));
 
     public void 控制行动界面_烧烤店界面显示() => UIManager.Instance.切换(行动界面_烧烤店界面);
 

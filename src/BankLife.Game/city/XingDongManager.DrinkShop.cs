@@ -24,8 +24,8 @@ public sealed partial class XingDongManager
         ("果茶", 10, 饮品效果.心情加一, "您购买并喝了一杯果茶！"),
     ];
 
-    public readonly Panel 行动界面_饮品店界面 = new();
-    public readonly Dropdown 饮品店_商品选择框 = new("", Array.ConvertAll(饮品店_商品, item => 带价格(item.名称, item.价格)));
+    public readonly Panel 行动界面_饮品店界面 = new(WidgetNames.XingDong.行动界面_饮品店界面);
+    public readonly Dropdown 饮品店_商品选择框 = new(WidgetNames.XingDong.饮品店_商品选择框, Array.ConvertAll(饮品店_商品, item => 带价格(item.名称, item.价格)));
 
     public void 控制行动界面_饮品店界面显示() => UIManager.Instance.切换(行动界面_饮品店界面);
 
@@ -72,7 +72,7 @@ public sealed partial class XingDongManager
             return false;
         }
 
-        player.扣除货币(0, price);
+        player.扣除货币(货币代码.C币, price);
         return true;
     }
 

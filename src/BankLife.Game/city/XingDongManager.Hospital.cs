@@ -31,8 +31,8 @@ public sealed partial class XingDongManager
     private const string 情绪良好 = "您的情绪情况非常良好，无需治疗！";
     private const string 体力良好 = "您的体力情况非常良好，无需治疗！";
 
-    public readonly Panel 行动界面_医院界面 = new();
-    public readonly Dropdown 医院_医疗项目选择框 = new("", Array.ConvertAll(医院_医疗项目, item => item.名称));
+    public readonly Panel 行动界面_医院界面 = new(WidgetNames.XingDong.行动界面_医院界面);
+    public readonly Dropdown 医院_医疗项目选择框 = new(WidgetNames.XingDong.医院_医疗项目选择框, Array.ConvertAll(医院_医疗项目, item => item.名称));
 
     public void 控制行动界面_医院界面显示() => UIManager.Instance.切换(行动界面_医院界面);
 
@@ -59,7 +59,7 @@ public sealed partial class XingDongManager
             }
             else
             {
-                player.扣除货币(0, item.价格);
+                player.扣除货币(货币代码.C币, item.价格);
                 var best = lowerIsBetter ? 0 : 100;
                 var step = lowerIsBetter ? -1 : 1;
                 attribute = item.完全治愈 ? best : attribute + step;

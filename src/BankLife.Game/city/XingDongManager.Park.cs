@@ -8,8 +8,8 @@ public sealed partial class XingDongManager
     /// <summary>From this fatigue on, the park turns the player away.</summary>
     public const int 公园_疲劳上限 = 80;
 
-    public readonly Panel 行动界面_公园界面 = new();
-    public readonly TextLabel 行动界面_公园_我的属性 = new();
+    public readonly Panel 行动界面_公园界面 = new(WidgetNames.XingDong.行动界面_公园界面);
+    public readonly TextLabel 行动界面_公园_我的属性 = new(WidgetNames.XingDong.行动界面_公园_我的属性);
 
     public void 控制行动界面_公园界面显示()
     {
@@ -29,7 +29,7 @@ public sealed partial class XingDongManager
     {
         var ui = UIManager.Instance;
         var player = PlayerManager.Instance;
-        if (player.疲劳值 >= 公园_疲劳上限)
+        if (player.疲劳过度)
         {
             ui.弹出提示("您处于疲劳过度状态中！");
             return;

@@ -21,16 +21,16 @@ public sealed partial class XingDongManager
     public const string 买入过大提示 = "买入数量过大，无法完成交易！";
     public const string 卖出过大提示 = "卖出数量过大，无法完成交易！";
 
-    public readonly Panel 行动界面_联合银行界面 = new();
-    public readonly Panel 联合银行界面_购买金条界面 = new();
-    public readonly Panel 联合银行界面_卖出金条界面 = new();
-    public readonly Dropdown 联合银行界面_使用币选择框 = new("", 币种);
-    public readonly Dropdown 联合银行界面_欲换币选择框 = new("", 币种);
-    public readonly InputField 联合银行界面_金额输入框 = new();
-    public readonly Dropdown 联合银行_买入币种选择框 = new("", 金条币种());
-    public readonly Dropdown 联合银行_卖出币种选择框 = new("", 金条币种());
-    public readonly InputField 联合银行_金条买入输入框 = new();
-    public readonly InputField 联合银行_金条卖出输入框 = new();
+    public readonly Panel 行动界面_联合银行界面 = new(WidgetNames.XingDong.行动界面_联合银行界面);
+    public readonly Panel 联合银行界面_购买金条界面 = new(WidgetNames.XingDong.联合银行界面_购买金条界面);
+    public readonly Panel 联合银行界面_卖出金条界面 = new(WidgetNames.XingDong.联合银行界面_卖出金条界面);
+    public readonly Dropdown 联合银行界面_使用币选择框 = new(WidgetNames.XingDong.联合银行界面_使用币选择框, 币种);
+    public readonly Dropdown 联合银行界面_欲换币选择框 = new(WidgetNames.XingDong.联合银行界面_欲换币选择框, 币种);
+    public readonly InputField 联合银行界面_金额输入框 = new(WidgetNames.XingDong.联合银行界面_金额输入框);
+    public readonly Dropdown 联合银行_买入币种选择框 = new(WidgetNames.XingDong.联合银行_买入币种选择框, 金条币种());
+    public readonly Dropdown 联合银行_卖出币种选择框 = new(WidgetNames.XingDong.联合银行_卖出币种选择框, 金条币种());
+    public readonly InputField 联合银行_金条买入输入框 = new(WidgetNames.XingDong.联合银行_金条买入输入框);
+    public readonly InputField 联合银行_金条卖出输入框 = new(WidgetNames.XingDong.联合银行_金条卖出输入框);
 
     public void 控制行动界面_联合银行界面显示() => UIManager.Instance.切换(行动界面_联合银行界面);
 
@@ -90,7 +90,7 @@ public sealed partial class XingDongManager
             return;
         }
 
-        if (from is < 0 or > 2 || to is < 0 or > 2)
+        if (from is < 货币代码.C币 or > 货币代码.E币 || to is < 货币代码.C币 or > 货币代码.E币)
         {
             return;
         }
@@ -117,17 +117,17 @@ public sealed partial class XingDongManager
     /// <summary>What one unit of <paramref name="from"/> is worth in <paramref name="to"/>, as multiplier over divisor.</summary>
     private static long 换币乘数(int from, int to) => (from, to) switch
     {
-        (0, 2) => 10,
-        (1, 0) => 5,
-        (1, 2) => 50,
+        (货币代码.C币, 货币代码.E币) => 10,
+        (货币代码.U币, 货币代码.C币) => 5,
+        (货币代码.U币, 货币代码.E币) => 50,
         _ => 1,
     };
 
     private static long 换币除数(int from, int to) => (from, to) switch
     {
-        (0, 1) => 5,
-        (2, 0) => 10,
-        (2, 1) => 50,
+        (货币代码.C币, 货币代码.U币) => 5,
+        (货币代码.E币, 货币代码.C币) => 10,
+        (货币代码.E币, 货币代码.U币) => 50,
         _ => 1,
     };
 
@@ -135,8 +135,8 @@ public sealed partial class XingDongManager
     {
         switch (code)
         {
-            case 0: return ref c;
-            case 1: return ref u;
+            case 货币代码.C币: return ref c;
+            case 货币代码.U币: return ref u;
             default: return ref e;
         }
     }
@@ -151,7 +151,7 @@ public sealed partial class XingDongManager
         }
 
         var code = 联合银行_买入币种选择框.Value;
-        if (code is < 0 or > 2)
+        if (code is < 货币代码.C币 or > 货币代码.E币)
         {
             return;
         }
@@ -190,7 +190,7 @@ public sealed partial class XingDongManager
         }
 
         var code = 联合银行_卖出币种选择框.Value;
-        if (code is < 0 or > 2)
+        if (code is < 货币代码.C币 or > 货币代码.E币)
         {
             return;
         }

@@ -19,15 +19,15 @@ public sealed partial class XingDongManager
     public const string 水费过大提示 = "缴费金额过大，银行水费余额无法容纳！";
     public const string 电费过大提示 = "缴费金额过大，银行电费余额无法容纳！";
 
-    public readonly Panel 行动界面_供水公司界面 = new();
-    public readonly TextLabel 行动界面_供水公司界面_我的C币 = new();
-    public readonly TextLabel 行动界面_供水公司界面_银行水费余额 = new();
-    public readonly InputField 行动界面_供水公司界面_缴费输入框 = new();
+    public readonly Panel 行动界面_供水公司界面 = new(WidgetNames.XingDong.行动界面_供水公司界面);
+    public readonly TextLabel 行动界面_供水公司界面_我的C币 = new(WidgetNames.XingDong.行动界面_供水公司界面_我的C币);
+    public readonly TextLabel 行动界面_供水公司界面_银行水费余额 = new(WidgetNames.XingDong.行动界面_供水公司界面_银行水费余额);
+    public readonly InputField 行动界面_供水公司界面_缴费输入框 = new(WidgetNames.XingDong.行动界面_供水公司界面_缴费输入框);
 
-    public readonly Panel 行动界面_供电公司界面 = new();
-    public readonly TextLabel 行动界面_供电公司界面_我的C币 = new();
-    public readonly TextLabel 行动界面_供电公司界面_银行电费余额 = new();
-    public readonly InputField 行动界面_供电公司界面_缴费输入框 = new();
+    public readonly Panel 行动界面_供电公司界面 = new(WidgetNames.XingDong.行动界面_供电公司界面);
+    public readonly TextLabel 行动界面_供电公司界面_我的C币 = new(WidgetNames.XingDong.行动界面_供电公司界面_我的C币);
+    public readonly TextLabel 行动界面_供电公司界面_银行电费余额 = new(WidgetNames.XingDong.行动界面_供电公司界面_银行电费余额);
+    public readonly InputField 行动界面_供电公司界面_缴费输入框 = new(WidgetNames.XingDong.行动界面_供电公司界面_缴费输入框);
 
     public void 控制行动界面_供水公司界面显示() => 切换公司界面(供水公司(), BankManager.Instance.银行剩余水费);
 
@@ -99,7 +99,7 @@ public sealed partial class XingDongManager
         }
         else
         {
-            player.扣除货币(0, amount);
+            player.扣除货币(货币代码.C币, amount);
             balance = topped;
             company.输入框.Text = "";
             ui.弹出提示("缴费成功！");

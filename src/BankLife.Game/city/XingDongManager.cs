@@ -12,7 +12,7 @@ public sealed partial class XingDongManager
 {
     public static XingDongManager Instance { get; private set; } = null!;
 
-    public readonly Panel 行动界面 = new();
+    public readonly Panel 行动界面 = new(WidgetNames.XingDong.行动界面);
 
     public XingDongManager()
     {

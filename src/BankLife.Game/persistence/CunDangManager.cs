@@ -28,13 +28,21 @@ public sealed class CunDangManager
     /// <summary>Says which file of the data folder a folder of the same name stands in the place of.</summary>
     public static string 被文件夹占用(string 文件名) => "\r\n存档的位置上是一个同名文件夹：" + 存档文件夹 + "/" + 文件名 + "，请将它移走后再试。";
 
+    public const string 文件夹被文件占用 = "\r\n存档文件夹的位置上是一个同名文件：" + 存档文件夹 + "，请将它移走后再试。";
+    public const string 磁盘已满 = "\r\n磁盘空间不足，请清理后再试。";
+    public const string 无法写入 = "\r\n存档文件夹不能写入（只读或无权限）。";
+    public const string 文件夹被占用 = "\r\n另一个银行人生正在使用这个数据文件夹。";
+    public const string 无法锁定文件夹 = "\r\n无法锁定数据文件夹，以免两个银行人生同时写入存档。";
+    public const string 路径过长 = "\r\n存档的路径过长，请用 --data-dir 换个路径短些的数据文件夹。";
+
     private readonly AtomicFile 存档;
     private readonly SaveWriter 写入器;
 
     /// <param name="saveInBackground">The auto-save writes on a thread of its own (the window); false writes at once (headless).</param>
-    public CunDangManager(string dataDirectory, IFileSystem? fileSystem = null, bool saveInBackground = false)
+    /// <param name="folderLock">The data folder's lock (the window's), made sure of before every save; none headless.</param>
+    public CunDangManager(string dataDirectory, IFileSystem? fileSystem = null, bool saveInBackground = false, DataFolderLock? folderLock = null)
     {
-        存档 = new AtomicFile(fileSystem ?? DiskFileSystem.Instance, Path.Combine(dataDirectory, 存档文件夹, 存档文件名));
+        存档 = new AtomicFile(fileSystem ?? DiskFileSystem.Instance, Path.Combine(dataDirectory, 存档文件夹, 存档文件名), folderLock is null ? null : folderLock.EnsureHeld);
         写入器 = new SaveWriter(存档, saveInBackground);
         Instance = this;
     }
@@ -47,135 +55,22 @@ public sealed class CunDangManager
     /// <summary>A new record holding the managers' saved fields; the stock list is the live list itself.</summary>
     public SaveManager 创建存档()
     {
-        var player = PlayerManager.Instance;
-        var bank = BankManager.Instance;
-        var city = XingDongManager.Instance;
-        var tasks = RenWuManager.Instance;
-        var achievements = ChengJiuManager.Instance;
-        var signIn = QianDaoManager.Instance;
-        var property = ZiChanManager.Instance;
-        return new SaveManager
+        var save = new SaveManager();
+        foreach (var field in SaveFields.Record)
         {
-            姓氏 = player.姓氏,
-            名称 = player.名称,
-            姓名 = player.姓名,
-            国家 = player.国家,
-            健康值 = player.健康值,
-            疲劳值 = player.疲劳值,
-            心情值 = player.心情值,
-            金条 = player.金条,
-            C币 = player.C币,
-            U币 = player.U币,
-            E币 = player.E币,
-            时 = player.时,
-            天 = player.天,
-            银行名称 = bank.银行名称,
-            银行等级 = bank.银行等级,
-            银行自助机等级 = bank.银行自助机等级,
-            银行验钞机等级 = bank.银行验钞机等级,
-            银行监控等级 = bank.银行监控等级,
-            银行金库等级 = bank.银行金库等级,
-            银行信誉度 = bank.银行信誉度,
-            银行可靠度 = bank.银行可靠度,
-            银行剩余水费 = bank.银行剩余水费,
-            银行剩余电费 = bank.银行剩余电费,
-            银行工作人员 = bank.银行工作人员,
-            银行运营天数 = bank.银行运营天数,
-            银行安保人员 = bank.银行安保人员,
-            银行U币 = bank.银行U币,
-            银行C币 = bank.银行C币,
-            银行E币 = bank.银行E币,
-            银行未结盈利 = bank.银行未结盈利,
-            银行运营状态 = bank.银行运营状态,
-            银行维护金 = bank.银行维护金,
-            银行荣誉等级 = bank.银行荣誉等级,
-            酒吧_待付款 = city.酒吧_待付款,
-            酒吧_清醒度 = city.酒吧_清醒度,
-            任务序号 = tasks.任务序号,
-            任务状况 = tasks.任务状况,
-            成就_顶尖设备 = achievements.成就_顶尖设备,
-            成就_铜牌银行 = achievements.成就_铜牌银行,
-            成就_银牌银行 = achievements.成就_银牌银行,
-            成就_金牌银行 = achievements.成就_金牌银行,
-            成就_百万富翁 = achievements.成就_百万富翁,
-            成就_千万富翁 = achievements.成就_千万富翁,
-            成就_亿万富翁 = achievements.成就_亿万富翁,
-            成就_坐拥金山 = achievements.成就_坐拥金山,
-            股票数组 = GuPiaoManager.Instance.股票数组,
-            签到次数 = signIn.签到次数,
-            上次签到时间 = signIn.上次签到时间,
-            房产等级 = property.房产等级,
-            车产等级 = property.车产等级,
-        };
+            field.TakeFromGame(save);
+        }
+
+        return save;
     }
 
     /// <summary>Puts every field of a loaded record back into its manager; fields the record does not hold stay as they are.</summary>
     public void 设置游戏数据(SaveManager save)
     {
-        var player = PlayerManager.Instance;
-        player.姓氏 = save.姓氏;
-        player.名称 = save.名称;
-        player.姓名 = save.姓名;
-        player.国家 = save.国家;
-        player.健康值 = save.健康值;
-        player.疲劳值 = save.疲劳值;
-        player.心情值 = save.心情值;
-        player.金条 = save.金条;
-        player.C币 = save.C币;
-        player.U币 = save.U币;
-        player.E币 = save.E币;
-        player.时 = save.时;
-        player.天 = save.天;
-
-        var bank = BankManager.Instance;
-        bank.银行名称 = save.银行名称;
-        bank.银行等级 = save.银行等级;
-        bank.银行自助机等级 = save.银行自助机等级;
-        bank.银行验钞机等级 = save.银行验钞机等级;
-        bank.银行监控等级 = save.银行监控等级;
-        bank.银行金库等级 = save.银行金库等级;
-        bank.银行信誉度 = save.银行信誉度;
-        bank.银行可靠度 = save.银行可靠度;
-        bank.银行剩余水费 = save.银行剩余水费;
-        bank.银行剩余电费 = save.银行剩余电费;
-        bank.银行工作人员 = save.银行工作人员;
-        bank.银行运营天数 = save.银行运营天数;
-        bank.银行安保人员 = save.银行安保人员;
-        bank.银行U币 = save.银行U币;
-        bank.银行C币 = save.银行C币;
-        bank.银行E币 = save.银行E币;
-        bank.银行未结盈利 = save.银行未结盈利;
-        bank.银行运营状态 = save.银行运营状态;
-        bank.银行维护金 = save.银行维护金;
-        bank.银行荣誉等级 = save.银行荣誉等级;
-
-        var city = XingDongManager.Instance;
-        city.酒吧_待付款 = save.酒吧_待付款;
-        city.酒吧_清醒度 = save.酒吧_清醒度;
-
-        var tasks = RenWuManager.Instance;
-        tasks.任务序号 = save.任务序号;
-        tasks.任务状况 = save.任务状况;
-
-        var achievements = ChengJiuManager.Instance;
-        achievements.成就_顶尖设备 = save.成就_顶尖设备;
-        achievements.成就_铜牌银行 = save.成就_铜牌银行;
-        achievements.成就_银牌银行 = save.成就_银牌银行;
-        achievements.成就_金牌银行 = save.成就_金牌银行;
-        achievements.成就_百万富翁 = save.成就_百万富翁;
-        achievements.成就_千万富翁 = save.成就_千万富翁;
-        achievements.成就_亿万富翁 = save.成就_亿万富翁;
-        achievements.成就_坐拥金山 = save.成就_坐拥金山;
-
-        GuPiaoManager.Instance.股票数组 = save.股票数组;
-
-        var signIn = QianDaoManager.Instance;
-        signIn.签到次数 = save.签到次数;
-        signIn.上次签到时间 = save.上次签到时间;
-
-        var property = ZiChanManager.Instance;
-        property.房产等级 = save.房产等级;
-        property.车产等级 = save.车产等级;
+        foreach (var field in SaveFields.Record)
+        {
+            field.PutIntoGame(save);
+        }
     }
 
     /// <summary>
@@ -325,7 +220,7 @@ public sealed class CunDangManager
             ExceptionDispatchInfo.Throw(error);
         }
 
-        UIManager.Instance.弹出提示(保存失败 + (存档.IsFolder ? 被文件夹占用(存档文件名) : 存档.BackupIsFolder ? 被文件夹占用(备份文件名) : ""));
+        UIManager.Instance.弹出提示(保存失败 + SaveFailureCause.Of(error, 存档));
         return false;
     }
 

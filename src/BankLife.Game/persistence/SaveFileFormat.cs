@@ -1,5 +1,4 @@
 using System.Formats.Nrbf;
-using BankLife.Platform;
 using BankLife.Platform.Storage;
 
 namespace BankLife.Game;
@@ -27,26 +26,17 @@ internal static class SaveFileFormat
     public static byte[] Encode(SaveManager save)
     {
         using var stream = new MemoryStream(4096);
-        using var graph = new NrbfGraphWriter(stream);
-        var records = graph.Records;
+        using var writer = new NrbfGraphWriter(stream);
 
-        var rootId = graph.NewObjectId();
-        records.WriteHeader(rootId);
-        var library = graph.Library(LibraryName);
-
-        var layout = SaveFieldLayout.Record;
-        graph.Class(rootId, RecordClassName, library, layout.Members(library));
-        var stockLists = new List<(int Id, List<GuPiaoManager.股票列表> List)>(1);
-        WriteFields(graph, layout, save, library, stockLists);
-
+        var rootId = writer.NewObjectId();
+        writer.Records.WriteHeader(rootId);
+        var graph = new SaveGraph(writer, writer.Library(LibraryName));
+        graph.Object(rootId, RecordClassName, graph.Describe(SaveFields.Record), SaveFields.Record, save);
         // Referenced objects follow the record they belong to.
-        foreach (var (id, list) in stockLists)
-        {
-            WriteStockList(graph, id, list, library);
-        }
+        graph.WriteReferred();
 
-        records.WriteMessageEnd();
-        records.Flush();
+        writer.Records.WriteMessageEnd();
+        writer.Records.Flush();
         return stream.ToArray();
     }
 
@@ -63,60 +53,22 @@ internal static class SaveFileFormat
         }
 
         var save = new SaveManager();
-        ReadFields(root, SaveFieldLayout.Record, save, RecordClassName);
+        ReadMembers(root, SaveFields.Record, save, RecordClassName);
         return save;
     }
 
-    private static void WriteFields(NrbfGraphWriter graph, SaveFieldLayout layout, object owner, int library,
-        List<(int Id, List<GuPiaoManager.股票列表> List)> stockLists)
+    /// <summary>A stock list as the system's generic list is laid out, then its array, then its entries.</summary>
+    public static void WriteStockList(SaveGraph graph, int listId, List<GuPiaoManager.股票列表> list)
     {
         var records = graph.Records;
-        for (var i = 0; i < layout.Fields.Length; i++)
-        {
-            var value = layout.Fields[i].GetValue(owner);
-            switch (layout.Kinds[i])
-            {
-                case SaveFieldKind.Text:
-                    graph.Text((string?)value);
-                    break;
-                case SaveFieldKind.Boolean:
-                    records.WriteBoolean((bool)value!);
-                    break;
-                case SaveFieldKind.Int32:
-                    records.WriteInt32((int)value!);
-                    break;
-                case SaveFieldKind.DateTime:
-                    records.WriteDateTime((DateTime)value!);
-                    break;
-                case SaveFieldKind.ObscuredInt:
-                    graph.Number((ObscuredInt)value!, library);
-                    break;
-                case SaveFieldKind.ObscuredLong:
-                    graph.Number((ObscuredLong)value!, library);
-                    break;
-                case SaveFieldKind.StockList when value is List<GuPiaoManager.股票列表> list:
-                    var id = graph.NewObjectId();
-                    records.WriteMemberReference(id);
-                    stockLists.Add((id, list));
-                    break;
-                case SaveFieldKind.StockList:
-                    records.WriteNull();
-                    break;
-            }
-        }
-    }
-
-    private static void WriteStockList(NrbfGraphWriter graph, int listId, List<GuPiaoManager.股票列表> list, int library)
-    {
-        var records = graph.Records;
-        var entryType = NrbfMemberType.Class(StockEntryClassName, library);
-        graph.SystemClass(listId, StockListClassName,
+        var entryType = NrbfMemberType.Class(StockEntryClassName, graph.LibraryId);
+        graph.Writer.SystemClass(listId, StockListClassName,
         [
-            new NrbfMember(ItemsMember, NrbfMemberType.Class(StockEntryClassName + "[]", library)),
+            new NrbfMember(ItemsMember, NrbfMemberType.Class(StockEntryClassName + "[]", graph.LibraryId)),
             new NrbfMember(SizeMember, NrbfMemberType.Of(NrbfPrimitiveType.Int32)),
             new NrbfMember(VersionMember, NrbfMemberType.Of(NrbfPrimitiveType.Int32)),
         ]);
-        var arrayId = graph.NewObjectId();
+        var arrayId = graph.Writer.NewObjectId();
         records.WriteMemberReference(arrayId);
         records.WriteInt32(list.Count);
         records.WriteInt32(0);
@@ -131,43 +83,22 @@ internal static class SaveFileFormat
                 continue;
             }
 
-            entryIds[i] = graph.NewObjectId();
+            entryIds[i] = graph.Writer.NewObjectId();
             records.WriteMemberReference(entryIds[i]);
         }
 
-        var layout = SaveFieldLayout.StockEntry;
-        var members = layout.Members(library);
+        var description = graph.Describe(SaveFields.StockEntry);
         for (var i = 0; i < list.Count; i++)
         {
             if (list[i] is { } entry)
             {
-                graph.Class(entryIds[i], StockEntryClassName, library, members);
-                WriteFields(graph, layout, entry, library, stockLists: []);
+                graph.Object(entryIds[i], StockEntryClassName, description, SaveFields.StockEntry, entry);
             }
         }
     }
 
-    private static void ReadFields(ClassRecord record, SaveFieldLayout layout, object owner, string ownerName)
-    {
-        for (var i = 0; i < layout.Fields.Length; i++)
-        {
-            var name = layout.Fields[i].Name;
-            object value = layout.Kinds[i] switch
-            {
-                SaveFieldKind.Text => record.RequireText(name, ownerName),
-                SaveFieldKind.Boolean => record.RequireBoolean(name, ownerName),
-                SaveFieldKind.Int32 => record.RequireInt32(name, ownerName),
-                SaveFieldKind.DateTime => record.RequireDateTime(name, ownerName),
-                SaveFieldKind.ObscuredInt => record.RequireObscuredInt(name, ownerName),
-                SaveFieldKind.ObscuredLong => record.RequireObscuredLong(name, ownerName),
-                SaveFieldKind.StockList => ReadStockList(record.RequireClass(name, ownerName), ownerName + "." + name),
-                _ => throw new ArgumentOutOfRangeException(nameof(layout)),
-            };
-            layout.Fields[i].SetValue(owner, value);
-        }
-    }
-
-    private static List<GuPiaoManager.股票列表> ReadStockList(ClassRecord list, string owner)
+    /// <summary>A stock list laid out as <see cref="WriteStockList"/> writes it, its array no longer than a list of six keeps.</summary>
+    public static List<GuPiaoManager.股票列表> ReadStockList(ClassRecord list, string owner)
     {
         var items = list.RequireRecordArray(ItemsMember, owner, SaveRecordRanges.MaxStockCapacity);
         var size = list.RequireInt32(SizeMember, owner);
@@ -185,10 +116,18 @@ internal static class SaveFileFormat
             }
 
             var entry = new GuPiaoManager.股票列表();
-            ReadFields(item, SaveFieldLayout.StockEntry, entry, owner + "[" + i + "]");
+            ReadMembers(item, SaveFields.StockEntry, entry, owner + "[" + i + "]");
             stocks.Add(entry);
         }
 
         return stocks;
+    }
+
+    private static void ReadMembers<TObject>(ClassRecord record, IReadOnlyList<ISavedMember<TObject>> members, TObject owner, string ownerName)
+    {
+        foreach (var member in members)
+        {
+            member.Read(record, owner, ownerName);
+        }
     }
 }

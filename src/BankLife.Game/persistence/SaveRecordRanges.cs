@@ -1,21 +1,18 @@
-using System.Reflection;
-using BankLife.Platform;
+using System.Globalization;
 
 namespace BankLife.Game;
 
 /// <summary>
-/// What the game's own rules can leave in each saved field. A save holding anything else was not written by the
+/// What the game's own rules can leave in the saved fields. A save holding anything else was not written by the
 /// game: an hour of 64 would stop the clock for good, a level above the table upgrade for free, a country outside
 /// the three leave a bank that earns nothing. Such a record is refused as a damaged file is, and the game never
-/// writes one either. Money the rules leave unbounded (balances, holdings, the maintenance fund) is unbounded here.
+/// writes one either. Each field's own range is its row's in <see cref="SaveFields"/>; money the rules leave
+/// unbounded (balances, holdings, the maintenance fund) is unbounded there.
 /// </summary>
 internal static class SaveRecordRanges
 {
-    private const long Any = long.MaxValue;
-    private const long AnyBelow = long.MinValue;
-
-    /// <summary>The most stock entries a save can hold: the six listed companies.</summary>
-    public const int MaxStocks = 6;
+    /// <summary>The stock entries of every save: the six listed companies, each once (a new game lists them all).</summary>
+    public const int Stocks = 6;
 
     /// <summary>
     /// The longest array a stock list can keep its entries in: a list's array is as long as its capacity, which
@@ -23,153 +20,140 @@ internal static class SaveRecordRanges
     /// </summary>
     public const int MaxStockCapacity = 8;
 
-    /// <summary>Every number of the record, by field: the smallest and the largest value the game can save.</summary>
-    private static readonly Dictionary<string, (long Min, long Max)> Numbers = new()
-    {
-        ["国家"] = (0, 国家表.全部.Count - 1),     // the creation screen's three countries
-        ["健康值"] = (0, 100),                  // clamped every frame; a dead player is saved at 0
-        ["疲劳值"] = (0, 100),
-        ["心情值"] = (0, 100),
-        ["金条"] = (AnyBelow, Any),              // balances are never clamped
-        ["C币"] = (AnyBelow, Any),
-        ["U币"] = (AnyBelow, Any),
-        ["E币"] = (AnyBelow, Any),
-        ["时"] = (0, 23),
-        ["天"] = (0, int.MaxValue),              // 0 at a new game, +1 a day
-        ["银行等级"] = (1, 50),                  // start at 1, the last upgrade reaches 50
-        ["银行自助机等级"] = (1, 50),
-        ["银行验钞机等级"] = (1, 50),
-        ["银行监控等级"] = (1, 50),
-        ["银行金库等级"] = (1, 50),
-        ["银行信誉度"] = (0, 100),               // start 80, one step a day, never beyond 0…100
-        ["银行可靠度"] = (int.MinValue, 100),     // robberies push it below 0 without a floor; a rise stops at 100
-        ["银行剩余水费"] = (1 - 5, Any),          // an operating bank has at least 1 and uses 5 a day, then stops
-        ["银行剩余电费"] = (1 - 20, Any),         // the same with 20 a day
-        ["银行工作人员"] = (0, int.MaxValue),     // no dismissal below 0
-        ["银行运营天数"] = (0, int.MaxValue),
-        ["银行安保人员"] = (0, int.MaxValue),
-        ["银行U币"] = (AnyBelow, Any),           // hourly losses and robberies may drive holdings below 0
-        ["银行C币"] = (AnyBelow, Any),
-        ["银行E币"] = (AnyBelow, Any),
-        ["银行未结盈利"] = (0, Any),              // a sum of shares of positive holdings
-        ["银行维护金"] = (AnyBelow, Any),         // wages are paid whatever the fund holds
-        ["银行荣誉等级"] = (0, 3),               // ordinary, bronze, silver, gold
-        ["酒吧_待付款"] = (0, 2_000_000_000 - 1 + 200), // orders stop at 2000000000; the dearest item is 200
-        ["酒吧_清醒度"] = (0, 100),
-        ["任务序号"] = (1, 16),                  // the fifteen tasks, then 16 for all done
-        ["任务状况"] = (0, 1),
-        ["签到次数"] = (0, 7),                   // the seven-step reward cycle, 0 before the first sign-in
-        ["房产等级"] = (0, 4),                   // no house, then the four houses
-        ["车产等级"] = (0, 4),
-    };
-
-    /// <summary>Every text of the record, by field: the most characters the game can save.</summary>
-    private static readonly Dictionary<string, int> Texts = new()
-    {
-        ["姓氏"] = NameLength.Surname,           // as long as the inputs take
-        ["名称"] = NameLength.GivenName,
-        ["姓名"] = NameLength.FullName,
-        ["银行名称"] = NameLength.BankName,
-    };
-
-    /// <summary>The listed companies: a price is clamped to its floor and ceiling at every market step.</summary>
-    private static readonly Dictionary<string, (long Floor, long Ceiling)> Companies = new(StringComparer.Ordinal)
-    {
-        ["萌新科技"] = (200, 5000),
-        ["史圣图书"] = (200, 5000),
-        ["阿林工业"] = (300, 5000),
-        ["白虎汽车"] = (600, 6000),
-        ["闪耀航空"] = (800, 8000),
-        ["铭启制造"] = (200, 5000),
-    };
-
-    /// <summary>Throws <see cref="InvalidDataException"/> naming the first field that holds what the game can never save.</summary>
+    /// <summary>
+    /// Throws <see cref="InvalidDataException"/> naming the first field that holds what the game can never save, or
+    /// then the first rule between fields (<see cref="SaveRecordRules"/>) that the record breaks.
+    /// </summary>
     public static void Check(SaveManager save)
     {
-        var layout = SaveFieldLayout.Record;
-        for (var i = 0; i < layout.Fields.Length; i++)
+        foreach (var field in SaveFields.Record)
         {
-            var field = layout.Fields[i];
-            var value = field.GetValue(save);
-            switch (layout.Kinds[i])
-            {
-                case SaveFieldKind.Int32 or SaveFieldKind.ObscuredInt or SaveFieldKind.ObscuredLong:
-                    CheckNumber(field, NumberOf(value));
-                    break;
-                case SaveFieldKind.Text:
-                    CheckText(field, (string?)value);
-                    break;
-                case SaveFieldKind.DateTime:
-                    CheckSignInDate(field, (DateTime)value!);
-                    break;
-                case SaveFieldKind.StockList:
-                    CheckStocks(field, (List<GuPiaoManager.股票列表>?)value);
-                    break;
-            }
+            field.Check(save);
+        }
+
+        SaveRecordRules.Check(save);
+    }
+}
+
+/// <summary>A text of at most <see cref="MaxLength"/> characters, never missing.</summary>
+internal sealed class SavedText(string name, FieldRef<SaveManager, string> field, GameField<string> inGame, int maxLength)
+    : SaveField<string>(name, SaveCodecs.Text, field, inGame)
+{
+    public int MaxLength => maxLength;
+
+    protected override void Check(string value)
+    {
+        if (value is null || value.Length > maxLength)
+        {
+            throw new InvalidDataException(Name + " is missing or longer than " + maxLength + " characters");
         }
     }
+}
 
-    private static long NumberOf(object? value) => value switch
+/// <summary>A flag: the game can save either value.</summary>
+internal sealed class SavedFlag(string name, FieldRef<SaveManager, bool> field, GameField<bool> inGame)
+    : SaveField<bool>(name, SaveCodecs.Flag, field, inGame)
+{
+    protected override void Check(bool value)
     {
-        int plain => plain,
-        ObscuredInt number => number.Value,
-        ObscuredLong number => number.Value,
-        _ => throw new InvalidDataException("not a number: " + value),
-    };
+    }
+}
 
-    private static void CheckNumber(FieldInfo field, long value)
+/// <summary>A saved number of any width, as the tools that edit saves see it.</summary>
+internal interface ISavedNumber : ISaveField
+{
+    /// <summary>The smallest value the game can save here.</summary>
+    long Min { get; }
+
+    /// <summary>The largest value the game can save here.</summary>
+    long Max { get; }
+
+    /// <summary>The smallest and largest value the field's type can hold.</summary>
+    (long Min, long Max) TypeRange { get; }
+
+    long NumberIn(SaveManager save);
+
+    void SetNumber(SaveManager save, long value);
+}
+
+/// <summary>A number between <see cref="Min"/> and <see cref="Max"/>, held as a <typeparamref name="T"/>.</summary>
+internal sealed class SavedNumber<T> : SaveField<T>, ISavedNumber
+{
+    private readonly Func<T, long> toNumber;
+    private readonly Func<long, T> fromNumber;
+
+    public SavedNumber(string name, SaveCodec<T> codec, FieldRef<SaveManager, T> field, GameField<T> inGame,
+        long min, long max, (long Min, long Max) typeRange, Func<T, long> toNumber, Func<long, T> fromNumber)
+        : base(name, codec, field, inGame)
     {
-        // A number added to the record must say here what it can hold before it can be saved at all.
-        var (min, max) = Numbers.TryGetValue(field.Name, out var range)
-            ? range
-            : throw new InvalidOperationException("no saved range for " + field.Name);
-        if (value < min || value > max)
+        // A range its type cannot hold would let a tool that edits saves wrap its ends around.
+        if (min > max || min < typeRange.Min || max > typeRange.Max)
         {
-            throw new InvalidDataException(field.Name + " is " + value + ", outside " + min + "…" + max);
+            throw new ArgumentOutOfRangeException(nameof(max), name + " cannot hold " + min + "…" + max);
         }
+
+        (Min, Max, TypeRange, this.toNumber, this.fromNumber) = (min, max, typeRange, toNumber, fromNumber);
     }
 
-    private static void CheckText(FieldInfo field, string? value)
+    public long Min { get; }
+
+    public long Max { get; }
+
+    public (long Min, long Max) TypeRange { get; }
+
+    public long NumberIn(SaveManager save) => toNumber(In(save));
+
+    public void SetNumber(SaveManager save, long value) => In(save) = fromNumber(value);
+
+    protected override void Check(T value)
     {
-        var max = Texts.TryGetValue(field.Name, out var length)
-            ? length
-            : throw new InvalidOperationException("no saved length for " + field.Name);
-        if (value is null || value.Length > max)
+        var number = toNumber(value);
+        if (number < Min || number > Max)
         {
-            throw new InvalidDataException(field.Name + " is missing or longer than " + max + " characters");
+            throw new InvalidDataException(Name + " is " + number.ToString(CultureInfo.InvariantCulture) + ", outside " +
+                                           Min.ToString(CultureInfo.InvariantCulture) + "…" + Max.ToString(CultureInfo.InvariantCulture));
         }
     }
+}
 
-    /// <summary>No sign-in yet (the minimum date-time), or a network date, which is always read as a local time.</summary>
-    private static void CheckSignInDate(FieldInfo field, DateTime value)
+/// <summary>The last sign-in: none yet (the minimum date-time), or a network date, which is always read as a local time.</summary>
+internal sealed class SavedSignInDate(string name, FieldRef<SaveManager, DateTime> field, GameField<DateTime> inGame)
+    : SaveField<DateTime>(name, SaveCodecs.DateTime, field, inGame)
+{
+    protected override void Check(DateTime value)
     {
         var noSignInYet = value.Ticks == 0 && value.Kind == DateTimeKind.Unspecified;
         if (!noSignInYet && value.Kind != DateTimeKind.Local)
         {
-            throw new InvalidDataException(field.Name + " is a " + value.Kind + " date-time, not a local one");
+            throw new InvalidDataException(Name + " is a " + value.Kind + " date-time, not a local one");
         }
     }
+}
 
-    private static void CheckStocks(FieldInfo field, List<GuPiaoManager.股票列表>? stocks)
+/// <summary>The stock list: the six listed companies, each once, each price in its company's band.</summary>
+internal sealed class SavedStockList(string name, FieldRef<SaveManager, List<GuPiaoManager.股票列表>> field, GameField<List<GuPiaoManager.股票列表>> inGame)
+    : SaveField<List<GuPiaoManager.股票列表>>(name, SaveCodecs.StockList, field, inGame)
+{
+    protected override void Check(List<GuPiaoManager.股票列表> stocks)
     {
-        if (stocks is null || stocks.Count > MaxStocks)
+        if (stocks is null || stocks.Count != SaveRecordRanges.Stocks)
         {
-            throw new InvalidDataException(field.Name + " is missing or holds more than the " + MaxStocks + " companies");
+            throw new InvalidDataException(Name + " is missing or does not hold the " + SaveRecordRanges.Stocks + " companies");
         }
 
         var seen = new HashSet<string>(StringComparer.Ordinal);
         foreach (var stock in stocks)
         {
-            if (stock is null || !Companies.TryGetValue(stock.公司名称, out var band) || !seen.Add(stock.公司名称))
+            // A price is clamped to its company's band at every market step.
+            if (stock is null || GuPiaoManager.价格区间(stock.公司名称) is not var (floor, ceiling) || !seen.Add(stock.公司名称))
             {
-                throw new InvalidDataException(field.Name + " holds an entry that is not one of the listed companies, or one twice");
+                throw new InvalidDataException(Name + " holds an entry that is not one of the listed companies, or one twice");
             }
 
             var (price, holding, previous) = (stock.股票价格.Value, stock.我的持有.Value, stock.上次股价.Value);
-            if (price < band.Floor || price > band.Ceiling || holding < 0 ||
-                (previous != 0 && (previous < band.Floor || previous > band.Ceiling)))
+            if (price < floor || price > ceiling || holding < 0 || (previous != 0 && (previous < floor || previous > ceiling)))
             {
-                throw new InvalidDataException(field.Name + " holds " + stock.公司名称 + " at a price or holding the market never leaves");
+                throw new InvalidDataException(Name + " holds " + stock.公司名称 + " at a price or holding the market never leaves");
             }
         }
     }

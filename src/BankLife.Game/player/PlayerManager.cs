@@ -22,30 +22,36 @@ public sealed partial class PlayerManager
     public ObscuredInt 时;
     public ObscuredInt 天;
 
-    public readonly Panel 角色界面 = new();
-    public readonly TextLabel 角色界面_姓名 = new();
-    public readonly TextLabel 角色界面_国家 = new();
-    public readonly TextLabel 角色界面_健康值 = new();
-    public readonly TextLabel 角色界面_疲劳值 = new();
-    public readonly TextLabel 角色界面_心情值 = new();
-    public readonly TextLabel 角色界面_金条 = new();
-    public readonly TextLabel 角色界面_C币 = new();
-    public readonly TextLabel 角色界面_U币 = new();
-    public readonly TextLabel 角色界面_E币 = new();
-    public readonly TextLabel 角色界面_游戏时间 = new();
+    public readonly Panel 角色界面 = new(WidgetNames.Player.角色界面);
+    public readonly TextLabel 角色界面_姓名 = new(WidgetNames.Player.角色界面_姓名);
+    public readonly TextLabel 角色界面_国家 = new(WidgetNames.Player.角色界面_国家);
+    public readonly TextLabel 角色界面_健康值 = new(WidgetNames.Player.角色界面_健康值);
+    public readonly TextLabel 角色界面_疲劳值 = new(WidgetNames.Player.角色界面_疲劳值);
+    public readonly TextLabel 角色界面_心情值 = new(WidgetNames.Player.角色界面_心情值);
+    public readonly TextLabel 角色界面_金条 = new(WidgetNames.Player.角色界面_金条);
+    public readonly TextLabel 角色界面_C币 = new(WidgetNames.Player.角色界面_C币);
+    public readonly TextLabel 角色界面_U币 = new(WidgetNames.Player.角色界面_U币);
+    public readonly TextLabel 角色界面_E币 = new(WidgetNames.Player.角色界面_E币);
+    public readonly TextLabel 角色界面_游戏时间 = new(WidgetNames.Player.角色界面_游戏时间);
 
     public PlayerManager()
     {
         Instance = this;
     }
 
+    /// <summary>Health at which the player is warned at 02:00 (and the health bar turns to a warning).</summary>
+    public bool 健康值过低 => 健康值 <= UIManager.低健康警告;
+
+    /// <summary>Fatigue at which the park turns the player away ("您处于疲劳过度状态中！"; the fatigue bar warns of it).</summary>
+    public bool 疲劳过度 => 疲劳值 >= XingDongManager.公园_疲劳上限;
+
     /// <summary>Whether the balance of currency <paramref name="type"/> (0 C, 1 U, 2 E, 3 gold) is at least <paramref name="number"/>.</summary>
     public bool 判断货币(int type, long number) => type switch
     {
-        0 => C币 >= number,
-        1 => U币 >= number,
-        2 => E币 >= number,
-        3 => 金条 >= number,
+        货币代码.C币 => C币 >= number,
+        货币代码.U币 => U币 >= number,
+        货币代码.E币 => E币 >= number,
+        货币代码.金条 => 金条 >= number,
         _ => false,
     };
 
@@ -57,10 +63,10 @@ public sealed partial class PlayerManager
     {
         switch (type)
         {
-            case 0: Money.TrySubtractFrom(ref C币, number); break;
-            case 1: Money.TrySubtractFrom(ref U币, number); break;
-            case 2: Money.TrySubtractFrom(ref E币, number); break;
-            case 3: Money.TrySubtractFrom(ref 金条, number); break;
+            case 货币代码.C币: Money.TrySubtractFrom(ref C币, number); break;
+            case 货币代码.U币: Money.TrySubtractFrom(ref U币, number); break;
+            case 货币代码.E币: Money.TrySubtractFrom(ref E币, number); break;
+            case 货币代码.金条: Money.TrySubtractFrom(ref 金条, number); break;
         }
     }
 
@@ -69,10 +75,10 @@ public sealed partial class PlayerManager
     {
         switch (type)
         {
-            case 0: return ref C币;
-            case 1: return ref U币;
-            case 2: return ref E币;
-            case 3: return ref 金条;
+            case 货币代码.C币: return ref C币;
+            case 货币代码.U币: return ref U币;
+            case 货币代码.E币: return ref E币;
+            case 货币代码.金条: return ref 金条;
             default: throw new ArgumentOutOfRangeException(nameof(type), type, "no such currency");
         }
     }
@@ -129,7 +135,7 @@ public sealed partial class PlayerManager
         var bank = BankManager.Instance;
         if (bank.银行运营状态)
         {
-            bank.银行运营天数 = bank.银行运营天数 + 1;
+            bank.银行运营天数 = Counts.Held(bank.银行运营天数, 1);
         }
         else
         {

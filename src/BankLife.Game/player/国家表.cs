@@ -17,7 +17,7 @@ public static class 国家表
         {
             名称 = "C国",
             角色界面标签 = "国家：C国",
-            本国货币 = 0,
+            本国货币 = 货币代码.C币,
             货币名称 = "C币",
             开局资金 = 10000,
             银行开局持有 = (250000, 5000, 250000),
@@ -38,7 +38,7 @@ public static class 国家表
         {
             名称 = "U国",
             角色界面标签 = "国家：U国",
-            本国货币 = 1,
+            本国货币 = 货币代码.U币,
             货币名称 = "U币",
             开局资金 = 2000,
             银行开局持有 = (100000, 100000, 250000),
@@ -59,7 +59,7 @@ public static class 国家表
         {
             名称 = "E国",
             角色界面标签 = "国家：E国",
-            本国货币 = 2,
+            本国货币 = 货币代码.E币,
             货币名称 = "E币",
             开局资金 = 100000,
             银行开局持有 = (50000, 2000, 2000000),
@@ -113,7 +113,8 @@ public sealed record 国家
     public string 余额不足提示 => "您的" + 货币名称 + "不足！";
 }
 
-public enum 持有币种 { C币, U币, E币 }
+/// <summary>The bank's three holdings, numbered as their currencies.</summary>
+public enum 持有币种 { C币 = 货币代码.C币, U币 = 货币代码.U币, E币 = 货币代码.E币 }
 
 /// <summary>
 /// One step of the bank's hour: the amount is A × B (+ bank level × bonus), A and B drawn in inclusive ranges.

@@ -30,10 +30,10 @@ public sealed class ChengJiuManager
     public bool 成就_亿万富翁;
     public bool 成就_坐拥金山;
 
-    public readonly Panel 成就界面 = new();
+    public readonly Panel 成就界面 = new(WidgetNames.ChengJiu.成就界面);
 
     /// <summary>The eight achievements as rows of a list, each with its state and what it asks and gives.</summary>
-    public readonly ListContainer 成就界面_成就列表 = new();
+    public readonly ListContainer 成就界面_成就列表 = new(WidgetNames.ChengJiu.成就界面_成就列表);
 
     /// <summary>A row: the state label, then the note of what the achievement asks and gives.</summary>
     public readonly Template 成就行 = Template.ButtonRow(nameof(成就行), 2);
@@ -57,22 +57,24 @@ public sealed class ChengJiuManager
     public ChengJiuManager()
     {
         Instance = this;
-        成就_顶尖设备显示 = 新行("四项设备都达到50级，C币+50万");
-        成就_铜牌银行显示 = 新行("银行荣誉达到铜牌，C币+5000");
-        成就_银牌银行显示 = 新行("银行荣誉达到银牌，C币+1万");
-        成就_金牌银行显示 = 新行("银行荣誉达到金牌，C币+5万");
-        成就_百万富翁显示 = 新行("资金折合C币100万，金条+1");
-        成就_千万富翁显示 = 新行("资金折合C币1000万，金条+10");
-        成就_亿万富翁显示 = 新行("资金折合C币1万亿，金条+100");
-        成就_坐拥金山显示 = 新行("持有金条10万，金条+2万");
+        成就_顶尖设备显示 = 新行(WidgetNames.ChengJiu.成就_顶尖设备显示, "四项设备都达到50级，C币+50万");
+        成就_铜牌银行显示 = 新行(WidgetNames.ChengJiu.成就_铜牌银行显示, "银行荣誉达到铜牌，C币+5000");
+        成就_银牌银行显示 = 新行(WidgetNames.ChengJiu.成就_银牌银行显示, "银行荣誉达到银牌，C币+1万");
+        成就_金牌银行显示 = 新行(WidgetNames.ChengJiu.成就_金牌银行显示, "银行荣誉达到金牌，C币+5万");
+        成就_百万富翁显示 = 新行(WidgetNames.ChengJiu.成就_百万富翁显示, "资金折合C币100万，金条+1");
+        成就_千万富翁显示 = 新行(WidgetNames.ChengJiu.成就_千万富翁显示, "资金折合C币1000万，金条+10");
+        成就_亿万富翁显示 = 新行(WidgetNames.ChengJiu.成就_亿万富翁显示, "资金折合C币1万亿，金条+100");
+        成就_坐拥金山显示 = 新行(WidgetNames.ChengJiu.成就_坐拥金山显示, "持有金条10万，金条+2万");
     }
 
-    /// <summary>Adds a row to the list with its note; returns the row's state label.</summary>
-    private TextLabel 新行(string 说明)
+    /// <summary>Adds a row to the list with its note; returns the row's state label, named as the manager's field.</summary>
+    private TextLabel 新行(string 名称, string 说明)
     {
         var row = 成就行.Instantiate(成就界面_成就列表);
         ((TextLabel)row.Children[1]).Text = 说明;
-        return (TextLabel)row.Children[0];
+        var state = (TextLabel)row.Children[0];
+        state.Name = 名称;
+        return state;
     }
 
     public void 初始化数据()

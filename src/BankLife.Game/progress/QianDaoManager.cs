@@ -31,13 +31,13 @@ public sealed class QianDaoManager
     /// <summary>Today's date as the network told it; not saved.</summary>
     public DateTime today = DateTime.MinValue;
 
-    public readonly Panel 签到界面 = new();
-    public readonly TextLabel 签到次数显示 = new();
-    public readonly TextLabel 签到状态显示 = new();
+    public readonly Panel 签到界面 = new(WidgetNames.QianDao.签到界面);
+    public readonly TextLabel 签到次数显示 = new(WidgetNames.QianDao.签到次数显示);
+    public readonly TextLabel 签到状态显示 = new(WidgetNames.QianDao.签到状态显示);
 
     /// <summary>Shown while the network is asked for the date: the game stands still until the answer.</summary>
-    public readonly Panel 获取时间界面 = new();
-    public readonly TextLabel 获取时间界面_提示 = new();
+    public readonly Panel 获取时间界面 = new(WidgetNames.QianDao.获取时间界面);
+    public readonly TextLabel 获取时间界面_提示 = new(WidgetNames.QianDao.获取时间界面_提示);
 
     public QianDaoManager(Scheduler scheduler, INetworkDateSource dateSource)
     {

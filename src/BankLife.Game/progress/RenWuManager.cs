@@ -20,10 +20,10 @@ public sealed class RenWuManager
     /// <summary>0 not completed, 1 completed: the state of the current task.</summary>
     public ObscuredInt 任务状况;
 
-    public readonly Panel 任务界面 = new();
-    public readonly TextLabel 任务界面_内容 = new();
-    public readonly TextLabel 任务界面_奖励 = new();
-    public readonly TextLabel 任务界面_状况 = new();
+    public readonly Panel 任务界面 = new(WidgetNames.RenWu.任务界面);
+    public readonly TextLabel 任务界面_内容 = new(WidgetNames.RenWu.任务界面_内容);
+    public readonly TextLabel 任务界面_奖励 = new(WidgetNames.RenWu.任务界面_奖励);
+    public readonly TextLabel 任务界面_状况 = new(WidgetNames.RenWu.任务界面_状况);
 
     public RenWuManager()
     {

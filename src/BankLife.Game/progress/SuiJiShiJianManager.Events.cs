@@ -65,7 +65,8 @@ public sealed partial class SuiJiShiJianManager
             return;
         }
 
-        bank.银行可靠度 = bank.银行可靠度 - 10;
+        // Reliability has no floor of its own; at the bottom of the 32-bit range it stays there.
+        bank.银行可靠度 = Counts.Held(bank.银行可靠度, -10);
         抢走资金(反击失败损失比例);
         提示并关闭("银行可靠度-10 银行损失一半多的资金！....");
     }
@@ -73,7 +74,7 @@ public sealed partial class SuiJiShiJianManager
     private void 触发随机事件1_2()
     {
         var bank = BankManager.Instance;
-        bank.银行可靠度 = bank.银行可靠度 - 20;
+        bank.银行可靠度 = Counts.Held(bank.银行可靠度, -20);
         抢走资金(撤退损失比例);
         提示并关闭("银行可靠度-20 银行损失大部分资金！....");
     }
@@ -131,7 +132,7 @@ public sealed partial class SuiJiShiJianManager
             return;
         }
 
-        player.扣除货币(0, 礼物);
+        player.扣除货币(货币代码.C币, 礼物);
         if (抛硬币() == 0)
         {
             Money.TryAddTo(ref bank.银行C币, 存款);
@@ -184,7 +185,7 @@ public sealed partial class SuiJiShiJianManager
             return;
         }
 
-        player.扣除货币(0, 5);
+        player.扣除货币(货币代码.C币, 5);
         if (player.心情值 >= 100)
         {
             提示并关闭("您帮助了老人C币5元...");

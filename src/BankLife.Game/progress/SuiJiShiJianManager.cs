@@ -22,17 +22,17 @@ public sealed partial class SuiJiShiJianManager
 
     public static SuiJiShiJianManager Instance { get; private set; } = null!;
 
-    public readonly Panel 随机事件界面 = new();
-    public readonly TextLabel 事件介绍 = new();
-    public readonly Panel 选项1 = new();
-    public readonly Panel 选项2 = new();
-    public readonly Button 按钮1 = new();
-    public readonly Button 按钮2 = new();
+    public readonly Panel 随机事件界面 = new(WidgetNames.SuiJiShiJian.随机事件界面);
+    public readonly TextLabel 事件介绍 = new(WidgetNames.SuiJiShiJian.事件介绍);
+    public readonly Panel 选项1 = new(WidgetNames.SuiJiShiJian.选项1);
+    public readonly Panel 选项2 = new(WidgetNames.SuiJiShiJian.选项2);
+    public readonly Button 按钮1 = new(WidgetNames.SuiJiShiJian.按钮1);
+    public readonly Button 按钮2 = new(WidgetNames.SuiJiShiJian.按钮2);
 
     /// <summary>The caption of choice 1, drawn on its button.</summary>
-    public readonly TextLabel 事件选项1文本 = new();
+    public readonly TextLabel 事件选项1文本 = new(WidgetNames.SuiJiShiJian.事件选项1文本);
 
-    public readonly TextLabel 事件选项2文本 = new();
+    public readonly TextLabel 事件选项2文本 = new(WidgetNames.SuiJiShiJian.事件选项2文本);
 
     /// <summary>Whether the dialog shows the daily sign-in's offer rather than an event (the window titles it so).</summary>
     public bool 签到奖励询问中 { get; private set; }

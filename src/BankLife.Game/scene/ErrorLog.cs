@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace BankLife.Game;
 
@@ -43,8 +44,12 @@ public sealed class ErrorLog(string dataDirectory, long maxBytes = ErrorLog.Defa
         repeats = 1;
         // One entry never fills the file by itself, however long its message.
         var limit = (int)Math.Min(int.MaxValue, maxBytes / 4);
-        Append(entry + Stamp() + " " + (text.Length > limit ? text[..limit] + " …" : text) + Environment.NewLine);
+        Append(entry + Stamp() + " " + (text.Length > limit ? CutAt(text, limit) + " …" : text) + Environment.NewLine);
     }
+
+    /// <summary>The first <paramref name="length"/> characters, one fewer where the cut would split a character pair (an emoji).</summary>
+    private static string CutAt(string text, int length) =>
+        text[..(char.IsHighSurrogate(text[length - 1]) ? length - 1 : length)];
 
     private string RepeatLine() => Stamp() + " (the error above, " + repeats.ToString(CultureInfo.InvariantCulture) + " times in all)" + Environment.NewLine;
 
@@ -65,25 +70,32 @@ public sealed class ErrorLog(string dataDirectory, long maxBytes = ErrorLog.Defa
         return n == 1;
     }
 
+    /// <summary>
+    /// Writes an entry, or drops it: the log is written from inside the guard that keeps a failure from ending the
+    /// game, so nothing may escape from here, whatever the disk or the text.
+    /// </summary>
     private void Append(string entry)
     {
         try
         {
             Directory.CreateDirectory(dataDirectory);
             var file = new FileInfo(Path);
-            if (file.Exists && file.Length + System.Text.Encoding.UTF8.GetByteCount(entry) > maxBytes)
+            if (file.Exists && file.Length + Text.GetByteCount(entry) > maxBytes)
             {
                 File.Move(Path, OlderPath, overwrite: true);
             }
 
-            File.AppendAllText(Path, entry);
+            File.AppendAllText(Path, entry, Text);
         }
-        catch (IOException)
+        catch (Exception)
         {
             // Nowhere to write it: the game still goes on.
         }
-        catch (UnauthorizedAccessException)
-        {
-        }
     }
+
+    /// <summary>
+    /// UTF-8 that writes a half character pair (a player's text or a message cut elsewhere) as the replacement
+    /// character instead of refusing the whole entry.
+    /// </summary>
+    private static readonly UTF8Encoding Text = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: false);
 }

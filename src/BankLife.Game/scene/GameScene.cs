@@ -1,4 +1,4 @@
-using System.Reflection;
+using System.Runtime.CompilerServices;
 using BankLife.Platform;
 using BankLife.Platform.Ads;
 using BankLife.Platform.Net;
@@ -45,12 +45,11 @@ public sealed partial class GameScene
         QianDao = new QianDaoManager(Scheduler, services.NetworkDate
             ?? new DeferredDateSource(() => new HttpDateSource(new Uri(services.Settings.日期网站))));
         SuiJiShiJian = new SuiJiShiJianManager(Random);
-        CunDang = new CunDangManager(services.DataDirectory, services.FileSystem, services.SaveInBackground);
+        CunDang = new CunDangManager(services.DataDirectory, services.FileSystem, services.SaveInBackground, services.FolderLock);
         AdService = services.Ads ?? new SponsoredBreak(Scheduler, services.Settings.广告可用性, 赞助休息小贴士.全部);
         Ads = new RewardedAdsScript(AdService, services.Settings);
 
-        Root.Add(UI.音乐播放器);
-        Root.Add(UI.音效播放器);
+        Put(Root, UI.音乐播放器, UI.音效播放器);
         BuildShell();
         BuildBankScreens();
         BuildCityScreens();
@@ -59,8 +58,7 @@ public sealed partial class GameScene
         BuildSignInScreens();
         WireAutoSave();
         // Notices and fades are drawn over every screen and never take a click.
-        Root.Add(UI.高级画布);
-        RegisterManagerWidgets();
+        Put(Root, UI.高级画布);
         UI.设置界面_调节音量();
         Ads.Start();
     }
@@ -111,6 +109,25 @@ public sealed partial class GameScene
         Guard(reportSaves ??= CunDang.报告存档结果);
         Guard(advanceScheduler ??= () => Scheduler.AdvanceTo(frameTime));
         RunFrameRoutines();
+        RecordHistories();
+    }
+
+    /// <summary>
+    /// The charts' histories, beside the game's own frame routine: recorded on every frame of a game in play and
+    /// forgotten on the start screen, so they cover the game since it was started or continued.
+    /// </summary>
+    private void RecordHistories()
+    {
+        if (UI.开始界面.ActiveSelf)
+        {
+            Bank.清除走势();
+            Player.清除走势();
+        }
+        else if (UI.游戏主界面.ActiveSelf)
+        {
+            Bank.记录资产走势();
+            Player.记录C币走势();
+        }
     }
 
     /// <summary>The per-frame routine of the shell.</summary>
@@ -200,14 +217,66 @@ public sealed partial class GameScene
     }
 
     /// <summary>
-    /// Puts a screen in the scene in its <paramref name="layer"/>; <paramref name="escape"/> is what Esc does while it
-    /// is in front (null: Esc does nothing there).
+    /// Puts a screen in the scene in its <paramref name="layer"/>. <paramref name="clock"/> says whether the clock stands
+    /// still while it is shown, <paramref name="leaving"/> whether leaving the game closes it; <paramref name="escape"/>
+    /// is what Esc does while it is in front (null: Esc does nothing there).
     /// </summary>
-    private Panel AddScreen(Panel panel, ScreenLayer layer, Action? escape) => Screens.Add(panel, layer, escape).Panel;
+    private Panel AddScreen(Panel panel, ScreenLayer layer, Clock clock, Leaving leaving, Action? escape)
+    {
+        var screen = Screens.Add(panel, layer, clock, leaving, escape).Panel;
+        Register(screen);
+        return screen;
+    }
+
+    /// <summary>Puts a widget on <paramref name="parent"/> and registers it under its name.</summary>
+    private T Put<T>(Widget parent, T widget) where T : Widget
+    {
+        parent.Add(widget);
+        Register(widget);
+        return widget;
+    }
+
+    /// <summary>Puts widgets on <paramref name="parent"/> in this order and registers each under its name.</summary>
+    private void Put(Widget parent, params ReadOnlySpan<Widget> contents)
+    {
+        foreach (var widget in contents)
+        {
+            parent.Add(widget);
+            Register(widget);
+        }
+    }
+
+    /// <summary>
+    /// Registers widgets their manager has already placed (the event dialog's story and choices, an achievement's
+    /// state label in its row), each under its name.
+    /// </summary>
+    private void Register(params ReadOnlySpan<Widget> placed)
+    {
+        foreach (var widget in placed)
+        {
+            if (widget.Name.Length == 0)
+            {
+                throw new InvalidOperationException("a " + widget.GetType().Name + " on " + ScreenOf(widget)
+                    + " has no name: give its field its WidgetNames constant");
+            }
+
+            if (widget.Parent is null)
+            {
+                throw new InvalidOperationException(widget.Name + " has no place in the scene");
+            }
+
+            if (!widgets.TryAdd(widget.Name, widget))
+            {
+                throw new InvalidOperationException("two widgets are named " + widget.Name + " (on " + ScreenOf(widget) + ")");
+            }
+        }
+    }
 
     /// <summary>A button on <paramref name="parent"/>, bound to <paramref name="action"/>; every click also plays the click sound.</summary>
-    private Button AddButton(Widget parent, string name, string caption, Action action)
+    private Button AddButton(Widget parent, string name, string caption, Action action,
+        [CallerArgumentExpression(nameof(name))] string nameWritten = "")
     {
+        NamedByConstant(name, nameWritten, parent);
         var button = parent.Add(new Button(name, caption));
         button.BindInScene(UI.音效播放器.Play);
         button.BindInScene(action);
@@ -220,36 +289,35 @@ public sealed partial class GameScene
     /// A button that is a field of its manager (the prompt's OK, the event dialog's choices), already on its screen:
     /// its manager wires its actions at run time; the scene gives it the click sound and its control name.
     /// </summary>
-    private void AddManagerButton(string name, Button button)
+    private void AddManagerButton(string name, Button button, [CallerArgumentExpression(nameof(name))] string nameWritten = "")
     {
+        NamedByConstant(name, nameWritten, button);
         button.BindInScene(UI.音效播放器.Play);
         buttons.Add(name, button);
     }
 
-    /// <summary>Names every widget field of every manager after its manager and field, and puts loose ones on their screen.</summary>
-    private void RegisterManagerWidgets()
+    /// <summary>
+    /// The layouts, the tests and the random player press buttons by the ButtonNames constants: a name written as a
+    /// literal (or made up in place) would compile and then name nothing they know, so the scene refuses it.
+    /// </summary>
+    private static void NamedByConstant(string name, string written, Widget where)
     {
-        List<object> managers = [UI, Gm, Player, Bank, XingDong, GuPiao, ZiChan, RenWu, ChengJiu, QianDao, SuiJiShiJian, CunDang];
-        if (AdService is SponsoredBreak sponsoredBreak)
+        if (!written.StartsWith(nameof(ButtonNames) + ".", StringComparison.Ordinal))
         {
-            managers.Add(sponsoredBreak);
+            throw new InvalidOperationException("the button " + name + " on " + ScreenOf(where) + " is named by " + written
+                + ", not by its constant in " + nameof(ButtonNames));
+        }
+    }
+
+    /// <summary>The name of the screen a widget is on (the panel under the scene's root), for a mistake's message.</summary>
+    private static string ScreenOf(Widget widget)
+    {
+        var at = widget;
+        while (at.Parent?.Parent is not null)
+        {
+            at = at.Parent;
         }
 
-        foreach (var manager in managers)
-        {
-            var type = manager.GetType();
-            foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
-            {
-                if (field.GetValue(manager) is Widget widget)
-                {
-                    widget.Name = type.Name + "." + field.Name;
-                    widgets.Add(widget.Name, widget);
-                    if (widget.Parent is null)
-                    {
-                        throw new InvalidOperationException(widget.Name + " has no place in the scene");
-                    }
-                }
-            }
-        }
+        return at.Name.Length > 0 ? at.Name : "a screen without a name";
     }
 }

@@ -16,6 +16,12 @@ public sealed record SceneServices
     /// <summary>Where the save file is written and read: the real disk unless a test puts a failing one in its place.</summary>
     public IFileSystem FileSystem { get; init; } = DiskFileSystem.Instance;
 
+    /// <summary>
+    /// The data folder's lock, held by the window for as long as it runs, and taken again before a save when the folder
+    /// was deleted and made anew meanwhile; none headless.
+    /// </summary>
+    public DataFolderLock? FolderLock { get; init; }
+
     /// <summary>Where today's date comes from: the configured site over HTTPS unless a test gives its own.</summary>
     public INetworkDateSource? NetworkDate { get; init; }
 

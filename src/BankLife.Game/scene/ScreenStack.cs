@@ -18,12 +18,35 @@ public enum ScreenLayer
     Wait,
 }
 
+/// <summary>Whether the game's clock goes on while a screen is shown.</summary>
+public enum Clock
+{
+    /// <summary>The hours go on behind the screen (the bank screen, its fund, the prompt).</summary>
+    Runs,
+    /// <summary>While the screen is shown every tick of the clock does nothing: no hour, no warning, no death check.</summary>
+    Held,
+}
+
+/// <summary>What becomes of a screen when the player leaves the game (the death screen's way out, back to the start screen).</summary>
+public enum Leaving
+{
+    /// <summary>It closes with the game, whatever opened it: nothing of a finished game is left to press.</summary>
+    Closes,
+    /// <summary>It is left as it is: the start screen, which leaving the game shows.</summary>
+    Keeps,
+}
+
 /// <summary>
 /// A screen of the scene: its panel, its layer and what Esc does while it is in front. A screen whose Esc is null
-/// keeps Esc from reaching anything beneath it (the death screen is left only by its own buttons).
+/// keeps Esc from reaching anything beneath it (the death screen is left only by its own buttons). It declares
+/// whether it holds the clock while shown and whether leaving the game closes it; nothing else lists screens.
 /// </summary>
 public sealed record Screen(Panel Panel, ScreenLayer Layer, Action? Escape)
 {
+    public Clock Clock { get; init; }
+
+    public Leaving Leaving { get; init; }
+
     /// <summary>Its place in the order the screens were added: it only breaks ties between screens never reopened.</summary>
     public int Index { get; init; }
 
@@ -59,8 +82,11 @@ public sealed class ScreenStack
     /// <summary>The screens in the order they were added (not their drawing order).</summary>
     public IReadOnlyList<Screen> All => screens;
 
-    /// <summary>Puts <paramref name="panel"/> in the scene as a screen of <paramref name="layer"/>.</summary>
-    public Screen Add(Panel panel, ScreenLayer layer, Action? escape)
+    /// <summary>
+    /// Puts <paramref name="panel"/> in the scene as a screen of <paramref name="layer"/> that holds the clock or lets
+    /// it run while shown (<paramref name="clock"/>) and that leaving the game closes or keeps (<paramref name="leaving"/>).
+    /// </summary>
+    public Screen Add(Panel panel, ScreenLayer layer, Clock clock, Leaving leaving, Action? escape)
     {
         if (screens.Exists(screen => ReferenceEquals(screen.Panel, panel)))
         {
@@ -68,7 +94,7 @@ public sealed class ScreenStack
         }
 
         root.Add(panel);
-        var screen = new Screen(panel, layer, escape) { Index = screens.Count };
+        var screen = new Screen(panel, layer, escape) { Index = screens.Count, Clock = clock, Leaving = leaving };
         screens.Add(screen);
         return screen;
     }
@@ -108,15 +134,33 @@ public sealed class ScreenStack
         }
     }
 
+    /// <summary>A shown screen holds the clock: the tick does nothing while it is up.</summary>
+    public bool ClockHeld
+    {
+        get
+        {
+            foreach (var screen in screens)
+            {
+                if (screen.Clock == Clock.Held && screen.Panel.ActiveSelf)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>
-    /// Hides every screen but <paramref name="kept"/>, whatever was open over or under what: leaving a game leaves
-    /// nothing of it that could still be pressed (an offer, a dialog, a place in the city).
+    /// Leaving the game: hides every screen that does not keep itself, whatever was open over or under what and
+    /// whatever opened it, so nothing of the finished game is left that could still be pressed (an offer, a dialog, a
+    /// place in the city).
     /// </summary>
-    public void HideAllExcept(Panel kept)
+    public void CloseForLeaving()
     {
         foreach (var screen in screens)
         {
-            if (!ReferenceEquals(screen.Panel, kept))
+            if (screen.Leaving == Leaving.Closes)
             {
                 screen.Panel.SetActive(false);
             }

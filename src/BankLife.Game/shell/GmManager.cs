@@ -7,11 +7,11 @@ public sealed class GmManager
 {
     public static GmManager Instance { get; private set; } = null!;
 
-    public readonly TextLabel 日志内容文本 = new();
-    public readonly Scrollbar 日志滚动条 = new();
-    public readonly Panel 提示界面 = new();
-    public readonly TextLabel 提示内容 = new();
-    public readonly Button 确定按钮 = new(caption: "确定");
+    public readonly TextLabel 日志内容文本 = new(WidgetNames.Gm.日志内容文本);
+    public readonly Scrollbar 日志滚动条 = new(WidgetNames.Gm.日志滚动条);
+    public readonly Panel 提示界面 = new(WidgetNames.Gm.提示界面);
+    public readonly TextLabel 提示内容 = new(WidgetNames.Gm.提示内容);
+    public readonly Button 确定按钮 = new(WidgetNames.Gm.确定按钮, caption: "确定");
 
     public GmManager()
     {

@@ -23,49 +23,9 @@ public sealed record LaunchOptions(GameSettings Settings, string DataDirectory)
     public static LaunchOptions? Parse(IReadOnlyList<string> args, Func<string, string?> environment, TextWriter output,
         TextWriter error, out int exitCode)
     {
-        var dataDirectory = new Option<string>(DataFolder.Option) { HelpName = "PATH", Description = "data folder (" + DataFolder.EnvironmentVariable + ")" };
-        var groupLink = new Option<string>("--group-link") { HelpName = "URL", Description = "player group's invitation link (BANKLIFE_GROUP_LINK)" };
-        var dateSite = new Option<string>("--date-site")
-        {
-            HelpName = "URL",
-            Description = "https site whose Date header gives today's date (BANKLIFE_DATE_SITE); http only on this machine",
-        };
-        var adGameId = new Option<string>("--ad-game-id") { HelpName = "ID", Description = "rewarded-ad game identifier (BANKLIFE_AD_GAME_ID)" };
-        var adTestMode = new Option<bool>("--ad-test-mode")
-        {
-            HelpName = "true|false",
-            Description = "rewarded-ad test mode (BANKLIFE_AD_TEST_MODE)",
-            // "--ad-test-mode" alone says nothing: the value is always written out.
-            Arity = ArgumentArity.ExactlyOne,
-        };
-        var adAvailability = new Option<string>("--ad-availability")
-        {
-            HelpName = string.Join('|', AvailabilityNames),
-            Description = "whether the desktop's stand-in has an ad, none, or one that fails (BANKLIFE_AD_AVAILABILITY)",
-        };
-        adAvailability.AcceptOnlyFromAmong(AvailabilityNames);
-        var frameStats = new Option<bool>("--frame-stats")
-        {
-            Description = "print at exit the frames drawn and skipped and the 50th and 99th percentile and longest frame time",
-            // A switch: "--frame-stats" alone turns it on; it never takes the next argument as its value.
-            Arity = ArgumentArity.Zero,
-        };
-        var exitAfterFirstFrame = new Option<bool>("--exit-after-first-frame")
-        {
-            Description = "draw the start screen once, print the milliseconds from the start of the program, and end (start-up measurements)",
-            Arity = ArgumentArity.Zero,
-        };
-        dataDirectory.Validators.Add(NotBlank);
-        adGameId.Validators.Add(NotBlank);
-        groupLink.Validators.Add(WebAddress);
-        dateSite.Validators.Add(DateSite);
-
-        var command = new RootCommand("银行人生 (BankLife)")
-        {
-            dataDirectory, groupLink, dateSite, adGameId, adTestMode, adAvailability, frameStats, exitAfterFirstFrame,
-        };
+        var options = new CommandOptions();
         // Only what is typed counts: no "@file" expanding into further options.
-        var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        var parsed = options.Command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Action is not null)
         {
             // --help, --version, or an error shown with the usage.
@@ -73,57 +33,137 @@ public sealed record LaunchOptions(GameSettings Settings, string DataDirectory)
             return null;
         }
 
+        var reading = new Reading(parsed, environment, error);
+        if (reading.Settings(options) is not { } settings || reading.Folder(options) is not { } dataFolder)
+        {
+            exitCode = 1;
+            return null;
+        }
+
         exitCode = 0;
-        string? Setting(Option<string> option, string variable)
+        return new LaunchOptions(settings, dataFolder)
+        {
+            FrameStats = parsed.GetValue(options.FrameStats),
+            ExitAfterFirstFrame = parsed.GetValue(options.ExitAfterFirstFrame),
+        };
+    }
+
+    /// <summary>The game's options, each with its help and its check, and the command that holds them.</summary>
+    private sealed class CommandOptions
+    {
+        public readonly Option<string> DataDirectory = new(DataFolder.Option) { HelpName = "PATH", Description = "data folder (" + DataFolder.EnvironmentVariable + ")" };
+        public readonly Option<string> GroupLink = new("--group-link") { HelpName = "URL", Description = "player group's invitation link (BANKLIFE_GROUP_LINK)" };
+        public readonly Option<string> DateSite = new("--date-site")
+        {
+            HelpName = "URL",
+            Description = "https site whose Date header gives today's date (BANKLIFE_DATE_SITE); http only on this machine",
+        };
+        public readonly Option<string> AdGameId = new("--ad-game-id") { HelpName = "ID", Description = "rewarded-ad game identifier (BANKLIFE_AD_GAME_ID)" };
+        public readonly Option<bool> AdTestMode = new("--ad-test-mode")
+        {
+            HelpName = "true|false",
+            Description = "rewarded-ad test mode (BANKLIFE_AD_TEST_MODE)",
+            // "--ad-test-mode" alone says nothing: the value is always written out.
+            Arity = ArgumentArity.ExactlyOne,
+        };
+        public readonly Option<string> AdAvailability = new("--ad-availability")
+        {
+            HelpName = string.Join('|', AvailabilityNames),
+            Description = "whether the desktop's stand-in has an ad, none, or one that fails (BANKLIFE_AD_AVAILABILITY)",
+        };
+        public readonly Option<bool> FrameStats = new("--frame-stats")
+        {
+            Description = "print at exit the frames drawn and skipped and the 50th and 99th percentile and longest frame time",
+            // A switch: "--frame-stats" alone turns it on; it never takes the next argument as its value.
+            Arity = ArgumentArity.Zero,
+        };
+        public readonly Option<bool> ExitAfterFirstFrame = new("--exit-after-first-frame")
+        {
+            Description = "draw the start screen once, print the milliseconds from the start of the program, and end (start-up measurements)",
+            Arity = ArgumentArity.Zero,
+        };
+
+        public CommandOptions()
+        {
+            AdAvailability.AcceptOnlyFromAmong(AvailabilityNames);
+            DataDirectory.Validators.Add(NotBlank);
+            AdGameId.Validators.Add(NotBlank);
+            GroupLink.Validators.Add(WebAddress);
+            DateSite.Validators.Add(LaunchOptions.DateSite);
+            Command = new RootCommand("银行人生 (BankLife)")
+            {
+                DataDirectory, GroupLink, DateSite, AdGameId, AdTestMode, AdAvailability, FrameStats, ExitAfterFirstFrame,
+            };
+        }
+
+        public RootCommand Command { get; }
+    }
+
+    /// <summary>
+    /// The settings from what was typed and from the variables: an option wins over its variable, a variable over the
+    /// default. The variables are read as the options are: a link, a site or an availability the game cannot use
+    /// ends the program here, with a line on the error output.
+    /// </summary>
+    private sealed class Reading(ParseResult parsed, Func<string, string?> environment, TextWriter error)
+    {
+        public GameSettings? Settings(CommandOptions options)
+        {
+            if (!Usable(options.GroupLink, "BANKLIFE_GROUP_LINK", IsWebAddress, "an http or https address", out var link)
+                || !Usable(options.DateSite, "BANKLIFE_DATE_SITE", IsDateSite, "an https address (http only on this machine)", out var site)
+                || !Usable(options.AdAvailability, "BANKLIFE_AD_AVAILABILITY", name => AvailabilityOf(name) is not null,
+                    "one of " + string.Join(", ", AvailabilityNames), out var availability))
+            {
+                return null;
+            }
+
+            var defaults = new GameSettings();
+            return new GameSettings
+            {
+                玩家群链接 = link ?? defaults.玩家群链接,
+                日期网站 = site ?? defaults.日期网站,
+                广告可用性 = availability is null ? defaults.广告可用性 : AvailabilityOf(availability)!.Value,
+                广告游戏标识 = Setting(options.AdGameId, "BANKLIFE_AD_GAME_ID") ?? defaults.广告游戏标识,
+                // Off by default: the variable turns test mode on only when it says "true".
+                广告测试模式 = Given(parsed, options.AdTestMode)
+                    ? parsed.GetValue(options.AdTestMode)
+                    : string.Equals(environment("BANKLIFE_AD_TEST_MODE")?.Trim(), "true", StringComparison.OrdinalIgnoreCase),
+            };
+        }
+
+        /// <summary>The data folder named, or the system's; null (said on the error output) when the home is no absolute path.</summary>
+        public string? Folder(CommandOptions options)
+        {
+            var folder = Given(parsed, options.DataDirectory) ? parsed.GetValue(options.DataDirectory) : null;
+            if (DataFolder.Resolve(folder, environment) is { } dataFolder)
+            {
+                return dataFolder;
+            }
+
+            error.WriteLine("No place for the data folder: the home folder is not an absolute path (HOME='" + environment("HOME")
+                + "'); name the folder with --data-dir PATH or " + DataFolder.EnvironmentVariable + ".");
+            return null;
+        }
+
+        /// <summary>The option's value when typed, else its variable's unless empty, else null (the default holds).</summary>
+        private string? Setting(Option<string> option, string variable)
         {
             var fromVariable = environment(variable);
             return Given(parsed, option) ? parsed.GetValue(option)
                 : string.IsNullOrWhiteSpace(fromVariable) ? null : fromVariable;
         }
 
-        // The variables are read as the options are: a link, a site or an availability the game cannot use ends it here.
-        var link = Setting(groupLink, "BANKLIFE_GROUP_LINK");
-        if (link is not null && !IsWebAddress(link))
+        /// <summary>Reads a setting (null when neither is given); false, said on the error output, when its value cannot be used.</summary>
+        private bool Usable(Option<string> option, string variable, Func<string, bool> usable, string needs, out string? value)
         {
-            error.WriteLine("BANKLIFE_GROUP_LINK needs an http or https address, not '" + link + "'.");
-            exitCode = 1;
-            return null;
-        }
+            value = Setting(option, variable);
+            if (value is null || usable(value))
+            {
+                return true;
+            }
 
-        var site = Setting(dateSite, "BANKLIFE_DATE_SITE");
-        if (site is not null && !IsDateSite(site))
-        {
-            error.WriteLine("BANKLIFE_DATE_SITE needs an https address (http only on this machine), not '" + site + "'.");
-            exitCode = 1;
-            return null;
+            error.WriteLine(variable + " needs " + needs + ", not '" + value + "'.");
+            return false;
         }
-
-        var availability = Setting(adAvailability, "BANKLIFE_AD_AVAILABILITY");
-        if (availability is not null && AvailabilityOf(availability) is null)
-        {
-            error.WriteLine("BANKLIFE_AD_AVAILABILITY needs one of " + string.Join(", ", AvailabilityNames) + ", not '" + availability + "'.");
-            exitCode = 1;
-            return null;
-        }
-
-        var defaults = new GameSettings();
-        var settings = new GameSettings
-        {
-            玩家群链接 = link ?? defaults.玩家群链接,
-            日期网站 = site ?? defaults.日期网站,
-            广告可用性 = availability is null ? defaults.广告可用性 : AvailabilityOf(availability)!.Value,
-            广告游戏标识 = Setting(adGameId, "BANKLIFE_AD_GAME_ID") ?? defaults.广告游戏标识,
-            // Off by default: the variable turns test mode on only when it says "true".
-            广告测试模式 = Given(parsed, adTestMode)
-                ? parsed.GetValue(adTestMode)
-                : string.Equals(environment("BANKLIFE_AD_TEST_MODE")?.Trim(), "true", StringComparison.OrdinalIgnoreCase),
-        };
-        var folder = Given(parsed, dataDirectory) ? parsed.GetValue(dataDirectory) : null;
-        return new LaunchOptions(settings, DataFolder.Resolve(folder, environment))
-        {
-            FrameStats = parsed.GetValue(frameStats),
-            ExitAfterFirstFrame = parsed.GetValue(exitAfterFirstFrame),
-        };
     }
 
     /// <summary>Typed on the command line (a bool option has a result of its own even when not typed).</summary>

@@ -15,27 +15,27 @@ public sealed partial class UIManager
     private readonly ISystemShell shell;
     private readonly GameSettings settings;
 
-    public readonly Panel 开始界面 = new(shown: true);
+    public readonly Panel 开始界面 = new(WidgetNames.UI.开始界面, shown: true);
 
-    public readonly Panel 角色创建界面 = new();
-    public readonly InputField 角色创建界面_玩家姓氏输入框 = new() { MaxLength = NameLength.Surname };
-    public readonly InputField 角色创建界面_玩家名称输入框 = new() { MaxLength = NameLength.GivenName };
-    public readonly InputField 角色创建界面_银行名称输入框 = new() { MaxLength = NameLength.BankName };
-    public readonly Dropdown 角色创建界面_国家选择框 = new("", [.. 国家表.全部.Select(country => country.名称)]);
-    public readonly TextLabel 角色创建界面_国家特性 = new();
-    public readonly TextLabel 角色创建界面_名称输入预览 = new();
+    public readonly Panel 角色创建界面 = new(WidgetNames.UI.角色创建界面);
+    public readonly InputField 角色创建界面_玩家姓氏输入框 = new(WidgetNames.UI.角色创建界面_玩家姓氏输入框) { MaxLength = NameLength.Surname };
+    public readonly InputField 角色创建界面_玩家名称输入框 = new(WidgetNames.UI.角色创建界面_玩家名称输入框) { MaxLength = NameLength.GivenName };
+    public readonly InputField 角色创建界面_银行名称输入框 = new(WidgetNames.UI.角色创建界面_银行名称输入框) { MaxLength = NameLength.BankName };
+    public readonly Dropdown 角色创建界面_国家选择框 = new(WidgetNames.UI.角色创建界面_国家选择框, [.. 国家表.全部.Select(country => country.名称)]);
+    public readonly TextLabel 角色创建界面_国家特性 = new(WidgetNames.UI.角色创建界面_国家特性);
+    public readonly TextLabel 角色创建界面_名称输入预览 = new(WidgetNames.UI.角色创建界面_名称输入预览);
 
-    public readonly Panel 开局提示界面 = new();
+    public readonly Panel 开局提示界面 = new(WidgetNames.UI.开局提示界面);
 
-    public readonly Panel 设置界面 = new();
-    public readonly AudioSource 音乐播放器 = new("", "music", loop: true);
-    public readonly AudioSource 音效播放器 = new("", "click", loop: false);
-    public readonly Slider 音乐音量滑动条 = new(value: GameSettings.默认音乐音量);
-    public readonly Slider 音效音量滑动条 = new(value: GameSettings.默认音效音量);
+    public readonly Panel 设置界面 = new(WidgetNames.UI.设置界面);
+    public readonly AudioSource 音乐播放器 = new(WidgetNames.UI.音乐播放器, "music", loop: true);
+    public readonly AudioSource 音效播放器 = new(WidgetNames.UI.音效播放器, "click", loop: false);
+    public readonly Slider 音乐音量滑动条 = new(WidgetNames.UI.音乐音量滑动条, value: GameSettings.默认音乐音量);
+    public readonly Slider 音效音量滑动条 = new(WidgetNames.UI.音效音量滑动条, value: GameSettings.默认音效音量);
 
-    public readonly Panel 修改名称界面 = new();
-    public readonly InputField 修改名称界面_姓氏输入框 = new() { MaxLength = NameLength.Surname };
-    public readonly InputField 修改名称界面_名称输入框 = new() { MaxLength = NameLength.GivenName };
+    public readonly Panel 修改名称界面 = new(WidgetNames.UI.修改名称界面);
+    public readonly InputField 修改名称界面_姓氏输入框 = new(WidgetNames.UI.修改名称界面_姓氏输入框) { MaxLength = NameLength.Surname };
+    public readonly InputField 修改名称界面_名称输入框 = new(WidgetNames.UI.修改名称界面_名称输入框) { MaxLength = NameLength.GivenName };
 
     private string 名称预览文本() =>
         "玩家名称：" + 角色创建界面_玩家姓氏输入框.Text + 角色创建界面_玩家名称输入框.Text + "\r\n银行名称预览：" + 角色创建界面_银行名称输入框.Text;
@@ -148,7 +148,7 @@ public sealed partial class UIManager
             return;
         }
 
-        player.扣除货币(0, 改名价格);
+        player.扣除货币(货币代码.C币, 改名价格);
         改用新名字();
         弹出提示("姓名修改成功！花费了C币5万元...");
         控制修改名称界面显示();

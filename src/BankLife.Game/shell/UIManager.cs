@@ -17,7 +17,7 @@ public sealed partial class UIManager
 
     private readonly Scheduler scheduler;
 
-    /// <summary>Every screen of the scene: leaving the game closes all of them but the start screen.</summary>
+    /// <summary>Every screen of the scene: which of them hold the clock, and which leaving the game closes.</summary>
     private readonly ScreenStack screens;
 
     public static UIManager Instance { get; private set; } = null!;
@@ -25,22 +25,22 @@ public sealed partial class UIManager
     /// <summary>1 normal, 2 double; creation and loading set it to 1.</summary>
     public int 时间速度 = 1;
 
-    public readonly Panel 游戏主界面 = new();
-    public readonly TextLabel 游戏主界面_名称 = new();
-    public readonly TextLabel 游戏主界面_健康值 = new();
-    public readonly TextLabel 游戏主界面_心情值 = new();
-    public readonly TextLabel 游戏主界面_疲劳值 = new();
-    public readonly TextLabel 游戏主界面_游戏时间 = new();
-    public readonly TextLabel 游戏主界面_金条 = new();
-    public readonly TextLabel 游戏主界面_U币 = new();
-    public readonly TextLabel 游戏主界面_C币 = new();
-    public readonly TextLabel 游戏主界面_E币 = new();
+    public readonly Panel 游戏主界面 = new(WidgetNames.UI.游戏主界面);
+    public readonly TextLabel 游戏主界面_名称 = new(WidgetNames.UI.游戏主界面_名称);
+    public readonly TextLabel 游戏主界面_健康值 = new(WidgetNames.UI.游戏主界面_健康值);
+    public readonly TextLabel 游戏主界面_心情值 = new(WidgetNames.UI.游戏主界面_心情值);
+    public readonly TextLabel 游戏主界面_疲劳值 = new(WidgetNames.UI.游戏主界面_疲劳值);
+    public readonly TextLabel 游戏主界面_游戏时间 = new(WidgetNames.UI.游戏主界面_游戏时间);
+    public readonly TextLabel 游戏主界面_金条 = new(WidgetNames.UI.游戏主界面_金条);
+    public readonly TextLabel 游戏主界面_U币 = new(WidgetNames.UI.游戏主界面_U币);
+    public readonly TextLabel 游戏主界面_C币 = new(WidgetNames.UI.游戏主界面_C币);
+    public readonly TextLabel 游戏主界面_E币 = new(WidgetNames.UI.游戏主界面_E币);
 
-    public readonly Panel 死亡界面 = new();
-    public readonly TextLabel 死亡界面_介绍 = new();
+    public readonly Panel 死亡界面 = new(WidgetNames.UI.死亡界面);
+    public readonly TextLabel 死亡界面_介绍 = new(WidgetNames.UI.死亡界面_介绍);
 
     /// <summary>Container of the pop-up notices and fades, drawn above every screen.</summary>
-    public readonly Widget 高级画布 = new();
+    public readonly Widget 高级画布 = new(WidgetNames.UI.高级画布);
     public readonly Template 弹出提示内容 = new(nameof(弹出提示内容), name =>
     {
         var notice = new Widget(name);
@@ -64,27 +64,6 @@ public sealed partial class UIManager
         this.shell = shell;
         this.settings = settings;
         Instance = this;
-    }
-
-    /// <summary>The panels that hold the clock still while shown.</summary>
-    public IEnumerable<Panel> 暂停界面()
-    {
-        yield return XingDongManager.Instance.行动界面;
-        yield return RenWuManager.Instance.任务界面;
-        yield return PlayerManager.Instance.角色界面;
-        yield return 设置界面;
-        yield return ChengJiuManager.Instance.成就界面;
-        yield return GuPiaoManager.Instance.股票界面;
-        yield return BankManager.Instance.银行界面_银行管理界面;
-        yield return BankManager.Instance.银行界面_银行帮助界面;
-        yield return BankManager.Instance.银行界面_银行设备管理界面;
-        yield return QianDaoManager.Instance.签到界面;
-        yield return QianDaoManager.Instance.获取时间界面;
-        yield return SuiJiShiJianManager.Instance.随机事件界面;
-        yield return 死亡界面;
-        yield return ZiChanManager.Instance.资产界面;
-        yield return 开局提示界面;
-        yield return 修改名称界面;
     }
 
     public void 启用时间流逝() => scheduler.InvokeRepeating(this, nameof(时间流逝), 时间流逝, 1.0, 1.0);
@@ -146,12 +125,10 @@ public sealed partial class UIManager
     /// <summary>The clock tick, once a real second while the clock runs.</summary>
     public void 时间流逝()
     {
-        foreach (var panel in 暂停界面())
+        // Each screen says where it is added whether it holds the clock (GameScene's AddScreen).
+        if (screens.ClockHeld)
         {
-            if (panel.ActiveSelf)
-            {
-                return;
-            }
+            return;
         }
 
         if (游戏主界面.ActiveSelf)
@@ -164,7 +141,7 @@ public sealed partial class UIManager
         }
 
         var player = PlayerManager.Instance;
-        if (player.时 == 2 && player.健康值 <= 低健康警告)
+        if (player.时 == 2 && player.健康值过低)
         {
             弹出提示("您的健康值过低，请及时医疗！");
         }
@@ -180,7 +157,8 @@ public sealed partial class UIManager
         if (player.时 == 23)
         {
             player.时 = 0;
-            player.天 = player.天 + 1;
+            // A day at the end of the 32-bit range stays there: the clock never runs back to a negative day.
+            player.天 = Counts.Held(player.天, 1);
             GmManager.Instance.日志内容文本.Text = "第" + player.天 + "天";
             bank.银行产出逻辑();
             player.每天执行逻辑();
@@ -229,11 +207,11 @@ public sealed partial class UIManager
     /// <summary>
     /// The death screen, the main screen and everything else of the game close, and the start screen alone is
     /// shown: a screen left open (a day's offer that came with death, a place in the city) would stay over the start
-    /// screen and still act on the finished game.
+    /// screen and still act on the finished game. Every screen but the start screen closes by its own declaration.
     /// </summary>
     private void 回到开始界面()
     {
-        screens.HideAllExcept(开始界面);
+        screens.CloseForLeaving();
         开始界面.SetActive(true);
     }
 

@@ -20,6 +20,9 @@ public sealed partial class GuPiaoManager
         new("铭启制造", 380, 80, 200, 5000),
     ];
 
+    /// <summary>The band a listed company's price stays in, or null for a name that is not listed.</summary>
+    internal static (long 保底, long 上限)? 价格区间(string 名称) => 公司信息(名称) is { } company ? (company.保底, company.上限) : null;
+
     private static 上市公司信息? 公司信息(string 名称)
     {
         foreach (var company in 上市公司)

@@ -36,7 +36,7 @@ public sealed partial class GuPiaoManager
             return;
         }
 
-        player.扣除货币(0, cost);
+        player.扣除货币(货币代码.C币, cost);
         股票加减(0, name, n);
         ui.弹出提示("买入股票成功！\r\n花费C币：" + cost.ToString(CultureInfo.InvariantCulture));
         交易完成();

@@ -30,19 +30,19 @@ public sealed partial class GuPiaoManager
     /// <summary>The company of the row the player clicked last; not saved.</summary>
     public string 临时缓存公司名称 = "";
 
-    public readonly Panel 股票界面 = new();
-    public readonly ListContainer 股票列表父物体 = new();
-    public readonly Panel 买卖股票界面 = new();
-    public readonly InputField 买卖股票_股票输入框 = new();
+    public readonly Panel 股票界面 = new(WidgetNames.GuPiao.股票界面);
+    public readonly ListContainer 股票列表父物体 = new(WidgetNames.GuPiao.股票列表父物体);
+    public readonly Panel 买卖股票界面 = new(WidgetNames.GuPiao.买卖股票界面);
+    public readonly InputField 买卖股票_股票输入框 = new(WidgetNames.GuPiao.买卖股票_股票输入框);
 
     /// <summary>What the player trades: the company, its price, the shares held and the C-coins to pay with.</summary>
-    public readonly TextLabel 买卖股票_公司名称 = new();
-    public readonly TextLabel 买卖股票_股票价格 = new();
-    public readonly TextLabel 买卖股票_我的持有 = new();
-    public readonly TextLabel 买卖股票_我的C币 = new();
+    public readonly TextLabel 买卖股票_公司名称 = new(WidgetNames.GuPiao.买卖股票_公司名称);
+    public readonly TextLabel 买卖股票_股票价格 = new(WidgetNames.GuPiao.买卖股票_股票价格);
+    public readonly TextLabel 买卖股票_我的持有 = new(WidgetNames.GuPiao.买卖股票_我的持有);
+    public readonly TextLabel 买卖股票_我的C币 = new(WidgetNames.GuPiao.买卖股票_我的C币);
 
     /// <summary>The selected company's price since the game was started or continued.</summary>
-    public readonly Chart 买卖股票_价格走势 = new(unit: "C币");
+    public readonly Chart 买卖股票_价格走势 = new(WidgetNames.GuPiao.买卖股票_价格走势, unit: "C币");
 
     /// <param name="events">The event system, asked which row the player clicked.</param>
     public GuPiaoManager(IRandomRange random, EventSystem events)

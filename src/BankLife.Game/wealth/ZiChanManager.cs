@@ -14,17 +14,17 @@ public sealed class ZiChanManager
     public ObscuredInt 房产等级;
     public ObscuredInt 车产等级;
 
-    public readonly Panel 资产界面 = new();
-    public readonly TextLabel 资产_C币 = new();
-    public readonly TextLabel 资产_U币 = new();
-    public readonly TextLabel 资产_E币 = new();
-    public readonly TextLabel 资产_总资产 = new();
-    public readonly TextLabel 资产_房产类型 = new();
-    public readonly TextLabel 资产_车产类型 = new();
+    public readonly Panel 资产界面 = new(WidgetNames.ZiChan.资产界面);
+    public readonly TextLabel 资产_C币 = new(WidgetNames.ZiChan.资产_C币);
+    public readonly TextLabel 资产_U币 = new(WidgetNames.ZiChan.资产_U币);
+    public readonly TextLabel 资产_E币 = new(WidgetNames.ZiChan.资产_E币);
+    public readonly TextLabel 资产_总资产 = new(WidgetNames.ZiChan.资产_总资产);
+    public readonly TextLabel 资产_房产类型 = new(WidgetNames.ZiChan.资产_房产类型);
+    public readonly TextLabel 资产_车产类型 = new(WidgetNames.ZiChan.资产_车产类型);
 
     /// <summary>Each ladder step by step: what it costs, which step is owned and which can be bought next.</summary>
-    public readonly TextLabel 资产_房产阶梯 = new();
-    public readonly TextLabel 资产_车产阶梯 = new();
+    public readonly TextLabel 资产_房产阶梯 = new(WidgetNames.ZiChan.资产_房产阶梯);
+    public readonly TextLabel 资产_车产阶梯 = new(WidgetNames.ZiChan.资产_车产阶梯);
 
     /// <summary>One step of a ladder: what it is, the price paid to reach it (also what it is worth), its notice and its label.</summary>
     public readonly record struct 资产等级(string 名称, long 价格, string 购买提示, string 类型);
@@ -89,9 +89,9 @@ public sealed class ZiChanManager
         var next = ladder[current + 1];
         var player = PlayerManager.Instance;
         string notice;
-        if (player.判断货币(0, next.价格))
+        if (player.判断货币(货币代码.C币, next.价格))
         {
-            player.扣除货币(0, next.价格);
+            player.扣除货币(货币代码.C币, next.价格);
             level = current + 1;
             notice = next.购买提示;
         }

@@ -31,10 +31,13 @@ public sealed class SponsoredBreak : IRewardedAdService
     private int shows;
     private Break? current;
 
-    public readonly Panel 赞助休息界面 = new();
-    public readonly TextLabel 赞助休息界面_标题 = new();
-    public readonly TextLabel 赞助休息界面_倒计时 = new();
-    public readonly TextLabel 赞助休息界面_小贴士 = new();
+    // Each widget is named as the game names its managers' widgets: the class, then the field.
+    private const string Of = nameof(SponsoredBreak) + ".";
+
+    public readonly Panel 赞助休息界面 = new(Of + nameof(赞助休息界面));
+    public readonly TextLabel 赞助休息界面_标题 = new(Of + nameof(赞助休息界面_标题));
+    public readonly TextLabel 赞助休息界面_倒计时 = new(Of + nameof(赞助休息界面_倒计时));
+    public readonly TextLabel 赞助休息界面_小贴士 = new(Of + nameof(赞助休息界面_小贴士));
 
     /// <param name="tips">What the break tells the player about the game, one per break in turn.</param>
     public SponsoredBreak(Scheduler scheduler, AdAvailability availability, IReadOnlyList<string> tips, int seconds = DefaultSeconds)

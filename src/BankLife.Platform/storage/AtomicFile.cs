@@ -2,10 +2,15 @@ namespace BankLife.Platform.Storage;
 
 /// <summary>
 /// A file that is only ever replaced whole: the new content goes to a temporary file beside it, is flushed to the
-/// disk, and then takes the file's place in one step, the previous content kept as a backup beside it. A crash, a
-/// kill or a full disk at any moment leaves the file with its previous content or its new one, never a mix.
+/// disk, and then takes the file's place in one step, the previous content kept as a backup beside it, and the
+/// folder is flushed after it. A crash, a kill, a power loss or a full disk at any moment leaves the file with its
+/// previous content or its new one, never a mix.
 /// </summary>
-public sealed class AtomicFile(IFileSystem files, string path)
+/// <param name="beforeWrite">
+/// Made before every write, and may refuse it by throwing: the data folder's lock, taken again when the folder was
+/// made anew, so that no write lands in a folder another copy of the game holds.
+/// </param>
+public sealed class AtomicFile(IFileSystem files, string path, Action? beforeWrite = null)
 {
     public const string TemporarySuffix = ".tmp";
     public const string BackupSuffix = ".bak";
@@ -25,6 +30,12 @@ public sealed class AtomicFile(IFileSystem files, string path)
 
     public bool BackupIsFolder => files.DirectoryExists(BackupPath);
 
+    /// <summary>A folder stands where the temporary file of a write is made: no write can begin.</summary>
+    public bool TemporaryIsFolder => files.DirectoryExists(TemporaryPath);
+
+    /// <summary>A file stands where the file's folder should be: the folder cannot be made.</summary>
+    public bool FolderIsFile => System.IO.Path.GetDirectoryName(Path) is { Length: > 0 } folder && files.FileExists(folder);
+
     /// <summary>
     /// Writes <paramref name="content"/> as the file's new content. With <paramref name="keepBackup"/> the content
     /// it replaces becomes the backup; without it the backup is left as it is. Throws when any step fails; the file
@@ -32,6 +43,7 @@ public sealed class AtomicFile(IFileSystem files, string path)
     /// </summary>
     public void Write(ReadOnlySpan<byte> content, bool keepBackup = true)
     {
+        beforeWrite?.Invoke();
         var folder = System.IO.Path.GetDirectoryName(Path);
         if (!string.IsNullOrEmpty(folder))
         {
@@ -52,6 +64,11 @@ public sealed class AtomicFile(IFileSystem files, string path)
             }
 
             files.Replace(TemporaryPath, Path, keepBackup ? BackupPath : null);
+            if (!string.IsNullOrEmpty(folder))
+            {
+                // The rename lives in the folder: flushed too, the new content survives a power loss, not only a crash.
+                files.FlushFolder(folder);
+            }
         }
         catch
         {

@@ -30,6 +30,12 @@ public interface IFileSystem
     void Replace(string source, string destination, string? backup);
 
     /// <summary>
+    /// Pushes a folder's own entries (the names a replace has just changed) onto the disk, where the system allows
+    /// it: until then a power loss can bring back the old names, the save among them.
+    /// </summary>
+    void FlushFolder(string folder);
+
+    /// <summary>
     /// Opens an ordinary file for reading, without waiting on it; a folder, a pipe or a device at the path is
     /// refused with <see cref="NotARegularFileException"/>.
     /// </summary>
@@ -78,6 +84,8 @@ public sealed class DiskFileSystem : IFileSystem
             File.Move(source, destination, overwrite: true);
         }
     }
+
+    public void FlushFolder(string folder) => FolderFlush.ToDisk(folder);
 
     public Stream OpenRead(string path) => RegularFile.OpenRead(path);
 

@@ -65,6 +65,21 @@ public sealed class ViewPlanTests
         }
     }
 
+    /// <summary>A layout written in a file of screens but left out of that file's list would never be used: its screen would be drawn automatically.</summary>
+    [Fact]
+    public void Every_layout_written_for_a_screen_is_in_the_catalog()
+    {
+        var written = typeof(LayoutCatalog).Assembly.GetTypes()
+            .Where(type => type.Namespace == typeof(Desktop.Layout.Screens.MainScreen).Namespace)
+            .SelectMany(type => type.GetProperties(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static)
+                .Where(property => property.PropertyType == typeof(ScreenLayout))
+                .Select(property => (Name: type.Name + "." + property.Name, Layout: (ScreenLayout)property.GetValue(null)!)));
+
+        var missing = written.Where(layout => !LayoutCatalog.Dedicated.Contains(layout.Layout)).Select(layout => $"{layout.Name} ({layout.Layout.Panel}) is not in its file's All");
+        Assert.Empty(missing);
+        Assert.Equal(LayoutCatalog.Dedicated.Count, LayoutCatalog.Dedicated.Select(layout => layout.Panel).Distinct().Count());
+    }
+
     [Fact]
     public void A_panel_without_a_layout_of_its_own_is_laid_out_automatically_with_all_its_widgets()
     {
@@ -75,7 +90,7 @@ public sealed class ViewPlanTests
         panel.Add(new Button("夜市界面_返回", "返回"));
         var root = new Widget("画布");
         var screens = new ScreenStack(root);
-        screens.Add(panel, ScreenLayer.Dialog, escape: null);
+        screens.Add(panel, ScreenLayer.Dialog, Clock.Runs, Leaving.Closes, escape: null);
 
         var screen = Assert.Single(ViewPlan.For(root, screens.All).Screens);
 

@@ -1,9 +1,8 @@
-using System.Diagnostics;
 using BankLife.Platform.Storage;
 
 namespace BankLife.Desktop.Tests.StartUp;
 
-/// <summary>A second copy of the game on a data folder in use says so and ends, before it opens any window.</summary>
+/// <summary>A second copy of the game on a data folder in use says so and ends, before it opens any window; so does a copy that cannot lock its folder.</summary>
 public sealed class SecondCopyTests
 {
     [Fact]
@@ -27,30 +26,43 @@ public sealed class SecondCopyTests
         }
     }
 
-    /// <summary>Runs the game program itself, with no display at all, and gives its exit code and what it wrote to standard error.</summary>
-    private static (int ExitCode, string Errors) RunGame(params string[] args)
+    /// <summary>
+    /// Without the lock nothing keeps a second copy off the folder: a lock that cannot be taken (a folder where the
+    /// lock file goes, the system's file locks turned off) ends the game as a folder in use does, saying why.
+    /// </summary>
+    [Theory]
+    [InlineData("a folder where the lock file goes", "其中的 BankLife.lock 是一个文件夹")]
+    [InlineData("file locks turned off", "设置了 DOTNET_SYSTEM_IO_DISABLEFILELOCKING")]
+    public void A_lock_that_cannot_be_taken_ends_the_game_saying_why_and_exits_with_1(string problem, string why)
     {
-        var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } sdkHost ? sdkHost
-            : Environment.ProcessPath is { } path && Path.GetFileNameWithoutExtension(path) == "dotnet" ? path
-            : "dotnet";
-        var start = new ProcessStartInfo(host) { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
-        start.ArgumentList.Add(typeof(BankLifeGame).Assembly.Location);
-        foreach (var arg in args)
+        var folder = Directory.CreateTempSubdirectory("banklife-tests-").FullName;
+        try
         {
-            start.ArgumentList.Add(arg);
-        }
+            var environment = new Dictionary<string, string?>();
+            if (problem == "a folder where the lock file goes")
+            {
+                Directory.CreateDirectory(Path.Combine(folder, DataFolderLock.FileName));
+            }
+            else
+            {
+                environment["DOTNET_SYSTEM_IO_DISABLEFILELOCKING"] = "1";
+            }
 
-        start.Environment.Remove("DISPLAY");
-        start.Environment.Remove("WAYLAND_DISPLAY");
-        using var game = Process.Start(start)!;
-        var errors = game.StandardError.ReadToEndAsync();
-        _ = game.StandardOutput.ReadToEndAsync();
-        if (!game.WaitForExit(TimeSpan.FromMinutes(2)))
+            var (exitCode, errors) = RunGame(environment, "--data-dir", folder);
+
+            Assert.Equal(1, exitCode);
+            Assert.Contains(StartUpTexts.无法锁定数据文件夹 + folder, errors);
+            Assert.Contains(why, errors);
+            Assert.DoesNotContain("cannot start", errors);
+        }
+        finally
         {
-            game.Kill();
-            Assert.Fail("the second copy did not end");
+            Directory.Delete(folder, recursive: true);
         }
-
-        return (game.ExitCode, errors.GetAwaiter().GetResult());
     }
+
+    private static (int ExitCode, string Errors) RunGame(params string[] args) => GameProcess.Run(new Dictionary<string, string?>(), args);
+
+    private static (int ExitCode, string Errors) RunGame(Dictionary<string, string?> environment, params string[] args) =>
+        GameProcess.Run(environment, args);
 }

@@ -31,10 +31,10 @@ public static class Readable
                     var (fits, area, needed) = Drawn(label, window.Game.UiScale);
                     if (!fits && !clipped)
                     {
-                        faults.Add($"cut off: \"{label.Text}\" needs {needed}, has {label.ActualBounds.Size} at {GameWindow.ToWindow(label)}");
+                        faults.Add($"cut off: \"{label.Text}\" ({ElementOf(label)}) needs {needed}, has {label.ActualBounds.Size} at {GameWindow.ToWindow(label)}");
                     }
 
-                    texts.Add((label.Text, area));
+                    texts.Add(($"\"{label.Text}\" ({ElementOf(label)})", area));
                     break;
                 case Button button:
                     controls.Add(($"button {(button.Content as Label)?.Text} ({SceneNameOf(button)})", GameWindow.ToWindow(button)));
@@ -51,7 +51,7 @@ public static class Readable
             {
                 if (Overlap(texts[i].Area, texts[j].Area))
                 {
-                    faults.Add($"overlap: \"{texts[i].Text}\" {texts[i].Area} and \"{texts[j].Text}\" {texts[j].Area}");
+                    faults.Add($"overlap: {texts[i].Text} {texts[i].Area} and {texts[j].Text} {texts[j].Area}");
                 }
             }
         }
@@ -75,7 +75,7 @@ public static class Readable
             {
                 if (Overlap(notices[i], area))
                 {
-                    faults.Add($"notice {notices[i]} covers \"{text}\" {area}");
+                    faults.Add($"notice {notices[i]} covers {text} {area}");
                 }
             }
 
@@ -320,6 +320,24 @@ public static class Readable
             : label.TextAlign == FontStashSharp.RichText.TextHorizontalAlignment.Right ? place.Right - width
             : place.X;
         return (fits, new Rectangle(left, place.Y, width, height), needed);
+    }
+
+    /// <summary>
+    /// What a text is on the screen, for a fault that names it: the scene widget it draws (a label, a button's caption,
+    /// an input's caption) or, for a text of the layout's own (a heading, a readout, a chart's figures), that it is the screen's.
+    /// </summary>
+    private static string ElementOf(Widget view)
+    {
+        for (var at = view; at is not null; at = at.Parent)
+        {
+            // The screen's own view is tagged with its panel, which stands right under the scene's root.
+            if (at.Tag is ViewTag { Primary: true } tag && tag.Scene.Parent?.Parent is not null)
+            {
+                return tag.Scene.Name;
+            }
+        }
+
+        return "the screen's own text";
     }
 
     /// <summary>The name of the scene widget a view draws, for a fault that names what it is about.</summary>

@@ -289,7 +289,8 @@ public sealed class BehaviourTests(ITestOutputHelper output)
         window.Game.Exit();
         window.Wait(0.4);
         Assert.Equal(0, closed);
-        Assert.Contains(("存档保存失败！", 1f, true), window.View.Notices!.Notices);
+        // The notice names what is in the way; the window draws the text's line break as a newline.
+        Assert.Contains(((CunDangManager.保存失败 + CunDangManager.文件夹被文件占用).Replace("\r\n", "\n", StringComparison.Ordinal), 1f, true), window.View.Notices!.Notices);
         var shot = window.Screenshot("62-save-failed-on-close");
         Assert.True(shot.ColoursIn(GameWindow.ToWindow(window.View.Notices!.View)) > 20, "the notice is not drawn");
 

@@ -41,7 +41,7 @@ public sealed class ChartViewTests(ITestOutputHelper output)
             ((TextLabel)row.Children[0]).Text = "萌新科技";
             ((TextLabel)row.Children[1]).Text = "560";
             row.Add(new Chart("", Price, sparkline: true));
-            scene.Screens.Add(screen, ScreenLayer.Dialog, escape: null);
+            scene.Screens.Add(screen, ScreenLayer.Dialog, Clock.Runs, Leaving.Closes, escape: null);
         }
     }
 

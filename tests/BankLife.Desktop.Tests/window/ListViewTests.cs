@@ -27,7 +27,7 @@ public sealed class ListViewTests(ITestOutputHelper output)
         {
             scene = into;
             Screen.Add(List);
-            into.Screens.Add(Screen, ScreenLayer.Dialog, escape: null);
+            into.Screens.Add(Screen, ScreenLayer.Dialog, Clock.Runs, Leaving.Closes, escape: null);
             Rebuild(12);
         }
 

@@ -184,17 +184,16 @@ public sealed class LookTests(ITestOutputHelper output)
     public void The_charts_follow_the_game_by_day_and_hour_and_forget_it_at_the_start_screen()
     {
         using var window = GameWindow.Open(output).StartNewGame();
-        var history = window.View.Context.History;
-        var player = window.Scene.Player;
+        var (player, bank) = (window.Scene.Player, window.Scene.Bank);
         window.Wait(3);
-        Assert.Equal(1, history.PlayerC.Count);
-        Assert.True(history.BankC.Count >= 3, "one point an hour");
+        Assert.Equal(1, player.C币走势.Count);
+        Assert.True(bank.银行C币走势.Count >= 3, "one point an hour");
 
         player.C币 = 12345;
         player.时 = 23;
         window.Wait(1.05);
-        Assert.Equal(2, history.PlayerC.Count);
-        Assert.Equal((1L, (long)player.C币), history.PlayerC.Last);
+        Assert.Equal(2, player.C币走势.Count);
+        Assert.Equal((1L, (long)player.C币), player.C币走势.Last);
         window.Screenshot("74-main-chart");
 
         window.Click(ButtonNames.游戏主界面_设置);
@@ -203,8 +202,8 @@ public sealed class LookTests(ITestOutputHelper output)
         window.Press(Keys.Enter);
         window.Wait(0.6);
         Assert.True(window.Scene.UI.开始界面.ActiveSelf);
-        Assert.Equal((0, 0, 0, 0), (history.PlayerC.Count, history.BankC.Count, history.BankU.Count, history.BankE.Count));
-        Assert.Null(history.Report);
+        Assert.Equal((0, 0, 0, 0), (player.C币走势.Count, bank.银行C币走势.Count, bank.银行U币走势.Count, bank.银行E币走势.Count));
+        Assert.Null(bank.昨日报告);
     }
 
     [SkippableFact]

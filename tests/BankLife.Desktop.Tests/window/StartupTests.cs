@@ -68,6 +68,52 @@ public sealed class StartupTests(ITestOutputHelper output)
         Assert.Contains("apt-get install libgl1 libgl1-mesa-dri", message);
     }
 
+    /// <summary>
+    /// Without Mesa's driver files libGL falls back to an OpenGL the X server refuses, and Xlib's own handler would
+    /// print the error over eight lines and end the program: the game says in one line which driver is missing.
+    /// </summary>
+    [SkippableFact]
+    public void Without_Mesa_s_driver_files_the_game_ends_at_once_naming_the_driver_in_one_line()
+    {
+        Skip.If(VirtualDisplay.WhyUnavailable is not null, VirtualDisplay.WhyUnavailable);
+        using var server = XvfbServer.Start("1280x720x24", out var noServer);
+        Assert.True(server is not null, noServer);
+        var nowhere = Path.Combine(Path.GetTempPath(), "banklife-no-dri-" + Guid.NewGuid().ToString("N"));
+
+        var (code, message) = RunGame(new Dictionary<string, string?>
+        {
+            ["DISPLAY"] = server.Display,
+            ["LIBGL_ALWAYS_SOFTWARE"] = "1",
+            // Where Mesa's loader looks for its drivers: a folder that is not there, as if libgl1-mesa-dri were missing.
+            ["LIBGL_DRIVERS_PATH"] = nowhere,
+        }, "--exit-after-first-frame");
+
+        Assert.Equal(1, code);
+        Assert.DoesNotContain('\n', message);
+        Assert.Contains("no usable OpenGL on this display (Mesa's OpenGL driver swrast_dri.so could not be loaded from " + nowhere + ")", message);
+        Assert.Contains("apt-get install libgl1 libgl1-mesa-dri", message);
+    }
+
+    /// <summary>A video driver without a screen asked for by name is said to be the cause, not a display that is there.</summary>
+    [SkippableFact]
+    public void With_SDL_asked_for_its_dummy_video_driver_the_game_says_so_in_one_line_not_that_the_display_is_unreachable()
+    {
+        Skip.If(VirtualDisplay.WhyUnavailable is not null, VirtualDisplay.WhyUnavailable);
+        using var server = XvfbServer.Start("1280x720x24", out var noServer);
+        Assert.True(server is not null, noServer);
+
+        var (code, message) = RunGame(new Dictionary<string, string?>
+        {
+            ["DISPLAY"] = server.Display,
+            ["SDL_VIDEODRIVER"] = "dummy",
+        }, "--exit-after-first-frame");
+
+        Assert.Equal(1, code);
+        Assert.DoesNotContain('\n', message);
+        Assert.Contains("cannot start: SDL_VIDEODRIVER=dummy asks SDL for a video driver that shows no window; unset SDL_VIDEODRIVER", message);
+        Assert.DoesNotContain("cannot be reached", message);
+    }
+
     [SkippableFact]
     public void With_its_own_loop_the_game_draws_its_first_frame_at_the_window_s_size_and_tells_its_frames()
     {

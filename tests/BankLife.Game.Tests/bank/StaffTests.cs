@@ -28,6 +28,24 @@ public class StaffTests
     }
 
     [Theory]
+    // button, notice: a head count at the 32-bit limit takes no one more, and the fund keeps its money
+    [InlineData(ButtonNames.银行管理界面_雇佣员工, BankManager.员工已满提示)]
+    [InlineData(ButtonNames.银行管理界面_雇佣安保, BankManager.保安已满提示)]
+    public void Hiring_at_the_32_bit_limit_is_refused_and_costs_nothing(string button, string notice)
+    {
+        using var game = new TestScene().StartNewGame();
+        game.Bank.银行工作人员 = int.MaxValue;
+        game.Bank.银行安保人员 = int.MaxValue;
+        game.Bank.银行维护金 = 1000;
+
+        game.Scene.Press(button);
+        game.Scene.Press(ButtonNames.提示界面_确定);
+
+        Assert.Equal((int.MaxValue, int.MaxValue, 1000L), (game.Bank.银行工作人员.Value, game.Bank.银行安保人员.Value, game.Bank.银行维护金.Value));
+        Assert.Equal([notice], game.Notices());
+    }
+
+    [Theory]
     // button, prompt
     [InlineData(ButtonNames.银行管理界面_雇佣员工, "雇佣一名员工需消耗银行维护金150元，此后每天从银行维护金支出150元作为其工作薪资。")]
     [InlineData(ButtonNames.银行管理界面_雇佣安保, "雇佣一名保安需消耗银行维护金100元，此后每天从银行维护金支出100元作为其工作薪资。")]

@@ -13,6 +13,9 @@ public enum SaveStep
 
     /// <summary>The replace failing halfway, the old save already moved to the backup's name (as Windows' own replace can).</summary>
     ReplaceAfterBackup,
+
+    /// <summary>The folder flushed after the replace, so the new name is on the disk too.</summary>
+    FlushFolder,
 }
 
 /// <summary>
@@ -25,6 +28,9 @@ public sealed class FaultyFileSystem : IFileSystem
 
     /// <summary>The step that fails, or null while the disk works.</summary>
     public SaveStep? Failing { get; set; }
+
+    /// <summary>What the failing step throws, as the system says it; a plain disk failure when not given.</summary>
+    public Exception? Failure { get; set; }
 
     /// <summary>
     /// Told of each step of a save before the step is done; a write is told with half of its bytes written and
@@ -58,7 +64,7 @@ public sealed class FaultyFileSystem : IFileSystem
             Reaching?.Invoke(SaveStep.Write);
             if (Failing == SaveStep.Write)
             {
-                throw new IOException("No space left on device");
+                throw Failure ?? new IOException("No space left on device");
             }
 
             disk.Write(file, bytes[half..]);
@@ -94,6 +100,12 @@ public sealed class FaultyFileSystem : IFileSystem
         disk.Replace(source, destination, backup);
     }
 
+    public void FlushFolder(string folder)
+    {
+        FailAt(SaveStep.FlushFolder);
+        disk.FlushFolder(folder);
+    }
+
     public Stream OpenRead(string path) => disk.OpenRead(path);
 
     public void Delete(string path) => disk.Delete(path);
@@ -103,7 +115,7 @@ public sealed class FaultyFileSystem : IFileSystem
         Reaching?.Invoke(step);
         if (Failing == step)
         {
-            throw new IOException("the disk failed at " + step);
+            throw Failure ?? new IOException("the disk failed at " + step);
         }
     }
 }

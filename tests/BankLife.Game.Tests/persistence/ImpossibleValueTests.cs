@@ -60,6 +60,24 @@ public class ImpossibleValueTests
         ["a price above its ceiling"] = s => s.股票数组[4].股票价格 = 8001,
         ["a negative holding"] = s => s.股票数组[2].我的持有 = -1,
         ["a previous price off the market"] = s => s.股票数组[3].上次股价 = 599,
+        ["a company missing from the list"] = s => s.股票数组.RemoveAt(5),
+        ["an empty stock list"] = s => s.股票数组.Clear(),
+        // A stopped bank's balances with its operating flag set: the next day would take them below the ranges.
+        ["an operating bank at water -4 and power -19"] = s => (s.银行剩余水费, s.银行剩余电费) = (-4, -19),
+        ["an operating bank without water"] = s => s.银行剩余水费 = 0,
+        ["an operating bank without power"] = s => s.银行剩余电费 = 0,
+        ["an operating bank with a fund below 0"] = s => s.银行维护金 = -1,
+        ["a full name that is not the two names"] = s => s.姓名 = "李四",
+        ["a full name with the names swapped"] = s => s.姓名 = s.名称 + s.姓氏,
+        ["more days in operation than days"] = s => (s.天, s.银行运营天数) = (9, 10),
+        ["a bank level above its vault's"] = s => (s.银行等级, s.银行自助机等级, s.银行验钞机等级, s.银行监控等级) = (2, 2, 2, 2),
+        ["a gold bank that was never silver"] = s => (s.成就_铜牌银行, s.成就_金牌银行) = (true, true),
+        ["a silver bank that was never bronze"] = s => s.成就_银牌银行 = true,
+        ["a hundred-millionaire who was never a ten-millionaire"] = s => (s.成就_百万富翁, s.成就_亿万富翁) = (true, true),
+        ["a ten-millionaire who was never a millionaire"] = s => s.成就_千万富翁 = true,
+        ["every task done and one still to claim"] = s => (s.任务序号, s.任务状况) = (16, 1),
+        ["a sign-in count without a sign-in date"] = s => s.签到次数 = 1,
+        ["a sign-in date without a sign-in count"] = s => s.上次签到时间 = new DateTime(2025, 6, 7, 0, 0, 0, DateTimeKind.Local),
     };
 
     public static TheoryData<string> ImpossibleNames => new(Impossible.Keys);
@@ -116,16 +134,20 @@ public class ImpossibleValueTests
         var edges = new (string Field, long Value)[]
         {
             ("C币", long.MaxValue), ("U币", long.MinValue), ("金条", -3), ("银行E币", long.MinValue), ("银行C币", long.MaxValue),
-            ("银行维护金", -1_000_000_000_000), ("银行可靠度", -1_000), ("银行剩余水费", -4), ("银行剩余电费", -19),
+            ("银行维护金", -1_000_000_000_000), ("银行可靠度", int.MinValue), ("银行剩余水费", -4), ("银行剩余电费", -19),
             ("银行未结盈利", long.MaxValue), ("酒吧_待付款", 2_000_000_199), ("任务序号", 16), ("天", int.MaxValue),
-            ("时", 23), ("健康值", 1), ("疲劳值", 100), ("心情值", 0), ("银行等级", 50), ("银行金库等级", 50), ("银行荣誉等级", 3), ("签到次数", 7),
-            ("房产等级", 4), ("银行工作人员", int.MaxValue),
+            ("银行运营天数", int.MaxValue), ("时", 23), ("健康值", 1), ("疲劳值", 100), ("心情值", 0), ("银行等级", 50),
+            ("银行自助机等级", 50), ("银行验钞机等级", 50), ("银行监控等级", 50), ("银行金库等级", 50), ("银行荣誉等级", 3), ("签到次数", 7),
+            ("房产等级", 4), ("银行工作人员", int.MaxValue), ("银行安保人员", int.MaxValue),
         };
         foreach (var (field, value) in edges)
         {
             Set(save, field, value);
         }
 
+        // A stopped bank: an operating one never has water or power below 1, nor a fund below 0.
+        save.银行运营状态 = false;
+        save.上次签到时间 = SaveFixture.SignInDate;
         save.股票数组[0].股票价格 = 200;
         save.股票数组[4].股票价格 = 8000;
         save.股票数组[4].上次股价 = 800;

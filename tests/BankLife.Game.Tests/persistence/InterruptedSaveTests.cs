@@ -57,6 +57,34 @@ public class InterruptedSaveTests
         Assert.Equal(["存档不存在！"], game.Notices());
     }
 
+    /// <summary>
+    /// A rename reaches the disk with its folder: until the folder is flushed a power loss can bring the old save
+    /// back. The folder is flushed last, once the new file has taken the save's name.
+    /// </summary>
+    [Fact]
+    public void A_save_flushes_its_folder_once_the_new_file_has_taken_the_save_s_name()
+    {
+        var disk = new FaultyFileSystem();
+        using var game = new TestScene(fileSystem: disk).StartNewGame();
+        SaveFixture.SaveFromSettings(game);
+        game.Player.C币 = 4321;
+        var steps = new List<SaveStep>();
+        long? savedWhenFlushed = null;
+        disk.Reaching = step =>
+        {
+            steps.Add(step);
+            if (step == SaveStep.FlushFolder)
+            {
+                savedWhenFlushed = SaveFileFormat.Decode(File.ReadAllBytes(SaveFixture.SavePath(game))).C币.Value;
+            }
+        };
+
+        SaveFixture.SaveFromSettings(game);
+
+        Assert.Equal([SaveStep.CreateDirectory, SaveStep.CreateTemporary, SaveStep.Write, SaveStep.FlushToDisk, SaveStep.Replace, SaveStep.FlushFolder], steps);
+        Assert.Equal(4321L, savedWhenFlushed);
+    }
+
     [Fact]
     public void What_an_interrupted_save_left_behind_is_ignored_and_removed()
     {
@@ -83,6 +111,7 @@ public class InterruptedSaveTests
     [InlineData(nameof(SaveStep.Write), SaveLoopProcess.SavesBeforePause)]
     [InlineData(nameof(SaveStep.FlushToDisk), SaveLoopProcess.SavesBeforePause)]
     [InlineData(nameof(SaveStep.Replace), SaveLoopProcess.SavesBeforePause)]
+    [InlineData(nameof(SaveStep.FlushFolder), SaveLoopProcess.SavesBeforePause + 1)]
     [InlineData(SaveLoopProcess.AfterSave, SaveLoopProcess.SavesBeforePause + 1)]
     public void Killing_the_game_at_any_step_of_a_save_leaves_the_last_finished_save(string step, long lastFinished)
     {
@@ -142,7 +171,7 @@ public class InterruptedSaveTests
 
         Assert.Equal(["读取存档成功！"], game.Notices());
         Assert.InRange(game.Player.C币.Value, lowest, highest);
-        Assert.Equal(SaveLoopProcess.NameOf(game.Player.C币.Value), game.Player.姓名);
+        Assert.Equal(SaveLoopProcess.NameOf(game.Player.C币.Value), game.Player.名称);
         Assert.False(File.Exists(TemporaryPath(directory)));
     }
 

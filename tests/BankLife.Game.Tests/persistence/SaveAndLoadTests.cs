@@ -97,6 +97,7 @@ public class SaveAndLoadTests
         using var game = new TestScene().StartNewGame();
         var date = new DateTime(ticks, kind);
         game.Scene.QianDao.上次签到时间 = date;
+        game.Scene.QianDao.签到次数 = ticks == 0 ? 0 : 1;
         SaveFixture.SaveFromSettings(game);
         game.Scene.QianDao.上次签到时间 = new DateTime(1, DateTimeKind.Local);
         SaveFixture.BackToStartScreen(game);
@@ -107,20 +108,37 @@ public class SaveAndLoadTests
         Assert.Equal(kind, game.Scene.QianDao.上次签到时间.Kind);
     }
 
-    [Fact]
-    public void A_name_holding_half_of_a_character_pair_is_saved_with_the_replacement_character_in_its_place()
+    /// <summary>
+    /// A pasted emoji with one backspace leaves only its first half; two such halves, one ending the surname and one
+    /// starting the given name, make a whole emoji in the full name, which the file keeps while each name keeps a
+    /// replacement character. The game loads what it saved either way.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_name_holding_half_of_a_character_pair_is_saved_with_the_replacement_character_in_its_place(int typed)
     {
+        // By number: a test's arguments are passed on as UTF-8, which keeps no half of a pair.
+        var (surname, givenName, loadedSurname, loadedGivenName, loadedFullName) = HalfPairNames[typed];
         using var game = new TestScene().StartNewGame();
-        // A pasted emoji with one backspace: only its first half is left.
-        game.Player.姓名 = "王\uD83D";
+        (game.Player.姓氏, game.Player.名称) = (surname, givenName);
+        game.Player.姓名 = surname + givenName;
 
         SaveFixture.SaveFromSettings(game);
         Assert.Contains("存档保存成功！", game.Notices());
         SaveFixture.BackToStartScreen(game);
         game.Scene.Press(ButtonNames.开始界面_继续游戏);
 
-        Assert.Equal("王\uFFFD", game.Player.姓名);
+        Assert.Contains("读取存档成功！", game.Notices());
+        Assert.Equal((loadedSurname, loadedGivenName, loadedFullName), (game.Player.姓氏, game.Player.名称, game.Player.姓名));
     }
+
+    /// <summary>Surname and given name typed; surname, given name and full name loaded.</summary>
+    private static readonly (string, string, string, string, string)[] HalfPairNames =
+    [
+        ("王", "\uD83D", "王", "\uFFFD", "王\uFFFD"),
+        ("王\uD83D", "\uDE00娜", "王\uFFFD", "\uFFFD娜", "王\uD83D\uDE00娜"),
+    ];
 
     [Fact]
     public void Todays_network_date_is_not_saved()

@@ -40,7 +40,8 @@ public static class SaveLoopProcess
 
             // Each save differs in its money and in its length, so a file mixing two saves cannot pass for either.
             game.Player.C币 = saved;
-            game.Player.姓名 = NameOf(saved);
+            game.Player.名称 = NameOf(saved);
+            game.Player.姓名 = game.Player.姓氏 + game.Player.名称;
             game.Scene.CunDang.手动存档();
             if (pauseAt == AfterSave && saved == SavesBeforePause + 1)
             {
@@ -52,8 +53,8 @@ public static class SaveLoopProcess
         }
     }
 
-    /// <summary>The name saved with the given count.</summary>
-    public static string NameOf(long saved) => new('王', (int)(saved % NameLength.FullName) + 1);
+    /// <summary>The given name saved with the given count.</summary>
+    public static string NameOf(long saved) => new('明', (int)(saved % NameLength.GivenName) + 1);
 
     private static void WaitToBeKilled()
     {

@@ -1,3 +1,4 @@
+using BankLife.Game.Tests.Persistence;
 using BankLife.Platform.Storage;
 
 namespace BankLife.Game.Tests.PlatformLayer;
@@ -56,6 +57,60 @@ public class DataFolderLockTests
         {
             Directory.Delete(folder, recursive: true);
             Directory.Delete(other, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// A data folder deleted while the game runs takes the lock with it: the folder made again is taken again before
+    /// the game saves into it, so a second copy started then still finds it in use.
+    /// </summary>
+    [Fact]
+    public void A_data_folder_deleted_and_made_again_is_taken_again_before_the_next_save()
+    {
+        var folder = Directory.CreateTempSubdirectory("banklife-tests-").FullName;
+        try
+        {
+            using var held = DataFolderLock.TryAcquire(folder);
+            using var game = new TestScene(dataDirectory: folder, folderLock: held).StartNewGame();
+            Directory.Delete(folder, recursive: true);
+            Directory.CreateDirectory(folder);
+            using (var between = DataFolderLock.TryAcquire(folder))
+            {
+                // Nothing held the new folder until the game saved into it: a copy started now would have got in.
+                Assert.NotNull(between);
+            }
+
+            SaveFixture.SaveFromSettings(game);
+
+            Assert.Equal(["存档保存成功！"], game.Notices());
+            Assert.Null(DataFolderLock.TryAcquire(folder));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_save_into_a_folder_another_copy_took_meanwhile_fails_and_says_so()
+    {
+        var folder = Directory.CreateTempSubdirectory("banklife-tests-").FullName;
+        try
+        {
+            using var held = DataFolderLock.TryAcquire(folder);
+            using var game = new TestScene(dataDirectory: folder, folderLock: held).StartNewGame();
+            Directory.Delete(folder, recursive: true);
+            using var other = DataFolderLock.TryAcquire(folder);
+            Assert.NotNull(other);
+
+            SaveFixture.SaveFromSettings(game);
+
+            Assert.Equal([CunDangManager.保存失败 + CunDangManager.文件夹被占用], game.Notices());
+            Assert.False(File.Exists(SaveFixture.SavePath(game)));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
         }
     }
 }

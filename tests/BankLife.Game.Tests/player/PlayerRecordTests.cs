@@ -124,4 +124,26 @@ public class PlayerRecordTests
 
         Assert.Equal("国家：E国", game.Player.角色界面_国家.Text);
     }
+
+    /// <summary>
+    /// The player's two warnings the status bars show are the game's own: too little health is what the clock warns
+    /// of at 02:00, too much fatigue is what the park turns the player away for.
+    /// </summary>
+    [Theory]
+    [InlineData(20, 80, true, true)]
+    [InlineData(21, 79, false, false)]
+    [InlineData(0, 100, true, true)]
+    public void Low_health_and_too_much_fatigue_are_what_the_game_acts_on(int health, int fatigue, bool low, bool tired)
+    {
+        using var game = new TestScene().StartNewGame();
+        var player = game.Player;
+        (player.健康值, player.疲劳值, player.时) = (health, fatigue, 1);
+        Assert.Equal((low, tired), (player.健康值过低, player.疲劳过度));
+
+        game.UI.时间流逝();
+        game.Scene.XingDong.行动界面_公园_活动(1);
+
+        Assert.Equal(low, game.Notices().Contains("您的健康值过低，请及时医疗！"));
+        Assert.Equal(tired, game.Notices().Contains("您处于疲劳过度状态中！"));
+    }
 }

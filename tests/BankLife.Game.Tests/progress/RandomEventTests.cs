@@ -274,6 +274,23 @@ public class RandomEventTests
     }
 
     [Theory]
+    // choice (1: the guards lose with 3 against 4 robbers, −10; 2: the retreat, −20): near the bottom of the
+    // 32-bit range reliability stops there instead of wrapping round to a reliable bank
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Reliability_lowered_past_the_bottom_of_the_32_bit_range_stays_there(int choice)
+    {
+        using var game = Game(4);
+        game.Bank.银行安保人员 = 3;
+        game.Bank.银行可靠度 = int.MinValue + 5;
+        Open(game, 1);
+
+        game.Scene.Press(choice == 1 ? Choice1 : Choice2);
+
+        Assert.Equal(int.MinValue, game.Bank.银行可靠度.Value);
+    }
+
+    [Theory]
     // event, coins the player has, flip, player's coins after, bank's C-coins gained, notice
     [InlineData(2, 2000, 0, 0, 20000, "您花费了C币*2000元，成功说服对方将2万C币存入你的银行！")]
     [InlineData(2, 2000, 1, 0, 0, "您花费了C币*2000元但是仍未说服对方！")]

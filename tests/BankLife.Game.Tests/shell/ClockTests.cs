@@ -43,6 +43,21 @@ public class ClockTests
     }
 
     [Fact]
+    public void A_day_and_days_in_operation_at_the_32_bit_limit_hold_there_and_the_game_still_saves()
+    {
+        using var game = new TestScene().StartNewGame();
+        game.Player.天 = int.MaxValue;
+        game.Bank.银行运营天数 = int.MaxValue;
+        game.Player.时 = 23;
+
+        game.Ticks(1);
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (game.Player.天.Value, game.Bank.银行运营天数.Value));
+        Assert.Equal("第2147483647天", game.Scene.Gm.日志内容文本.Text.Split("\r\n")[0]);
+        Assert.EndsWith(CunDangManager.自动保存成功, game.Scene.Gm.日志内容文本.Text);
+    }
+
+    [Fact]
     public void Right_after_a_new_game_the_main_screen_shows_the_start_values_at_speed_1_day_0_hour_0()
     {
         using var game = new TestScene().StartNewGame();
@@ -113,6 +128,41 @@ public class ClockTests
         Assert.Equal(1, game.Player.时.Value);
         Assert.Empty(game.Notices());
         Assert.Equal(panelName == WidgetNames.UI.死亡界面, game.UI.死亡界面.ActiveSelf);
+    }
+
+    /// <summary>
+    /// Each screen declares where it is added whether it holds the clock; exactly the pausing panels above do, and
+    /// the bank screen, its fund screen, the prompt and every other screen let it run.
+    /// </summary>
+    [Fact]
+    public void The_screens_that_declare_they_hold_the_clock_are_the_pausing_panels()
+    {
+        using var game = new TestScene();
+        var pausing = ((IEnumerable<object[]>)PausingPanels()).Select(row => (string)row[0]).ToHashSet();
+
+        var wrong = game.Scene.Screens.All
+            .Where(screen => (screen.Clock == Clock.Held) != pausing.Contains(screen.Panel.Name))
+            .Select(screen => $"{screen.Panel.Name} declares Clock.{screen.Clock}");
+        Assert.Empty(wrong);
+        Assert.Empty(pausing.Except(game.Scene.Screens.All.Select(screen => screen.Panel.Name)));
+    }
+
+    /// <summary>The tick reads each screen's own declaration: a screen the game never had holds the clock by saying so.</summary>
+    [Theory]
+    [InlineData(Clock.Held, 0)]
+    [InlineData(Clock.Runs, 2)]
+    public void A_shown_screen_holds_the_clock_by_its_own_declaration(Clock clock, int hours)
+    {
+        using var game = new TestScene().StartNewGame();
+        var screen = game.Scene.Screens.Add(new Panel("UIManager.新界面"), ScreenLayer.Dialog, clock, Leaving.Closes, escape: null);
+        screen.Panel.SetActive(true);
+
+        game.Ticks(2);
+
+        Assert.Equal(hours, game.Player.时.Value);
+        screen.Panel.SetActive(false);
+        game.Ticks(1);
+        Assert.Equal(hours + 1, game.Player.时.Value);
     }
 
     [Theory]

@@ -127,4 +127,32 @@ public class ErrorLogTests : IDisposable
 
         Assert.InRange(new FileInfo(log.Path).Length, 1, 2000);
     }
+
+    /// <summary>
+    /// Emoji after a lead of either parity: one of the two puts the entry's cut between the halves of a pair. The log
+    /// is written from inside the guard's own catch, so a throw here would end the game it is there to keep.
+    /// </summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("长")]
+    public void An_entry_cut_inside_an_emoji_is_written_whole_characters_only(string lead)
+    {
+        var log = new ErrorLog(directory, maxBytes: 2000);
+
+        log.Write(Thrown(lead + string.Concat(Enumerable.Repeat("\uD83D\uDE00", 1000))));
+
+        var text = new System.Text.UTF8Encoding(false, throwOnInvalidBytes: true).GetString(File.ReadAllBytes(log.Path));
+        Assert.Contains("\uD83D\uDE00 …", text);
+        Assert.DoesNotContain('\uFFFD', text);
+    }
+
+    [Fact]
+    public void A_message_holding_half_a_character_pair_is_written_with_the_replacement_character()
+    {
+        var log = new ErrorLog(directory);
+
+        log.Write(Thrown("玩家输入了半个字符\uD83D。"));
+
+        Assert.Contains("玩家输入了半个字符\uFFFD。", File.ReadAllText(log.Path));
+    }
 }

@@ -77,6 +77,27 @@ public class LaunchOptionsTests
         Assert.Equal(DataDirectory.Resolve(null, _ => null), options.DataDirectory);
     }
 
+    /// <summary>A relative home gives no default folder, but a folder named by the option or the variable still counts.</summary>
+    [Theory]
+    // option, variable, expected folder (null: the program ends)
+    [InlineData(null, null, null)]
+    [InlineData("/tmp/banklife-given", null, "/tmp/banklife-given")]
+    [InlineData(null, "/tmp/banklife-set", "/tmp/banklife-set")]
+    public void With_a_relative_home_only_a_data_folder_named_by_the_player_is_used(string? option, string? variable, string? folder)
+    {
+        var environment = new Dictionary<string, string> { ["HOME"] = "nowhere" };
+        if (variable is not null)
+        {
+            environment[DataDirectory.EnvironmentVariable] = variable;
+        }
+
+        var (options, exitCode, _, error) = Launch(option is null ? [] : ["--data-dir", option], environment);
+
+        Assert.Equal(folder, options?.DataDirectory);
+        Assert.Equal(folder is null ? 1 : 0, exitCode);
+        Assert.Equal(folder is null, error.Contains("--data-dir", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(new string[0], false)]
     [InlineData(new[] { "--frame-stats" }, true)]

@@ -55,6 +55,26 @@ public class LeavingTheGameTests
         Assert.False(game.UI.时间流逝中);
     }
 
+    /// <summary>
+    /// Leaving reads each screen's own declaration, whatever opened the screen: one the game never had closes with
+    /// the game unless it says it keeps, and the start screen is the only one of the game's that keeps.
+    /// </summary>
+    [Theory]
+    [InlineData(true, Leaving.Closes)]
+    [InlineData(true, Leaving.Keeps)]
+    [InlineData(false, Leaving.Closes)]
+    [InlineData(false, Leaving.Keeps)]
+    public void A_screen_closes_with_the_game_unless_it_declares_it_keeps(bool byDeath, Leaving leaving)
+    {
+        using var game = new TestScene().StartNewGame();
+        var screen = game.Scene.Screens.Add(new Panel("UIManager.新界面", shown: true), ScreenLayer.Modal, Clock.Runs, leaving, escape: null);
+
+        Leave(game, byDeath);
+
+        Assert.Equal(leaving == Leaving.Keeps, screen.Panel.ActiveSelf);
+        Assert.Equal([game.UI.开始界面], game.Scene.Screens.All.Where(s => s.Leaving == Leaving.Keeps && s != screen).Select(s => s.Panel));
+    }
+
     [Fact]
     public void A_day_offer_that_came_with_death_goes_with_the_game_and_pays_nothing_into_it()
     {

@@ -24,7 +24,7 @@ public class ScreenLayerTests
         foreach (var name in built.Split(' '))
         {
             var layer = Enum.Parse<ScreenLayer>(name, ignoreCase: true);
-            panels[name] = stack.Add(new Panel(name), layer, () => escaped.Add(name)).Panel;
+            panels[name] = stack.Add(new Panel(name), layer, Clock.Runs, Leaving.Closes, () => escaped.Add(name)).Panel;
         }
 
         var expectedFronts = fronts.Split(' ');
@@ -46,8 +46,8 @@ public class ScreenLayerTests
     {
         var stack = new ScreenStack(new Widget("画布"));
         var closed = new List<string>();
-        var later = stack.Add(new Panel("built first, opened second"), ScreenLayer.Dialog, () => closed.Add("second")).Panel;
-        var earlier = stack.Add(new Panel("built second, opened first"), ScreenLayer.Dialog, () => closed.Add("first")).Panel;
+        var later = stack.Add(new Panel("built first, opened second"), ScreenLayer.Dialog, Clock.Runs, Leaving.Closes, () => closed.Add("second")).Panel;
+        var earlier = stack.Add(new Panel("built second, opened first"), ScreenLayer.Dialog, Clock.Runs, Leaving.Closes, () => closed.Add("first")).Panel;
 
         earlier.SetActive(true);
         later.SetActive(true);
@@ -66,8 +66,8 @@ public class ScreenLayerTests
         {
             var stack = new ScreenStack(new Widget("画布"));
             var panel = new Panel("a");
-            stack.Add(panel, ScreenLayer.Page, null);
-            stack.Add(panel, ScreenLayer.Dialog, null);
+            stack.Add(panel, ScreenLayer.Page, Clock.Runs, Leaving.Closes, null);
+            stack.Add(panel, ScreenLayer.Dialog, Clock.Runs, Leaving.Closes, null);
         });
 
     [Fact]
@@ -129,5 +129,21 @@ public class ScreenLayerTests
         Assert.Equal(ScreenLayer.Modal, game.Scene.Screens.All.Single(s => s.Panel == game.UI.死亡界面).Layer);
         Assert.Equal(ScreenLayer.Modal, game.Scene.Screens.All.Single(s => s.Panel == game.Scene.Gm.提示界面).Layer);
         Assert.Equal(ScreenLayer.Modal, game.Scene.Screens.All.Single(s => s.Panel == game.Scene.SuiJiShiJian.随机事件界面).Layer);
+    }
+
+    /// <summary>
+    /// A screen is named screen first ("…界面"); a panel so named that is not a screen of its own was put inside
+    /// another screen instead of being added with AddScreen, and would be drawn as a part of that screen.
+    /// </summary>
+    [Fact]
+    public void Every_panel_named_as_a_screen_is_a_screen_of_its_own()
+    {
+        using var game = new TestScene();
+        var screens = game.Scene.Screens.All.Select(s => s.Panel).ToHashSet();
+
+        var inside = game.Scene.Widgets.Values.OfType<Panel>()
+            .Where(panel => panel.Name.EndsWith("界面", StringComparison.Ordinal) && !screens.Contains(panel))
+            .Select(panel => $"{panel.Name} is put on {panel.Parent?.Name ?? "nothing"}, not added with AddScreen");
+        Assert.Empty(inside);
     }
 }

@@ -18,9 +18,10 @@ public sealed class TestScene : IDisposable
     /// <param name="networkDate">Where the date comes from, in place of the settings' site.</param>
     /// <param name="ads">The ad service, in place of the sponsored break.</param>
     /// <param name="saveInBackground">The auto-save writes on its writer thread, as in the window.</param>
+    /// <param name="folderLock">The data folder's lock, held as the window holds it.</param>
     public TestScene(ScriptedRandom? random = null, IFileSystem? fileSystem = null, string? dataDirectory = null,
         bool rethrowHandlerErrors = true, GameSettings? settings = null, INetworkDateSource? networkDate = null,
-        IRewardedAdService? ads = null, bool saveInBackground = false)
+        IRewardedAdService? ads = null, bool saveInBackground = false, DataFolderLock? folderLock = null)
     {
         ownsDataDirectory = dataDirectory is null;
         DataDirectory = dataDirectory ?? Path.Combine(Path.GetTempPath(), "banklife-tests", Guid.NewGuid().ToString("N"));
@@ -39,6 +40,7 @@ public sealed class TestScene : IDisposable
             NetworkDate = networkDate,
             Ads = ads,
             SaveInBackground = saveInBackground,
+            FolderLock = folderLock,
         });
         Scene.Frame(0);
     }

@@ -16,6 +16,10 @@ public class GameInvariantsTests
         ["BankManager.银行工作人员"] = scene => scene.Bank.银行工作人员 = -1,
         ["BankManager.银行信誉度"] = scene => scene.Bank.银行信誉度 = 101,
         ["UIManager.时间速度"] = scene => scene.UI.时间速度 = 3,
+        // A stopped bank's water and power with its flag turned to operating.
+        ["BankManager.银行运营状态"] = scene => (scene.Bank.银行剩余水费, scene.Bank.银行剩余电费) = (-4, -19),
+        ["PlayerManager.姓名"] = scene => scene.Player.姓名 = "李四",
+        ["GuPiaoManager.股票数组"] = scene => scene.GuPiao.股票数组.RemoveAt(0),
         // A fund at the top of the range that a sum wrapped to the bottom.
         ["BankManager.银行维护金"] = scene => scene.Bank.银行维护金 = long.MinValue + 499,
     };

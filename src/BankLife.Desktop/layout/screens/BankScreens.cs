@@ -10,6 +10,9 @@ namespace BankLife.Desktop.Layout.Screens;
 /// </summary>
 public static class BankScreens
 {
+    /// <summary>Every layout of this file, for the catalog: a layout added here is listed here.</summary>
+    public static IReadOnlyList<ScreenLayout> All => [Bank, Management, Equipment, Help, Fund];
+
     private const int Pad = 40;
     private const string Stopped = "停运";
 
@@ -81,9 +84,9 @@ public static class BankScreens
         ],
         Plots =
         [
-            HoldingPlot(history => history.BankC, 0, "C币"),
-            HoldingPlot(history => history.BankU, 1, "U币"),
-            HoldingPlot(history => history.BankE, 2, "E币"),
+            HoldingPlot(scene => scene.Bank.银行C币走势, 0, "C币"),
+            HoldingPlot(scene => scene.Bank.银行U币走势, 1, "U币"),
+            HoldingPlot(scene => scene.Bank.银行E币走势, 2, "E币"),
         ],
         Readouts = YesterdayReport.Rows(ReportCard),
         // The notices of the screens opened from here pass over the charts, a picture, never over a text or button.
@@ -93,7 +96,7 @@ public static class BankScreens
     };
 
     /// <summary>One holding a row: its name, its line over the last days and its last value.</summary>
-    private static Plot HoldingPlot(Func<Views.PlayHistory, BankLife.Platform.UI.Series> series, int index, string unit) =>
+    private static Plot HoldingPlot(Func<GameScene, BankLife.Platform.UI.Series> series, int index, string unit) =>
         new(series, new Rectangle(ChartCard.X + 20, ChartCard.Y + 48 + (index * 48), ChartCard.Width - 40, 40), unit) { Sparkline = true };
 
     public static ScreenLayout Management { get; } = new(WidgetNames.Bank.银行界面_银行管理界面)

@@ -7,6 +7,9 @@ namespace BankLife.Desktop.Layout.Screens;
 /// <summary>The dialogs of the shell: character, settings, rename, opening notice, death and the prompt.</summary>
 public static class Dialogs
 {
+    /// <summary>Every layout of this file, for the catalog: a layout added here is listed here.</summary>
+    public static IReadOnlyList<ScreenLayout> All => [Character, Settings, Rename, Opening, Death, Prompt];
+
     private const int Pad = 40;
 
     public static ScreenLayout Character { get; } = new(WidgetNames.Player.角色界面)

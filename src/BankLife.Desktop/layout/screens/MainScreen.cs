@@ -66,10 +66,10 @@ public static class MainScreen
         ],
         Gauges =
         [
-            new Gauge(scene => scene.Player.健康值, Bar(0), value => value <= UIManager.低健康警告),
+            new Gauge(scene => scene.Player.健康值, Bar(0), scene => scene.Player.健康值过低),
             new Gauge(scene => scene.Player.心情值, Bar(1), _ => false),
             // From the fatigue at which the park turns the player away.
-            new Gauge(scene => scene.Player.疲劳值, Bar(2), value => value >= XingDongManager.公园_疲劳上限),
+            new Gauge(scene => scene.Player.疲劳值, Bar(2), scene => scene.Player.疲劳过度),
         ],
         Readouts =
         [
@@ -80,13 +80,13 @@ public static class MainScreen
             {
                 Tint = view => view.Scene.Bank.银行运营状态 ? Theme.Good : Theme.Danger,
             },
-            Supply("维护金：", "元", scene => scene.Bank.银行维护金, BankSupplies.DailyWages, BankRow(2)),
-            Supply("水费余额：", "", scene => scene.Bank.银行剩余水费, _ => BankManager.每天用水, BankRow(3)),
-            Supply("电费余额：", "", scene => scene.Bank.银行剩余电费, _ => BankManager.每天用电, BankRow(4)),
+            Supply("维护金：", "元", scene => scene.Bank.银行维护金, scene => scene.Bank.维护金够一天, BankRow(2)),
+            Supply("水费余额：", "", scene => scene.Bank.银行剩余水费, scene => scene.Bank.水费够一天, BankRow(3)),
+            Supply("电费余额：", "", scene => scene.Bank.银行剩余电费, scene => scene.Bank.电费够一天, BankRow(4)),
         ],
         Plots =
         [
-            new Plot(history => history.PlayerC, new Rectangle(ChartCard.X + 20, ChartCard.Y + 48, ChartCard.Width - 40, ChartCard.Height - 60), "C币"),
+            new Plot(scene => scene.Player.C币走势, new Rectangle(ChartCard.X + 20, ChartCard.Y + 48, ChartCard.Width - 40, ChartCard.Height - 60), "C币"),
         ],
         NoticeArea = new Rectangle(ChartCard.X + 8, ChartCard.Y + 44, ChartCard.Width - 16, ChartCard.Height - 52),
         Flow = new Rectangle(Margin + 20, BodyY + 20 + Theme.ButtonHeight + 16, SideWidth - 40, Stage.Height - BodyY - Margin - Theme.ButtonHeight - 56),
@@ -125,11 +125,11 @@ public static class MainScreen
             },
         };
 
-    /// <summary>A balance the bank uses up every day, in orange when it will not last the next day's use.</summary>
-    private static Readout Supply(string caption, string unit, Func<GameScene, long> balance, Func<GameScene, long> perDay, Rectangle area) =>
-        new(view => caption + balance(view.Scene).ToString(CultureInfo.InvariantCulture) + unit + (BankSupplies.LastsADay(balance(view.Scene), perDay(view.Scene)) ? "" : "（不够一天）"), area)
+    /// <summary>A balance the bank uses up every day, in orange when the bank says it will not last the next day's use.</summary>
+    private static Readout Supply(string caption, string unit, Func<GameScene, long> balance, Func<GameScene, bool> lastsADay, Rectangle area) =>
+        new(view => caption + balance(view.Scene).ToString(CultureInfo.InvariantCulture) + unit + (lastsADay(view.Scene) ? "" : "（不够一天）"), area)
         {
-            Tint = view => BankSupplies.LastsADay(balance(view.Scene), perDay(view.Scene)) ? null : Theme.Warning,
+            Tint = view => lastsADay(view.Scene) ? null : Theme.Warning,
             Fit = true,
         };
 }

@@ -7,6 +7,9 @@ namespace BankLife.Desktop.Layout.Screens;
 /// <summary>The task screen, the achievements screen and the event dialog.</summary>
 public static class ProgressScreens
 {
+    /// <summary>Every layout of this file, for the catalog: a layout added here is listed here.</summary>
+    public static IReadOnlyList<ScreenLayout> All => [Tasks, AchievementsScreen, Event];
+
     private const int Pad = 40;
 
     /// <summary>

@@ -10,6 +10,9 @@ namespace BankLife.Desktop.Layout.Screens;
 /// </summary>
 public static class WealthScreens
 {
+    /// <summary>Every layout of this file, for the catalog: a layout added here is listed here.</summary>
+    public static IReadOnlyList<ScreenLayout> All => [Market, Trade, Property];
+
     private const int Pad = 40;
 
     private const int MarketWidth = 1100;

@@ -43,7 +43,8 @@ public static class YesterdayReport
     public static string State(银行日报 report) =>
         report.停运 ? "停止运营" : report.恢复运营 ? "恢复运营" : report.开始时运营 ? "正常运营" : "停运中";
 
-    private static 银行日报? Of(ViewContext view) => view.History.Report;
+    /// <summary>The last new day of the game in play (none yet after a start or a continue).</summary>
+    private static 银行日报? Of(ViewContext view) => view.Scene.Bank.昨日报告;
 
     private static Readout Row(Func<银行日报, string> text, Rectangle area) =>
         new(view => Of(view) is { } r ? text(r) : "", area, TextRole.Small);

@@ -1,6 +1,6 @@
 namespace BankLife.Game;
 
-/// <summary>Scene names of the widgets of progress and events.</summary>
+/// <summary>Scene names of the widgets and buttons of progress and events.</summary>
 public static partial class WidgetNames
 {
     public static class RenWu
@@ -29,17 +29,6 @@ public static partial class WidgetNames
         public const string 成就_坐拥金山显示 = Of + nameof(ChengJiuManager.成就_坐拥金山显示);
     }
 
-    public static class QianDao
-    {
-        private const string Of = nameof(QianDaoManager) + ".";
-
-        public const string 签到界面 = Of + nameof(QianDaoManager.签到界面);
-        public const string 签到次数显示 = Of + nameof(QianDaoManager.签到次数显示);
-        public const string 签到状态显示 = Of + nameof(QianDaoManager.签到状态显示);
-        public const string 获取时间界面 = Of + nameof(QianDaoManager.获取时间界面);
-        public const string 获取时间界面_提示 = Of + nameof(QianDaoManager.获取时间界面_提示);
-    }
-
     public static class SuiJiShiJian
     {
         private const string Of = nameof(SuiJiShiJianManager) + ".";
@@ -53,4 +42,18 @@ public static partial class WidgetNames
         public const string 事件选项1文本 = Of + nameof(SuiJiShiJianManager.事件选项1文本);
         public const string 事件选项2文本 = Of + nameof(SuiJiShiJianManager.事件选项2文本);
     }
+}
+
+public static partial class ButtonNames
+{
+    public const string 游戏主界面_任务 = nameof(游戏主界面_任务);
+    public const string 游戏主界面_成就 = nameof(游戏主界面_成就);
+    public const string 任务界面_领取奖励 = nameof(任务界面_领取奖励);
+    public const string 任务界面_返回 = nameof(任务界面_返回);
+    public const string 成就界面_返回 = nameof(成就界面_返回);
+
+    /// <summary>The event dialog's choice buttons, fields of their manager (SuiJiShiJianManager.按钮1 and 按钮2).</summary>
+    public const string 随机事件界面_选项1 = nameof(随机事件界面_选项1);
+
+    public const string 随机事件界面_选项2 = nameof(随机事件界面_选项2);
 }
