@@ -349,6 +349,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
 
         startTidied = true;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Stats.StartOver();
         return true;
     }
 

@@ -21,6 +21,7 @@ public sealed class FrameStats
     private long started;
     private long allocatedBefore;
     private long previousStart;
+    private bool settled;
 
     /// <summary>Keep every frame's figures (--frame-stats); otherwise only the counts, so a long game holds no growing list.</summary>
     public bool KeepTimes { get; set; }
@@ -55,6 +56,20 @@ public sealed class FrameStats
         Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds, drawn, allocated, preparing);
     }
 
+    /// <summary>
+    /// The start is over (the window shown, the sound opened, the screens prepared ahead and the memory given back): the
+    /// time between frame starts is counted from here, once, as the loop's own pace. The start's frames are long on
+    /// purpose and nothing on the screen moves in them.
+    /// </summary>
+    public void StartOver()
+    {
+        if (!settled)
+        {
+            settled = true;
+            intervals.Clear();
+        }
+    }
+
     internal void Add(double frameMilliseconds, bool drawn, long allocated = 0, bool preparing = false)
     {
         LastAllocated = allocated;
@@ -83,8 +98,8 @@ public sealed class FrameStats
     public double Percentile(double fraction) => PercentileOf(milliseconds, 1, fraction);
 
     /// <summary>
-    /// The time between the starts of two frames at <paramref name="fraction"/> of them sorted, in milliseconds, leaving
-    /// out the one after the first frame (the window is shown in it).
+    /// The time between the starts of two frames at <paramref name="fraction"/> of them sorted, in milliseconds, from
+    /// the end of the start (<see cref="StartOver"/>) on, or, without one, leaving out the one after the first frame.
     /// </summary>
     public double IntervalPercentile(double fraction) => PercentileOf(intervals, 1, fraction);
 

@@ -17,12 +17,11 @@ public sealed class FontLibrary : IDisposable
     private const float ProbeSize = 100f;
 
     /// <summary>
-    /// The side of an atlas page in pixels. Measured with every screen of the game drawn at 1280×720 and 1920×1080:
-    /// their 734 glyphs take one page of 1024 (two of 512 at 1280×720, four at 1920×1080); a page of 2048 held 11 MiB
-    /// more after a minute on the main screen and made the first frame's drawing 4–11 ms longer, and one of 512 saved
-    /// no memory that could be measured. A game that shows more characters later starts another page.
+    /// The side of an atlas page in pixels, chosen by the window's measures (bench: window --only atlas), which draw
+    /// every screen at 1920×1080 with each side in turn. A game that shows more characters later starts another page.
+    /// The measures set it before the window opens to try the other sides.
     /// </summary>
-    public const int AtlasSize = 1024;
+    public static int AtlasSize { get; set; } = 1024;
 
     private readonly FontSystem system;
     private readonly Dictionary<int, SpriteFontBase> bySize = new();

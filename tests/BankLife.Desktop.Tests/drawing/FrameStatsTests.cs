@@ -37,4 +37,30 @@ public sealed class FrameStatsTests
                 + "between starts p50 16.000 ms, p99 18.000 ms; a skipped frame allocates 49 B on average, 98 B at most",
             stats.Report());
     }
+
+    [Fact]
+    public void Once_the_start_is_over_the_time_between_frames_is_counted_from_there_only_the_first_time()
+    {
+        var stats = new FrameStats { KeepTimes = true };
+        // The start: the window shown, the sound opened, the screens prepared.
+        foreach (var interval in new double[] { 500, 70, 35, 30, 25, 21, 20 })
+        {
+            stats.AddInterval(interval);
+        }
+
+        Assert.Equal(70, stats.IntervalPercentile(0.99));
+        stats.StartOver();
+        // The frame after the collection that ends the start, left out; then the loop's own pace.
+        stats.AddInterval(30);
+        for (var i = 0; i < 200; i++)
+        {
+            stats.AddInterval(i % 50 == 0 ? 17.5 : 16.7);
+        }
+
+        Assert.Equal(16.7, stats.IntervalPercentile(0.5));
+        Assert.Equal(17.5, stats.IntervalPercentile(0.99));
+        // A second start (new views at a new size) keeps what was counted.
+        stats.StartOver();
+        Assert.Equal(17.5, stats.IntervalPercentile(0.99));
+    }
 }

@@ -50,6 +50,7 @@ public sealed partial class OwnLoopTests(ITestOutputHelper output)
         using var server = Server();
         string said;
         double cpu;
+        double lateness;
         using (var game = StartGame(server.Display, "--frame-stats"))
         {
             var standard = game.StandardOutput.ReadToEndAsync();
@@ -57,7 +58,8 @@ public sealed partial class OwnLoopTests(ITestOutputHelper output)
             Thread.Sleep(TimeSpan.FromSeconds(4));
             var before = game.TotalProcessorTime;
             var clock = Stopwatch.StartNew();
-            Thread.Sleep(TimeSpan.FromSeconds(3));
+            // Meanwhile, how late this machine wakes a thread that sleeps a frame: what the game's own waits get too.
+            lateness = SleepLateness(TimeSpan.FromSeconds(3));
             game.Refresh();
             cpu = (game.TotalProcessorTime - before) / clock.Elapsed * 100;
             using (var stop = Process.Start("kill", ["-TERM", game.Id.ToString(CultureInfo.InvariantCulture)]))
@@ -69,7 +71,7 @@ public sealed partial class OwnLoopTests(ITestOutputHelper output)
             said = standard.Result;
         }
 
-        output.WriteLine($"{cpu:0.0} % of a core; {said}");
+        output.WriteLine($"{cpu:0.0} % of a core; a sleeping thread woke up to {lateness:0.00} ms late (p99); {said}");
         var intervals = Intervals().Match(said);
         Assert.True(intervals.Success, "no frame statistics: " + said);
         var median = double.Parse(intervals.Groups["p50"].Value, CultureInfo.InvariantCulture);
@@ -78,8 +80,24 @@ public sealed partial class OwnLoopTests(ITestOutputHelper output)
         // with short sleeps, took 16 %.
         Assert.True(cpu < 8, $"{cpu:0.0} % of a core on a screen where nothing moves");
         Assert.InRange(median, FrameMilliseconds - 1, FrameMilliseconds + 1);
-        // The goal is 2 ms; a machine busy with other work may take one more.
-        Assert.True(p99 <= FrameMilliseconds + 3, $"frames began up to {p99} ms apart");
+        // Within 2 ms of a frame's time, beyond what the machine's own wake-ups add (other work on a busy machine).
+        Assert.True(p99 <= FrameMilliseconds + 2 + lateness, $"frames began up to {p99} ms apart; a sleeping thread woke up to {lateness:0.00} ms late");
+    }
+
+    /// <summary>The 99th percentile of how much later than asked a thread sleeping 16 ms at a time wakes, in milliseconds.</summary>
+    private static double SleepLateness(TimeSpan during)
+    {
+        var late = new List<double>();
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < during)
+        {
+            var asleep = Stopwatch.GetTimestamp();
+            Thread.Sleep(16);
+            late.Add(Stopwatch.GetElapsedTime(asleep).TotalMilliseconds - 16);
+        }
+
+        late.Sort();
+        return Math.Max(0, late[(int)Math.Ceiling(0.99 * late.Count) - 1]);
     }
 
     [GeneratedRegex(@"between starts p50 (?<p50>[0-9.]+) ms, p99 (?<p99>[0-9.]+) ms")]
