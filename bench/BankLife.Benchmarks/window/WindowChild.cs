@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using System.Globalization;
 using BankLife.Desktop;
+using BankLife.Desktop.Look;
 using BankLife.Game;
 using BankLife.Platform;
 using BankLife.Platform.UI;
@@ -11,7 +13,9 @@ namespace BankLife.Benchmarks.Window;
 /// ends by itself after the seconds given and prints the frame statistics (every frame timed to the end of its Present):
 /// <c>idle-start</c> stays on the start screen; <c>idle-main</c> and <c>idle-main-2x</c> start a new game through the
 /// scene and leave the clock running at 1× or 2×; <c>play</c> plays: it creates a game on the creation screen, runs days
-/// at 2×, opens every screen the scene has one after another and signs in (the date from a server on this machine).
+/// at 2×, opens every screen the scene has one after another and signs in (the date from a server on this machine);
+/// <c>atlas</c> plays the same at 1920×1080, quicker, with the font atlas's pages of the side given after the seconds,
+/// and tells the first frame's time, the atlas's pages and the memory at the end.
 /// </summary>
 public static class WindowChild
 {
@@ -20,7 +24,13 @@ public static class WindowChild
         var mode = args[1];
         var data = args[2];
         var seconds = double.Parse(args[3], CultureInfo.InvariantCulture);
-        using var dateSite = mode == "play" ? new DateSite(TimeSpan.FromMilliseconds(300)) : null;
+        var atlas = mode == "atlas";
+        if (atlas)
+        {
+            FontLibrary.AtlasSize = int.Parse(args[4], CultureInfo.InvariantCulture);
+        }
+
+        using var dateSite = mode is "play" or "atlas" ? new DateSite(TimeSpan.FromMilliseconds(300)) : null;
         PlayScript? script = null;
         using var game = new BankLifeGame(shell =>
         {
@@ -46,16 +56,36 @@ public static class WindowChild
                 var answers = new Answers(scene);
                 scene.Scheduler.InvokeRepeating(answers, "answer", () => answers.AnswerAnyQuestion(), 0.5, 0.5);
             }
-            else if (mode == "play")
+            else if (mode is "play" or "atlas")
             {
-                script = new PlayScript(scene);
+                script = new PlayScript(scene, atlas ? 0.2 : 0.7);
             }
 
             return scene;
         });
         game.Stats.KeepTimes = true;
+        var firstFrame = 0.0;
+        game.FirstFrameShown = _ =>
+        {
+            firstFrame = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+            if (atlas)
+            {
+                game.Resize(1920, 1080);
+            }
+        };
         using var end = new Timer(_ => game.RequestClose(), null, TimeSpan.FromSeconds(seconds), Timeout.InfiniteTimeSpan);
         game.Run();
+        if (atlas)
+        {
+            var status = File.ReadAllLines("/proc/self/status");
+            double Field(string name) => long.Parse(status.First(l => l.StartsWith(name + ":", StringComparison.Ordinal))[(name.Length + 1)..].Trim().Split(' ')[0],
+                CultureInfo.InvariantCulture) / 1024.0;
+            Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
+                "atlas {0}: first frame {1:0} ms; {2} pages at {3}×{4}, {5} glyphs; resident {6:0.0} MiB, anonymous {7:0.0} MiB",
+                FontLibrary.AtlasSize, firstFrame, game.Fonts.AtlasPages, game.GraphicsDevice.PresentationParameters.BackBufferWidth,
+                game.GraphicsDevice.PresentationParameters.BackBufferHeight, game.Fonts.GlyphsDrawn, Field("VmRSS"), Field("RssAnon")));
+        }
+
         Console.WriteLine(game.Stats.Report());
         if (script is not null)
         {
@@ -76,7 +106,7 @@ public static class WindowChild
     }
 
     /// <summary>
-    /// The play, one step every 0.7 s of the window's clock, each as a player's click would do it (through the scene's
+    /// The play, one step every 0.7 s of the window's clock (0.2 s for the atlas), each as a player's click would do it (through the scene's
     /// buttons and toggles, in the window's own frames): the creation form filled and sent, the opening notice closed,
     /// double speed, then every screen of a layer above the page opened and closed again in turn, with game days
     /// passing meanwhile on the main screen, and last the sign-in.
@@ -89,7 +119,7 @@ public static class WindowChild
         private int next;
         private int screensOpened;
 
-        public PlayScript(GameScene scene)
+        public PlayScript(GameScene scene, double period)
         {
             this.scene = scene;
             answers = new Answers(scene);
@@ -117,7 +147,7 @@ public static class WindowChild
             steps.Add(() => { });
             steps.Add(() => scene.Press(ButtonNames.签到界面_签到));
             steps.Add(() => scene.Press(ButtonNames.签到界面_返回));
-            scene.Scheduler.InvokeRepeating(this, "play", Step, 1.0, 0.7);
+            scene.Scheduler.InvokeRepeating(this, "play", Step, 1.0, period);
         }
 
         public string Summary() => string.Format(CultureInfo.InvariantCulture,

@@ -16,7 +16,9 @@ namespace BankLife.Benchmarks.Window;
 /// a frame not drawn allocates;</item>
 /// <item>memory: the resident and anonymous memory after a minute, the game on its main screen, beside the published
 /// empty window;</item>
-/// <item>a scripted play through the window's own loop, with its frame statistics, Present included.</item>
+/// <item>a scripted play through the window's own loop, with its frame statistics, Present included;</item>
+/// <item>the font atlas: the same play at 1920×1080 with pages of 512, 1024 and 2048 pixels, the first frame's time,
+/// the pages in use and the memory after every screen was shown.</item>
 /// </list>
 /// The game's window runs in this program (window-child), published as the game is (out/bench).
 /// </summary>
@@ -32,7 +34,8 @@ public static partial class WindowMeasures
         var memorySeconds = Option(args, "--memory-seconds", 60);
         var memoryRounds = Option(args, "--memory-rounds", 3);
         var playSeconds = Option(args, "--play-seconds", 75);
-        // --only startup, idle, memory or play: one part alone.
+        var atlasRounds = Option(args, "--atlas-rounds", 3);
+        // --only startup, idle, memory, play or atlas: one part alone.
         var only = Array.IndexOf(args, "--only") is var at and >= 0 && at + 1 < args.Length ? args[at + 1] : null;
         bool Measures(string part) => only is null || only == part;
         var root = RepositoryRoot();
@@ -160,16 +163,31 @@ public static partial class WindowMeasures
             Console.WriteLine($"| bytes allocated by a frame not drawn, idle (most in any frame of any run) | {idleAllocations.Max()} B | 0 B | |");
         }
 
-        if (!Measures("play"))
+        if (Measures("play"))
         {
-            return 0;
+            var play = Path.Combine(Path.GetTempPath(), "banklife-window-measures", Guid.NewGuid().ToString("N"));
+            Console.WriteLine();
+            Console.WriteLine($"scripted play ({playSeconds} s: a new game made on the creation screen, days at 2×, every screen opened, the sign-in):");
+            Console.WriteLine(Play(display, self, ["window-child", "play", play, playSeconds.ToString(CultureInfo.InvariantCulture)]));
+            TryDelete(play);
         }
 
-        var play = Path.Combine(Path.GetTempPath(), "banklife-window-measures", Guid.NewGuid().ToString("N"));
-        Console.WriteLine();
-        Console.WriteLine($"scripted play ({playSeconds} s: a new game made on the creation screen, days at 2×, every screen opened, the sign-in):");
-        Console.WriteLine(Play(display, playSeconds, self, play));
-        TryDelete(play);
+        if (Measures("atlas"))
+        {
+            Console.WriteLine();
+            Console.WriteLine("font atlas (the play at 1920×1080, every screen shown, measured after 30 s):");
+            for (var round = 0; round < atlasRounds; round++)
+            {
+                foreach (var side in new[] { 512, 1024, 2048 })
+                {
+                    var data = Path.Combine(Path.GetTempPath(), "banklife-window-measures", Guid.NewGuid().ToString("N"));
+                    var said = Play(display, self, ["window-child", "atlas", data, "30", side.ToString(CultureInfo.InvariantCulture)]);
+                    Console.WriteLine("round " + (round + 1) + ": " + said.Split('\n')[0]);
+                    TryDelete(data);
+                }
+            }
+        }
+
         return 0;
     }
 
@@ -289,9 +307,9 @@ public static partial class WindowMeasures
         }
     }
 
-    private static string Play(VirtualX display, int seconds, string self, string data)
+    private static string Play(VirtualX display, string self, string[] args)
     {
-        using var process = display.Launch(self, ["window-child", "play", data, seconds.ToString(CultureInfo.InvariantCulture)], readOutput: true);
+        using var process = display.Launch(self, args, readOutput: true);
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         return output.Trim();
