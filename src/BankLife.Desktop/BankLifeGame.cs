@@ -56,6 +56,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     private Action? renderScreens;
     private Action? renderOverlay;
     private bool audioTried;
+    private Task<bool>? soundOpening;
     private Point windowedSize;
     private readonly RedrawGate redraw = new();
     private readonly Stopwatch running = Stopwatch.StartNew();
@@ -102,6 +103,12 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     public SceneView View { get; private set; } = null!;
     public MyraDesktop Desktop => desktop!;
     public AudioPlayer? Audio { get; private set; }
+
+    /// <summary>
+    /// The sound device's opening, begun on the frame after the first one on the screen (true when there is a device);
+    /// <see cref="Audio"/> is made on the frame after it ends. Complete before it begins.
+    /// </summary>
+    public Task SoundOpening => soundOpening ?? Task.CompletedTask;
 
     /// <summary>The fonts as built for the present scale.</summary>
     public FontLibrary Fonts => fonts!;
@@ -386,11 +393,16 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     /// <summary>One frame of the game: keys, wheel, the scene's frame, the views and the sound.</summary>
     private void RunFrame()
     {
-        // The sound device opens after the first frame is on the screen: it takes as long as a few frames.
+        // The sound device opens after the first frame is on the screen, on a thread of its own: opening it took the
+        // frame after the start screen's first 22–45 ms. The players start on the frame after it is open.
         if (!audioTried && visibleFrameShown)
         {
-            audioTried = true;
-            Audio = AudioPlayer.TryStart(View.Plan.Audio);
+            soundOpening ??= Task.Run(AudioPlayer.OpenDevice);
+            if (soundOpening.IsCompleted)
+            {
+                audioTried = true;
+                Audio = soundOpening.Result ? AudioPlayer.TryStart(View.Plan.Audio) : null;
+            }
         }
 
         ApplyScale();

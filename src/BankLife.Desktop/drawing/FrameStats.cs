@@ -58,8 +58,8 @@ public sealed class FrameStats
 
     /// <summary>
     /// The start is over (the window shown, the sound opened, the screens prepared ahead and the memory given back): the
-    /// time between frame starts is counted from here, once, as the loop's own pace. The start's frames are long on
-    /// purpose and nothing on the screen moves in them.
+    /// time between frame starts and what a skipped frame allocates are counted from here, once, as the idle loop's own.
+    /// The start's frames are long and make what the game keeps on purpose, and nothing on the screen moves in them.
     /// </summary>
     public void StartOver()
     {
@@ -67,6 +67,7 @@ public sealed class FrameStats
         {
             settled = true;
             intervals.Clear();
+            skippedAllocations.Clear();
         }
     }
 

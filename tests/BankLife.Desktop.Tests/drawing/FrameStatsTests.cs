@@ -48,8 +48,13 @@ public sealed class FrameStatsTests
             stats.AddInterval(interval);
         }
 
+        // A skipped frame of the start that opens the sound allocates.
+        stats.Add(20, drawn: true);
+        stats.Add(3, drawn: false, allocated: 6552);
         Assert.Equal(70, stats.IntervalPercentile(0.99));
+        Assert.Equal(6552, stats.MostAllocatedBySkipped);
         stats.StartOver();
+        stats.Add(0.2, drawn: false, allocated: 0);
         // The frame after the collection that ends the start, left out; then the loop's own pace.
         stats.AddInterval(30);
         for (var i = 0; i < 200; i++)
@@ -59,6 +64,7 @@ public sealed class FrameStatsTests
 
         Assert.Equal(16.7, stats.IntervalPercentile(0.5));
         Assert.Equal(17.5, stats.IntervalPercentile(0.99));
+        Assert.Equal(0, stats.MostAllocatedBySkipped);
         // A second start (new views at a new size) keeps what was counted.
         stats.StartOver();
         Assert.Equal(17.5, stats.IntervalPercentile(0.99));

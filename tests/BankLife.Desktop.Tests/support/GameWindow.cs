@@ -85,6 +85,11 @@ public sealed class GameWindow : IDisposable
             show.DynamicInvoke(Game.Window.Handle);
             Frames(2);
         }
+
+        // The sound device opens on a thread of its own once a frame is on the screen; the tests begin with it open.
+        Frames();
+        Assert.True(Game.SoundOpening.Wait(TimeSpan.FromSeconds(30)), "the sound device never opened");
+        Frames();
     }
 
     public BankLifeGame Game { get; }
