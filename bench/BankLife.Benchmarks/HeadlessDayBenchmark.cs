@@ -7,7 +7,9 @@ namespace BankLife.Benchmarks;
 /// <summary>
 /// One game day played headless as the game plays it: 24 one-second ticks with the 30 frames a second between them,
 /// the day's save written and flushed to the disk as the day starts, and every event or question the day brings
-/// answered (left open, the day-4 event held the clock, and every later day measured a game standing still).
+/// answered (left open, the day-4 event held the clock, and every later day measured a game standing still); beside
+/// its floor, the day's save alone (encoded, written and flushed to the disk, replaced keeping the backup), which a
+/// day cannot do without.
 /// </summary>
 [MemoryDiagnoser]
 public class HeadlessDayBenchmark
@@ -38,6 +40,14 @@ public class HeadlessDayBenchmark
                 throw new InvalidOperationException($"day {before} was not played whole with its save: now day {scene.Player.天.Value}");
             }
         }
+    }
+
+    [Benchmark(Baseline = true, Description = "the day's save alone")]
+    public void SaveAlone()
+    {
+        scene.CunDang.自动存档();
+        scene.CunDang.等待存档完成();
+        scene.CunDang.报告存档结果();
     }
 
     [Benchmark(Description = "one headless game day, its events answered and its save flushed")]
