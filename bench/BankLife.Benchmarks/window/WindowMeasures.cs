@@ -77,7 +77,7 @@ public static partial class WindowMeasures
         }
 
         var firstWhole = (Game: 0, Floor: 0);
-        var intervals = new List<(string Screen, double P50, double P99)>();
+        var intervals = new List<(string Screen, double P50, double P99, double Lateness)>();
         var idleAllocations = new List<long>();
         for (var round = 0; round < rounds; round++)
         {
@@ -110,7 +110,7 @@ public static partial class WindowMeasures
             {
                 var seen = Idle(display, settleSeconds, idleSeconds, self, "window-child", mode, data, (settleSeconds + idleSeconds + 2).ToString(CultureInfo.InvariantCulture));
                 Pair("idle CPU, program + X server, " + name, seen.Cpu, emptyIdle.Cpu);
-                intervals.Add((name, seen.IntervalP50, seen.IntervalP99));
+                intervals.Add((name, seen.IntervalP50, seen.IntervalP99, seen.Lateness));
                 idleAllocations.Add(seen.MostAllocated);
                 line.Add(string.Format(CultureInfo.InvariantCulture, "{0} {1:0.0} %", name, seen.Cpu));
                 TryDelete(data);
@@ -153,9 +153,11 @@ public static partial class WindowMeasures
         foreach (var screen in intervals.Select(i => i.Screen).Distinct())
         {
             var of = intervals.Where(i => i.Screen == screen).ToList();
+            var p99 = Median(of.Select(i => i.P99).ToList());
+            var lateness = Median(of.Select(i => i.Lateness).ToList());
             Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
-                "| time between frame starts, idle, {0} | p50 {1:0.00} ms, p99 {2:0.00} ms (worst round) | target {3:0.00} ms | p99 {4:+0.00;-0.00} ms |",
-                screen, of.Max(i => i.P50), of.Max(i => i.P99), FrameTarget, of.Max(i => i.P99) - FrameTarget));
+                "| time between frame starts, idle, {0} | p50 {1:0.00} ms, p99 {2:0.00} ms (worst round {3:0.00} ms) | target {4:0.00} ms; a thread sleeping 16 ms meanwhile woke up to {5:0.00} ms late (p99) | p99 {6:+0.00;-0.00} ms, beyond the machine's lateness {7:+0.00;-0.00} ms |",
+                screen, Median(of.Select(i => i.P50).ToList()), p99, of.Max(i => i.P99), FrameTarget, lateness, p99 - FrameTarget, p99 - FrameTarget - lateness));
         }
 
         if (idleAllocations.Count > 0)
@@ -176,6 +178,7 @@ public static partial class WindowMeasures
         {
             Console.WriteLine();
             Console.WriteLine("font atlas (the play at 1920×1080, every screen shown, measured after 30 s):");
+            var seen = new Dictionary<int, List<Match>>();
             for (var round = 0; round < atlasRounds; round++)
             {
                 foreach (var side in new[] { 512, 1024, 2048 })
@@ -183,8 +186,22 @@ public static partial class WindowMeasures
                     var data = Path.Combine(Path.GetTempPath(), "banklife-window-measures", Guid.NewGuid().ToString("N"));
                     var said = Play(display, self, ["window-child", "atlas", data, "30", side.ToString(CultureInfo.InvariantCulture)]);
                     Console.WriteLine("round " + (round + 1) + ": " + said.Split('\n')[0]);
+                    if (AtlasLine().Match(said) is { Success: true } line)
+                    {
+                        (seen.TryGetValue(side, out var lines) ? lines : seen[side] = new List<Match>()).Add(line);
+                    }
+
                     TryDelete(data);
                 }
+            }
+
+            Console.WriteLine("| atlas page | first frame (median) | pages at 1920×1080 | resident (median) | anonymous (median) |");
+            Console.WriteLine("|---|---|---|---|---|");
+            foreach (var (side, lines) in seen)
+            {
+                double MedianOf(string group) => Median(lines.Select(l => Number(l.Groups[group].Value)).ToList());
+                Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "| {0} × {0} | {1:0} ms | {2} | {3:0.0} MiB | {4:0.0} MiB |",
+                    side, MedianOf("first"), string.Join(", ", lines.Select(l => l.Groups["pages"].Value).Distinct()), MedianOf("resident"), MedianOf("anonymous")));
             }
         }
 
@@ -245,7 +262,23 @@ public static partial class WindowMeasures
         throw new InvalidOperationException(why + (display.Running ? "" : " (the X server has ended)"));
     }
 
-    private sealed record IdleSeen(double Cpu, double IntervalP50, double IntervalP99, long MostAllocated);
+    /// <param name="Lateness">The 99th percentile of how much later than asked a thread sleeping 16 ms woke meanwhile, in milliseconds.</param>
+    private sealed record IdleSeen(double Cpu, double IntervalP50, double IntervalP99, long MostAllocated, double Lateness);
+
+    private static double SleepLateness(TimeSpan during)
+    {
+        var late = new List<double>();
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < during)
+        {
+            var asleep = Stopwatch.GetTimestamp();
+            Thread.Sleep(16);
+            late.Add(Stopwatch.GetElapsedTime(asleep).TotalMilliseconds - 16);
+        }
+
+        late.Sort();
+        return Math.Max(0, late[(int)Math.Ceiling(0.99 * late.Count) - 1]);
+    }
 
     /// <summary>
     /// Per cent of one core that the program and the X server use over <paramref name="seconds"/>, after
@@ -261,7 +294,8 @@ public static partial class WindowMeasures
             Thread.Sleep(settle * 1000);
             var before = CpuSeconds(process.Id) + CpuSeconds(display.ServerId);
             var clock = Stopwatch.StartNew();
-            Thread.Sleep(seconds * 1000);
+            // Meanwhile, how late this machine wakes a thread that sleeps for 16 ms: the floor of the frames' spacing.
+            var lateness = SleepLateness(TimeSpan.FromSeconds(seconds));
             var used = CpuSeconds(process.Id) + CpuSeconds(display.ServerId) - before;
             var cpu = used / clock.Elapsed.TotalSeconds * 100;
             if (!process.WaitForExit(TimeSpan.FromSeconds(20)))
@@ -271,8 +305,8 @@ public static partial class WindowMeasures
 
             var stats = StatsLine().Match(output.Result);
             return stats.Success
-                ? new IdleSeen(cpu, Number(stats.Groups["p50"].Value), Number(stats.Groups["p99"].Value), long.Parse(stats.Groups["most"].Value, CultureInfo.InvariantCulture))
-                : new IdleSeen(cpu, 0, 0, 0);
+                ? new IdleSeen(cpu, Number(stats.Groups["p50"].Value), Number(stats.Groups["p99"].Value), long.Parse(stats.Groups["most"].Value, CultureInfo.InvariantCulture), lateness)
+                : new IdleSeen(cpu, 0, 0, 0, lateness);
         }
         finally
         {
@@ -284,6 +318,9 @@ public static partial class WindowMeasures
             process.WaitForExit();
         }
     }
+
+    [GeneratedRegex(@"first frame (?<first>[0-9]+) ms; (?<pages>[0-9]+) pages at .* resident (?<resident>[0-9.]+) MiB, anonymous (?<anonymous>[0-9.]+) MiB")]
+    private static partial Regex AtlasLine();
 
     [GeneratedRegex(@"between starts p50 (?<p50>[0-9.]+) ms, p99 (?<p99>[0-9.]+) ms; a skipped frame allocates [0-9]+ B on average, (?<most>[0-9]+) B at most")]
     private static partial Regex StatsLine();
