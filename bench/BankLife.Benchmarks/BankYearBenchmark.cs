@@ -7,9 +7,8 @@ namespace BankLife.Benchmarks;
 /// <summary>
 /// A game year of the bank, headless: 365 days of 24 hour steps, each new day running the routines in the clock's
 /// order (hourly output, the player's daily routine, the bank's daily routine, the settlement, the honour rating),
-/// beside the baseline that only draws the same 12 × 24 × 365 random numbers from the same generator; and the game's
-/// own year, as the window plays it: 365 days of 24 seconds with 60 frames a second (525,600 frames), every event and
-/// question answered, the day's save written and flushed each day.
+/// beside the baseline that only draws the same 12 × 24 × 365 random numbers from the same generator. The game's own
+/// year, with its frames, is <see cref="GameYearBenchmark"/>.
 /// </summary>
 [MemoryDiagnoser]
 public class BankYearBenchmark
@@ -25,13 +24,8 @@ public class BankYearBenchmark
         (0, 21), (10, 101), (0, 21), (2000, 8001), (0, 21), (1000, 6001),
     ];
 
-    /// <summary>The window's frames: 60 a second of game time.</summary>
-    private static readonly TimeSpan WindowFrame = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60);
-
     private CountingRandom random = null!;
     private GameScene scene = null!;
-    private GameScene year = null!;
-    private Answers answers = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -45,19 +39,6 @@ public class BankYearBenchmark
         if (random.Count - before != (long)Days * HoursPerDay * DrawsPerHour)
         {
             throw new InvalidOperationException("the bank did not run the whole year: " + (random.Count - before) + " draws");
-        }
-
-        year = BenchScene.Create(new SystemRandomRange(seed: 365), country: 0);
-        answers = new Answers(year);
-        year.Bank.银行维护金 = 1_000_000_000;
-        year.Bank.银行剩余水费 = 1_000_000;
-        year.Bank.银行剩余电费 = 1_000_000;
-        // The game's year must be a whole one: 365 new days, its events answered.
-        var first = year.Player.天.Value;
-        GameYearWithFrames();
-        if (year.Player.天.Value != first + Days)
-        {
-            throw new InvalidOperationException($"the game's year played {year.Player.天.Value - first} days");
         }
     }
 
@@ -105,26 +86,6 @@ public class BankYearBenchmark
         }
 
         return bank.银行C币;
-    }
-
-    [Benchmark(Description = "the game's year with its frames, events answered, a save a day")]
-    public long GameYearWithFrames()
-    {
-        var player = year.Player;
-        for (var day = 0; day < Days; day++)
-        {
-            // A player who looks after themselves: nobody dies during the measurement.
-            player.健康值 = 100;
-            player.疲劳值 = 0;
-            player.心情值 = 100;
-            for (var second = 0; second < HoursPerDay; second++)
-            {
-                year.Advance(TimeSpan.FromSeconds(1), WindowFrame);
-                answers.AnswerAnyQuestion();
-            }
-        }
-
-        return year.Bank.银行C币;
     }
 
     /// <summary>The same generator for both runs, counting its draws so the setup can check the year.</summary>
