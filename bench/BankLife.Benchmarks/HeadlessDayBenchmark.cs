@@ -48,6 +48,8 @@ public class HeadlessDayBenchmark
         scene.CunDang.自动存档();
         scene.CunDang.等待存档完成();
         scene.CunDang.报告存档结果();
+        // Its line in the log goes with the next day's header, as in the day: kept, the log grew with every save.
+        scene.Gm.日志内容文本.Text = "第1天";
     }
 
     [Benchmark(Description = "one headless game day, its events answered and its save flushed")]
