@@ -9,8 +9,9 @@ namespace BankLife.Benchmarks.Window;
 /// game's font (bench/BankLife.EmptyWindow), one after the other in every round, on the same virtual display.
 /// <list type="bullet">
 /// <item>start-up: the program started until the X screen first shows the picture it settles on (read from outside
-/// the program, about every 2 ms), published (compiled ahead, as players run it) and built; and whether the first
-/// picture the program put on the screen was already that one;</item>
+/// the program, about every 2 ms), published (compiled ahead, as players run it) and built; whether the first
+/// picture the program put on the screen was already that one; and published again on the data folder the first run
+/// left its settings file in, beside the run without one;</item>
 /// <item>idle: the CPU the program and the X server use per second once settled, the game on its start screen and on
 /// the main screen with the clock at 1× and 2×, beside the published empty window; how evenly its frames begin; what
 /// a frame not drawn allocates;</item>
@@ -77,6 +78,7 @@ public static partial class WindowMeasures
         }
 
         var firstWhole = (Game: 0, Floor: 0);
+        var kept = new List<(double With, double Without)>();
         var intervals = new List<(string Screen, double P50, double P99, double Lateness)>();
         var idleAllocations = new List<long>();
         for (var round = 0; round < rounds; round++)
@@ -84,8 +86,16 @@ public static partial class WindowMeasures
             var data = Path.Combine(Path.GetTempPath(), "banklife-window-measures", Guid.NewGuid().ToString("N"));
             if (Measures("startup"))
             {
+                // A fresh data folder: no settings file. The run leaves one behind as it closes, which the next run reads.
                 var publishedGameStart = StartUp(display, publishedGame, "--data-dir", data);
                 var publishedEmptyStart = StartUp(display, publishedEmpty);
+                if (!File.Exists(Path.Combine(data, BankLife.Game.SettingsFile.FileName)))
+                {
+                    throw new InvalidOperationException("the game left no settings file in " + data);
+                }
+
+                var publishedKeptStart = StartUp(display, publishedGame, "--data-dir", data);
+                kept.Add((publishedKeptStart.Settled, publishedGameStart.Settled));
                 var builtGameStart = StartUp(display, game, "--data-dir", data);
                 var builtEmptyStart = StartUp(display, empty);
                 Pair("start to the settled start screen, published", publishedGameStart.Settled, publishedEmptyStart.Settled);
@@ -93,9 +103,9 @@ public static partial class WindowMeasures
                 firstWhole.Game += publishedGameStart.FirstShownWhole ? 1 : 0;
                 firstWhole.Floor += publishedEmptyStart.FirstShownWhole ? 1 : 0;
                 Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
-                    "round {0}: start published {1:0} / {2:0} ms (first shown whole: {3} / {4}), built {5:0} / {6:0} ms (game / empty window)",
+                    "round {0}: start published {1:0} / {2:0} ms (first shown whole: {3} / {4}), built {5:0} / {6:0} ms (game / empty window); published with its settings file {7:0} ms",
                     round + 1, publishedGameStart.Settled, publishedEmptyStart.Settled, publishedGameStart.FirstShownWhole, publishedEmptyStart.FirstShownWhole,
-                    builtGameStart.Settled, builtEmptyStart.Settled));
+                    builtGameStart.Settled, builtEmptyStart.Settled, publishedKeptStart.Settled));
             }
 
             if (!Measures("idle"))
@@ -165,6 +175,14 @@ public static partial class WindowMeasures
             Console.WriteLine($"| bytes allocated by a frame not drawn, idle (most in any frame of any run) | {idleAllocations.Max()} B | 0 B | |");
         }
 
+        if (kept.Count > 0)
+        {
+            Console.WriteLine();
+            Console.WriteLine("| Measure | Game with its settings file (median) | Game without one (median) | Ratio (median of the rounds' ratios) |");
+            Console.WriteLine("|---|---|---|---|");
+            Row("start to the settled start screen, published, reading the settings file", kept.Select(k => k.With).ToList(), kept.Select(k => k.Without).ToList(), "{0:0} ms");
+        }
+
         if (Measures("play"))
         {
             var play = Path.Combine(Path.GetTempPath(), "banklife-window-measures", Guid.NewGuid().ToString("N"));
@@ -230,8 +248,17 @@ public static partial class WindowMeasures
         using var process = display.Launch(program, args, readOutput: false);
         watch.WaitUntilStill(TimeSpan.FromSeconds(1.5), TimeSpan.FromSeconds(30));
         var pictures = watch.Stop();
-        process.Kill(entireProcessTree: true);
-        process.WaitForExit();
+        // Closed as the system closes a program, so the game closes its window as the player would (and keeps its settings).
+        using (var stop = Process.Start("kill", ["-TERM", process.Id.ToString(CultureInfo.InvariantCulture)]))
+        {
+            stop.WaitForExit();
+        }
+
+        if (!process.WaitForExit(TimeSpan.FromSeconds(10)))
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+        }
         // The screen goes back to its own before the next program starts.
         Thread.Sleep(300);
         if (pictures.Count < 2)
