@@ -1,12 +1,15 @@
+using BankLife.Benchmarks;
 using BankLife.Benchmarks.Window;
 using BenchmarkDotNet.Running;
 
 // dotnet run -c Release --project bench/BankLife.Benchmarks -- --filter '*'
 // dotnet run -c Release --project bench/BankLife.Benchmarks -- window     (start-up, idle CPU and frame times of the window)
+// dotnet run -c Release --project bench/BankLife.Benchmarks -- history    (what the history adds to the day's save, paired rounds)
 return args.FirstOrDefault() switch
 {
     "window" => WindowMeasures.Run(args),
     "window-child" => WindowChild.Run(args),
+    "history" => HistoryWriteMeasure.Run(args),
     _ => Run(args),
 };
 
