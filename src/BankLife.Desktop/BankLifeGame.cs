@@ -343,6 +343,9 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         if (visibleFrameShown)
         {
             Scene.Guard(syncOverlay ??= SyncOverlay);
+            // What the overlay changed is laid out on this frame, not by the next frame's input (a frame of its own in
+            // which nothing changed, which then allocated); nothing to do when nothing changed.
+            overlay!.UpdateLayout();
         }
 
         if (windowEvents!.TakeHappened())

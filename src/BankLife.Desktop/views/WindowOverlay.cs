@@ -32,6 +32,7 @@ public sealed class WindowOverlay
     private Rectangle tipPlace;
     private Rectangle stripPlace;
     private (ScreenView? Front, long Changes, Point Room) stripFor = (null, -1, Point.Zero);
+    private bool stripWanted;
 
     public WindowOverlay(NoticeLayer? notices, Theme theme)
     {
@@ -157,12 +158,15 @@ public sealed class WindowOverlay
 
         var front = view.Topmost;
         var show = main is { Shown: true, Frame: not null } && front is { Frame: not null } && !ReferenceEquals(front, main);
-        if (show == strip.Visible && stripFor == (front, BankLife.Platform.UI.SceneChanges.Count, Room()))
+        // Against whether it was wanted, not whether it is shown: a strip wanted with no corner free stays hidden, and
+        // compared with that it was placed again, its text and corners made, on every frame.
+        if (show == stripWanted && stripFor == (front, BankLife.Platform.UI.SceneChanges.Count, Room()))
         {
             // Nothing it shows or stands beside has changed since it was placed.
             return false;
         }
 
+        stripWanted = show;
         stripFor = (front, BankLife.Platform.UI.SceneChanges.Count, Room());
         var text = show ? timeText(view.Scene) : "";
         var place = Rectangle.Empty;

@@ -89,7 +89,6 @@ public sealed class GameWindow : IDisposable
         // The sound device opens on a thread of its own once a frame is on the screen; the tests begin with it open.
         Frames();
         Assert.True(Game.SoundOpening.Wait(TimeSpan.FromSeconds(30)), "the sound device never opened");
-        Frames();
     }
 
     public BankLifeGame Game { get; }
