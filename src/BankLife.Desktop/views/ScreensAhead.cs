@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using BankLife.Game;
+using FontStashSharp;
 using FontStashSharp.Interfaces;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
@@ -20,17 +22,22 @@ public sealed class ScreensAhead
     private readonly List<ScreenView> pending;
     private readonly NoDrawing renderer;
     private readonly Stack<MyraWidget> widgets = new();
+    private readonly Queue<string> tips = new();
+    private readonly SceneView view;
+    private readonly SpriteFontBase tipFont;
 
     public ScreensAhead(SceneView view, GraphicsDevice device)
     {
+        this.view = view;
         renderer = new NoDrawing(device);
+        tipFont = view.Context.Theme.Font(WindowOverlay.TipRole);
         pending = view.Screens.Where(s => !s.Built)
             .OrderBy(s => s.Screen.Layer is Game.ScreenLayer.Dialog ? 1 : 0)
             .ToList();
     }
 
     /// <summary>Every screen is built and its characters drawn.</summary>
-    public bool Done => pending.Count == 0 && widgets.Count == 0;
+    public bool Done => pending.Count == 0 && widgets.Count == 0 && tips.Count == 0;
 
     /// <summary>Prepares what it can in <paramref name="budget"/>; steps are whole (a screen built, a text drawn).</summary>
     public void Prepare(TimeSpan budget)
@@ -41,6 +48,13 @@ public sealed class ScreensAhead
             if (widgets.Count > 0)
             {
                 DrawCharacters(widgets.Pop());
+                continue;
+            }
+
+            if (tips.Count > 0)
+            {
+                // A tip comes up over the screen as soon as the pointer rests: its text is the screen's too.
+                tipFont.DrawText(renderer, tips.Dequeue(), Vector2.Zero, Color.White);
                 continue;
             }
 
@@ -55,6 +69,14 @@ public sealed class ScreensAhead
             screen.Build();
             screen.Fill();
             widgets.Push(screen.View);
+            foreach (var key in Tooltips.Targets(screen).Select(target => target.Tip).Distinct(StringComparer.Ordinal))
+            {
+                if (Tips.For(key)?.TextFor(view.Scene) is { Length: > 0 } text)
+                {
+                    tips.Enqueue(text);
+                }
+            }
+
         }
     }
 

@@ -18,6 +18,8 @@ public sealed class WindowOverlay
 {
     /// <summary>The widest a tip's text runs before it wraps, in layout pixels.</summary>
     public const int TipWidth = 440;
+    /// <summary>The size a tip's text is written at.</summary>
+    public const TextRole TipRole = TextRole.Small;
     private const int Gap = 8;
     private const int RingOutset = 4;
 
@@ -57,7 +59,7 @@ public sealed class WindowOverlay
 
         tip = new MyraPanel { Visible = false };
         theme.StyleBox(tip, Theme.NoticeFill, Theme.Gold, 1);
-        tipText = theme.Text("", TextRole.Small, Theme.Ink);
+        tipText = theme.Text("", TipRole, Theme.Ink);
         tipText.Padding = new Thickness(12, 8);
         tip.Widgets.Add(tipText);
         Root.Widgets.Add(tip);
