@@ -22,7 +22,7 @@ public sealed class ScreensAhead
     private readonly List<ScreenView> pending;
     private readonly NoDrawing renderer;
     private readonly Stack<MyraWidget> widgets = new();
-    private readonly Queue<string> tips = new();
+    private readonly Queue<(SpriteFontBase Font, string Text)> texts = new();
     private readonly SceneView view;
     private readonly SpriteFontBase tipFont;
 
@@ -37,7 +37,7 @@ public sealed class ScreensAhead
     }
 
     /// <summary>Every screen is built and its characters drawn.</summary>
-    public bool Done => pending.Count == 0 && widgets.Count == 0 && tips.Count == 0;
+    public bool Done => pending.Count == 0 && widgets.Count == 0 && texts.Count == 0;
 
     /// <summary>Prepares what it can in <paramref name="budget"/>; steps are whole (a screen built, a text drawn).</summary>
     public void Prepare(TimeSpan budget)
@@ -51,10 +51,10 @@ public sealed class ScreensAhead
                 continue;
             }
 
-            if (tips.Count > 0)
+            if (texts.Count > 0)
             {
-                // A tip comes up over the screen as soon as the pointer rests: its text is the screen's too.
-                tipFont.DrawText(renderer, tips.Dequeue(), Vector2.Zero, Color.White);
+                var (font, text) = texts.Dequeue();
+                font.DrawText(renderer, text, Vector2.Zero, Color.White);
                 continue;
             }
 
@@ -69,14 +69,34 @@ public sealed class ScreensAhead
             screen.Build();
             screen.Fill();
             widgets.Push(screen.View);
-            foreach (var key in Tooltips.Targets(screen).Select(target => target.Tip).Distinct(StringComparer.Ordinal))
+            QueueTextsNotYetWritten(screen);
+
+        }
+    }
+
+    /// <summary>
+    /// What the screen shows that its views do not hold yet: the texts its labels are written with only as it opens,
+    /// and the tips that come up over it as soon as the pointer rests.
+    /// </summary>
+    private void QueueTextsNotYetWritten(ScreenView screen)
+    {
+        foreach (var (binding, _) in screen.AllBindings)
+        {
+            if (binding is { Scene: Platform.UI.TextLabel { Samples: { Count: > 0 } samples }, View: Label { Font: { } font } })
             {
-                if (Tips.For(key)?.TextFor(view.Scene) is { Length: > 0 } text)
+                foreach (var sample in samples)
                 {
-                    tips.Enqueue(text);
+                    texts.Enqueue((font, sample));
                 }
             }
+        }
 
+        foreach (var key in Tooltips.Targets(screen).Select(target => target.Tip).Distinct(StringComparer.Ordinal))
+        {
+            if (Tips.For(key)?.TextFor(view.Scene) is { Length: > 0 } text)
+            {
+                texts.Enqueue((tipFont, text));
+            }
         }
     }
 
