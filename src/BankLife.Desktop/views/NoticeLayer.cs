@@ -1,3 +1,4 @@
+using BankLife.Desktop.Drawing;
 using BankLife.Desktop.Look;
 using BankLife.Game;
 using BankLife.Platform.UI;
@@ -39,9 +40,8 @@ public sealed class NoticeLayer : IBinding
     {
         this.canvas = canvas;
         this.context = context;
-        view = ViewContext.Tag(new MyraPanel(), canvas, primary: true);
-        view.HorizontalAlignment = HorizontalAlignment.Stretch;
-        view.VerticalAlignment = VerticalAlignment.Stretch;
+        // The overlay desktop's one widget: its drawing is held while the window only takes input.
+        view = ViewContext.Tag(new LayerRoot(), canvas, primary: true);
         view.Enabled = false;
     }
 
