@@ -263,8 +263,8 @@ public sealed class StartupTests(ITestOutputHelper output)
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        string[] program = ["--default-signal=TERM,INT,HUP", Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-            Path.Combine(AppContext.BaseDirectory, "BankLife.dll"), "--data-dir", data.FullName];
+        var (gameFile, before) = GameProgram.Command;
+        string[] program = ["--default-signal=TERM,INT,HUP", gameFile, .. before, "--data-dir", data.FullName];
         foreach (var argument in program.Concat(options))
         {
             start.ArgumentList.Add(argument);
