@@ -16,7 +16,5 @@ internal static class ComparedCollections
     {
         _ = CollectionTrackerExtensions.AsTracker(Array.Empty<int>());
         _ = CollectionTrackerExtensions.AsTracker(Array.Empty<KeyPress>());
-        _ = new AssertEqualityComparer<int>();
-        _ = new AssertEqualityComparer<KeyPress>();
     }
 }
