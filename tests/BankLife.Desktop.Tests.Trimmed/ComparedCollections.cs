@@ -7,7 +7,7 @@ namespace BankLife.Desktop.Tests.Trimmed;
 /// The assertions compare two collections through a generic method made at run time for the type of their elements;
 /// compiled ahead of time, that method exists only for the element types named somewhere in the program. These are
 /// the value types whose collections the window tests compare (a new one fails its test with "missing native code"
-/// and the name of the method or type to add here).
+/// and the name of the method or type to add here, or to ComparedCollections.rd.xml for a type made by reflection).
 /// </summary>
 internal static class ComparedCollections
 {
