@@ -18,12 +18,18 @@ public static class TestRunner
     /// <summary>A test still running after this long has hung: the run names it and ends.</summary>
     private static readonly TimeSpan Hung = TimeSpan.FromMinutes(10);
 
-    /// <param name="names">Runs only the tests whose class and method name contains one of these; all when empty.</param>
+    /// <param name="names">
+    /// Runs only the tests whose class and method name contains one of these (all when none is given), less those
+    /// whose name contains one given with a minus sign in front ("-EveryScreenTests").
+    /// </param>
     /// <returns>0 when every test ran and passed; 1 when one failed, was skipped or none matched.</returns>
     public static int Run(IReadOnlyList<string> names)
     {
+        var left = names.Where(name => name.StartsWith('-')).Select(name => name[1..]).ToList();
+        var chosen = names.Where(name => !name.StartsWith('-')).ToList();
         var tests = Discover()
-            .Where(test => names.Count == 0 || names.Any(name => test.Name.Contains(name, StringComparison.Ordinal)))
+            .Where(test => chosen.Count == 0 || chosen.Any(name => test.Name.Contains(name, StringComparison.Ordinal)))
+            .Where(test => !left.Any(name => test.Name.Contains(name, StringComparison.Ordinal)))
             .ToList();
         int passed = 0, failed = 0, skipped = 0;
         var clock = Stopwatch.StartNew();
