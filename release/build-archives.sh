@@ -3,10 +3,11 @@
 #   release/build-archives.sh [--out DIR] [RID ...]
 # RID is any of linux-x64 win-x64 osx-x64 osx-arm64 (all four when none is named). Written to DIR (out/release):
 #   BankLife-VERSION-linux-x64.tar.gz and banklife_VERSION_amd64.deb   the game compiled natively (NativeAOT)
-#   BankLife-VERSION-win-x64.zip                                        ReadyToRun; BankLife.exe with icon and version
-#   BankLife-VERSION-osx-x64.zip, BankLife-VERSION-osx-arm64.zip       ReadyToRun, BankLife.app
+#   BankLife-VERSION-win-x64.zip                                        ReadyToRun, trimmed; BankLife.exe with icon and version
+#   BankLife-VERSION-osx-x64.zip, BankLife-VERSION-osx-arm64.zip       ReadyToRun, trimmed, BankLife.app
 # NativeAOT compiles only for the system it runs on, so Windows and macOS are compiled ahead of time as ReadyToRun
-# from here. The version is the one in Directory.Build.props.
+# from here; trimmed, as the window tests pass trimmed too (tests/BankLife.Desktop.Tests.Trimmed). The version is the
+# one in Directory.Build.props.
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 here="$root/release"
@@ -81,9 +82,9 @@ linux() {
 
 windows() {
     local name="BankLife-$version-win-x64" dir="$work/win-x64/BankLife-$version-win-x64"
-    say "win-x64: ReadyToRun"
+    say "win-x64: ReadyToRun, trimmed"
     # The emblem becomes BankLife.exe's icon; the version goes into its file properties as the SDK writes them.
-    publish win-x64 "$dir" -p:PublishReadyToRun=true -p:ApplicationIcon="$icons/BankLife.ico"
+    publish win-x64 "$dir" -p:PublishReadyToRun=true -p:PublishTrimmed=true -p:ApplicationIcon="$icons/BankLife.ico"
     rm -f "$out/$name.zip"
     (cd "$(dirname "$dir")" && zip -q -r -X "$out/$name.zip" "$(basename "$dir")")
     say "  $out/$name.zip"
@@ -91,8 +92,8 @@ windows() {
 
 mac() {
     local rid=$1 name="BankLife-$version-$1" app="$work/$1/BankLife.app"
-    say "$rid: ReadyToRun, BankLife.app"
-    publish "$rid" "$app/Contents/MacOS" -p:PublishReadyToRun=true
+    say "$rid: ReadyToRun, trimmed, BankLife.app"
+    publish "$rid" "$app/Contents/MacOS" -p:PublishReadyToRun=true -p:PublishTrimmed=true
     mkdir -p "$app/Contents/Resources"
     cp "$icons/BankLife.icns" "$app/Contents/Resources/"
     sed "s|@VERSION@|$version|g" "$here/Info.plist.in" >"$app/Contents/Info.plist"
