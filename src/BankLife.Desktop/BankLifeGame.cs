@@ -35,6 +35,9 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     // The key presses of this frame, in order, and the guard on a screen that came up by itself.
     private readonly List<KeyPress> presses = new();
     private readonly List<KeyPress> noPresses = new();
+    private readonly KeyboardPlay keyboard = new();
+    private readonly Tooltips tooltips = new();
+    private bool mouseWasDown;
     private readonly PressGuard guard = new();
     private MouseInfo guardedMouse;
     private double frameNow;
@@ -55,6 +58,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     private Action? runOverlayInput;
     private Action? renderScreens;
     private Action? renderOverlay;
+    private Action? syncOverlay;
     private bool audioTried;
     private Point windowedSize;
     private readonly RedrawGate redraw = new();
@@ -123,11 +127,43 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     /// <see cref="Microsoft.Xna.Framework.Game.Run()"/>, the window's opening and their making go side by side;
     /// otherwise they are made as the window opens.
     /// </summary>
-    public void StartAhead()
+    public void StartAhead(KeptSettings? kept = null)
     {
+        if (headStart is null && kept is not null)
+        {
+            Keep(kept);
+        }
+
         var quit = Shell;
         var scale = ScaleOf(windowedSize.X, windowedSize.Y);
         headStart ??= new HeadStart(() => createScene(quit), scale, ResolutionFor(scale), RoomFor(windowedSize.X, windowedSize.Y, scale), IconSize);
+    }
+
+    private bool startFullScreen;
+
+    /// <summary>
+    /// The window as the player left it: its size out of fullscreen (no larger than the screen's usable part) and
+    /// whether it was fullscreen, which it becomes before its first frame.
+    /// </summary>
+    private void Keep(KeptSettings kept)
+    {
+        if (kept.窗口宽 > 0 && kept.窗口高 > 0)
+        {
+            var usable = UsableScreen();
+            windowedSize = new Point(Math.Min(kept.窗口宽, usable.X), Math.Min(kept.窗口高, usable.Y));
+            graphics.PreferredBackBufferWidth = windowedSize.X;
+            graphics.PreferredBackBufferHeight = windowedSize.Y;
+        }
+
+        startFullScreen = kept.全屏;
+    }
+
+    /// <summary>Tells the scene the window's size out of fullscreen and whether it is fullscreen, to be kept for the next run.</summary>
+    private void KeepWindow()
+    {
+        var parameters = GraphicsDevice.PresentationParameters;
+        var size = graphics.IsFullScreen ? windowedSize : new Point(parameters.BackBufferWidth, parameters.BackBufferHeight);
+        Scene?.KeepWindow(size.X, size.Y, graphics.IsFullScreen);
     }
 
     /// <summary>What the scene quits the window through.</summary>
@@ -175,6 +211,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         }
 
         FollowWindowSize();
+        KeepWindow();
     }
 
     /// <summary>Sets the window's size in pixels, as a player's resize does.</summary>
@@ -221,6 +258,11 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     protected override void LoadContent()
     {
         HasIcon = Native.WindowIcon.TrySet(Window.Handle, Look.Artwork.Emblem(IconSize, premultiplied: false), IconSize);
+        if (startFullScreen && !graphics.IsFullScreen)
+        {
+            ToggleFullScreen();
+        }
+
         ApplyScale();
         base.LoadContent();
     }
@@ -247,10 +289,16 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         frameNow = clock(gameTime);
         Scene.Guard(runFrame ??= RunFrame);
         guardedMouse = guard.Filter(input.Mouse, frameNow);
-        // Myra takes input only while it draws; here it takes it every frame, drawn or not.
-        Scene.Guard(runDesktopInput ??= () => desktopInput!.Run(presses));
+        // Myra takes input only while it draws; here it takes it every frame, drawn or not. Tab is the focus ring's.
+        Scene.Guard(runDesktopInput ??= () => desktopInput!.Run(keyboard.ForDesktop(presses)));
         Scene.Guard(runOverlayInput ??= () => overlayInput!.Run(noPresses));
         base.Update(gameTime);
+        // Before the first frame nothing of the overlay can be up (a tip waits for the pointer, the ring for a key, the
+        // state of time for a dialog), so the start screen is not kept waiting for it.
+        if (firstShown)
+        {
+            Scene.Guard(syncOverlay ??= SyncOverlay);
+        }
 
         if (windowEvents!.TakeHappened())
         {
@@ -279,6 +327,32 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
 
         return mouse;
     }
+
+    /// <summary>The keyboard's focus and the tip that is up follow the screens; what moved on the overlay is drawn.</summary>
+    private void SyncOverlay()
+    {
+        var mouse = input.Mouse;
+        var down = mouse.IsLeftButtonDown || mouse.IsRightButtonDown;
+        if (down && !mouseWasDown)
+        {
+            keyboard.MouseUsed();
+        }
+
+        mouseWasDown = down;
+        keyboard.Follow(View, Desktop);
+        var pointer = View.Notices is { } notices && notices.Covers(mouse.Position) ? new Point(-1, -1) : mouse.Position;
+        tooltips.Update(View, pointer, keyboard.Focused, keyboard.RingShown, frameNow);
+        if (View.Overlay.Sync(View, keyboard, tooltips, Layout.Screens.MainScreen.TimeText, Layout.Screens.MainScreen.TimeCluster))
+        {
+            redraw.Force();
+        }
+    }
+
+    /// <summary>The keyboard's focus ring and what it is on (for tests).</summary>
+    public KeyboardPlay Keyboard => keyboard;
+
+    /// <summary>The tip that is up (for tests).</summary>
+    public Tooltips Tooltips => tooltips;
 
     /// <summary>A notice or the black fade is on screen: each frame moves it.</summary>
     private bool Animating => Scene.UI.高级画布.Children.Count > 0;
@@ -364,6 +438,11 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         // Closing the window during a game keeps it: the scene saves before the program ends. A save that failed
         // keeps the window open with its notice on screen, so the player knows the game was not kept; closing
         // again then quits.
+        if (Scene is not null)
+        {
+            Scene.Guard(KeepWindow);
+        }
+
         if (Scene is not null && !Scene.SaveOnExit())
         {
             args.Cancel = true;
@@ -383,14 +462,17 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
             case Keys.F11:
                 ToggleFullScreen();
                 break;
-            case Keys.Escape when guard.TakesPresses(frameNow):
-                Scene.Escape();
-                break;
-            // The button the screen in front answers Enter with: the prompt's OK, the creation form's 创建…
-            case Keys.Enter when guard.TakesPresses(frameNow) && View.Topmost?.Layout.EnterPresses is { } button:
-                Scene.Press(button);
+            default:
+                // Esc, the keyboard's focus, and Enter for the screen's one answer (the prompt's OK, 创建…).
+                keyboard.Route(key, Shifted(), guard.TakesPresses(frameNow), View, Desktop);
                 break;
         }
+    }
+
+    private bool Shifted()
+    {
+        var keys = Desktop.DownKeys;
+        return keys[(int)Keys.LeftShift] || keys[(int)Keys.RightShift];
     }
 
     /// <summary>

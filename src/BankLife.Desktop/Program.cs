@@ -19,7 +19,12 @@ if (noDisplayNamed is null)
 
 LaunchOptions? launch = null;
 DataFolderLock? folderLock = null;
-using var game = noDisplayNamed is null ? MakeWindow(reading, () => launch!, () => folderLock) : null;
+SettingsRead? kept = null;
+// The player's settings, a few lines read beside the making of the window as soon as the data folder is known (a
+// command line that ends the program leaves this unread). Reading only, so it needs no lock on the folder: the file
+// is replaced whole, never written in place.
+var keptReading = Task.Run(() => SettingsFile.Read(reading.Options.DataDirectory));
+using var game = noDisplayNamed is null ? MakeWindow(reading, () => launch!, () => folderLock, () => kept) : null;
 if (reading.EndsProgram(out var exitCode))
 {
     return exitCode;
@@ -77,7 +82,9 @@ using (folderLock)
     };
     try
     {
-        game.StartAhead();
+        // The window's size and fullscreen, the volumes and the chart colours, before the window opens.
+        kept = keptReading.GetAwaiter().GetResult();
+        game.StartAhead(kept.Settings);
         game.Run();
         if (launch.FrameStats)
         {
@@ -98,7 +105,7 @@ using (folderLock)
 return 0;
 
 // The scene is made once the window runs, from the options read and the data folder taken by then.
-static BankLifeGame? MakeWindow(OptionsReading reading, Func<LaunchOptions> launch, Func<DataFolderLock?> folderLock)
+static BankLifeGame? MakeWindow(OptionsReading reading, Func<LaunchOptions> launch, Func<DataFolderLock?> folderLock, Func<SettingsRead?> kept)
 {
     try
     {
@@ -111,6 +118,7 @@ static BankLifeGame? MakeWindow(OptionsReading reading, Func<LaunchOptions> laun
             RethrowHandlerErrors = false,
             SaveInBackground = true,
             FolderLock = folderLock(),
+            KeptSettings = kept(),
         }));
     }
     catch when (reading.EndsProgram(out _))

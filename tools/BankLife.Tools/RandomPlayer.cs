@@ -27,6 +27,12 @@ public sealed record RandomPlayerOptions
 
     /// <summary>Where the saves go; a temporary folder, deleted afterwards, when not given.</summary>
     public string? DataDirectory { get; init; }
+
+    /// <summary>
+    /// Called before each press of a button; the check it returns (if any) runs right after the press, and a failing
+    /// check is a fault like any other (a tip that says a control cannot act, held against what the press did).
+    /// </summary>
+    public Func<GameScene, Button, Action?>? WatchPress { get; init; }
 }
 
 /// <summary>A fault the random player ran into, with the seed, the step and the actions that led there.</summary>
@@ -194,7 +200,9 @@ public sealed class RandomPlayer
                 var name = ControlName(button);
                 report.ButtonsPressed[name] = report.ButtonsPressed.GetValueOrDefault(name) + 1;
                 Remember("press " + name);
+                var check = options.WatchPress?.Invoke(scene, button);
                 scene.Press(button);
+                check?.Invoke();
                 break;
             case InputField input:
                 report.Typings++;

@@ -7,7 +7,8 @@ namespace BankLife.Benchmarks.Window;
 /// The window's figures, each beside its floor and measured paired (the game and the empty MonoGame window with the
 /// game's font, one after the other in every round, on the same virtual display):
 /// start-up, the program started until its first frame is on the screen (the game's start screen drawn whole), both
-/// as players run it (published, compiled ahead of time) and as developers do (built, compiled as it runs);
+/// as players run it (published, compiled ahead of time) and as developers do (built, compiled as it runs), and
+/// published again on the data folder the first run left its settings file in, beside the run without one;
 /// idle, the CPU the program and the X server use per second once started, the game on its main screen with the
 /// clock running; and a scripted play of the game with its frame statistics.
 /// </summary>
@@ -45,20 +46,28 @@ public static class WindowMeasures
         var emptyStart = new List<double>();
         var publishedGameStart = new List<double>();
         var publishedEmptyStart = new List<double>();
+        var publishedKeptStart = new List<double>();
         var gameIdle = new List<double>();
         var emptyIdle = new List<double>();
         for (var round = 0; round < rounds; round++)
         {
             var data = Path.Combine(Path.GetTempPath(), "banklife-window-measures", Guid.NewGuid().ToString("N"));
+            // A fresh data folder: no settings file. The run leaves one behind as it closes, which the next run reads.
             publishedGameStart.Add(StartUp(display, publishedGame, "--exit-after-first-frame", "--data-dir", data));
             publishedEmptyStart.Add(StartUp(display, publishedEmpty, "--exit-after-first-frame"));
+            if (!File.Exists(Path.Combine(data, BankLife.Game.SettingsFile.FileName)))
+            {
+                throw new InvalidOperationException("the game left no settings file in " + data);
+            }
+
+            publishedKeptStart.Add(StartUp(display, publishedGame, "--exit-after-first-frame", "--data-dir", data));
             gameStart.Add(StartUp(display, game, "--exit-after-first-frame", "--data-dir", data));
             emptyStart.Add(StartUp(display, empty, "--exit-after-first-frame"));
             gameIdle.Add(IdleCpu(display, idleSeconds, self, "window-child", "idle-game", data));
             emptyIdle.Add(IdleCpu(display, idleSeconds, empty));
             Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
-                "round {0}: start published {1:0} ms / {2:0} ms, built {3:0} ms / {4:0} ms; idle CPU {5:0.0} % / {6:0.0} % of a core (game / empty window)",
-                round + 1, publishedGameStart[^1], publishedEmptyStart[^1], gameStart[^1], emptyStart[^1], gameIdle[^1], emptyIdle[^1]));
+                "round {0}: start published {1:0} ms / {2:0} ms, built {3:0} ms / {4:0} ms; idle CPU {5:0.0} % / {6:0.0} % of a core (game / empty window); published with its settings file {7:0} ms",
+                round + 1, publishedGameStart[^1], publishedEmptyStart[^1], gameStart[^1], emptyStart[^1], gameIdle[^1], emptyIdle[^1], publishedKeptStart[^1]));
             TryDelete(data);
         }
 
@@ -68,6 +77,10 @@ public static class WindowMeasures
         Row("start to the first frame drawn, published (compiled ahead)", publishedGameStart, publishedEmptyStart, "{0:0} ms");
         Row("start to the first frame drawn, built (compiled as it runs)", gameStart, emptyStart, "{0:0} ms");
         Row("idle CPU, program + X server", gameIdle, emptyIdle, "{0:0.0} %");
+        Console.WriteLine();
+        Console.WriteLine("| Measure | Game with its settings file (median) | Game without one (median) | Ratio (median of the rounds' ratios) |");
+        Console.WriteLine("|---|---|---|---|");
+        Row("start to the first frame drawn, published, reading the settings file", publishedKeptStart, publishedGameStart, "{0:0} ms");
 
         var play = Path.Combine(Path.GetTempPath(), "banklife-window-measures", Guid.NewGuid().ToString("N"));
         Console.WriteLine();

@@ -36,16 +36,10 @@ public sealed class DesktopInputPass
             // The keys held with the presses (Shift, Ctrl) as they are now; the desktop's Render reads the same again
             // and finds nothing new.
             desktop.UpdateKeyboardInput();
+            // Tab never comes here: the keyboard's walk through the controls is the game's own (KeyboardPlay).
             for (var i = 0; i < presses.Count; i++)
             {
-                var press = presses[i];
-                // Tab moves the keyboard on to the next box once a press, as the desktop does when it sees Tab go down.
-                if (press is { Key: Keys.Tab, Repeat: false })
-                {
-                    KeyboardFocus.MoveToNext(desktop);
-                }
-
-                keyDown(press.Key);
+                keyDown(presses[i].Key);
             }
         }
 
@@ -69,8 +63,8 @@ public sealed class DesktopInputPass
     }
 
     /// <summary>
-    /// The held keys as the desktops read them, from <paramref name="fill"/>: without Tab, whose every press
-    /// <see cref="Run"/> hands over, so that the desktop does not move the keyboard once more on seeing it held.
+    /// The held keys as the desktops read them, from <paramref name="fill"/>: without Tab, which moves the game's own
+    /// focus (KeyboardPlay), so that the desktop does not move its keyboard as well on seeing it held.
     /// </summary>
     public static Action<bool[]> HeldKeys(Action<bool[]> fill) => keys =>
     {

@@ -96,19 +96,29 @@ public sealed record Readout(Func<Views.ViewContext, string> Text, Rectangle Are
     /// null: it is text only.
     /// </summary>
     public Action<Views.ViewContext>? Click { get; init; }
+
+    /// <summary>The tip it shows on hover (a widget's scene name, or a window element's key in <see cref="BankLife.Game.Tips"/>).</summary>
+    public string? Tip { get; init; }
 }
 
 /// <summary>
 /// A bar of 0…100 beside its label, in <see cref="Theme.Warning"/> colour while <see cref="Warn"/> holds: a value the
 /// game computes (the player's health too low), never a rule of the window's.
 /// </summary>
-public sealed record Gauge(Func<BankLife.Game.GameScene, int> Value, Rectangle Area, Func<BankLife.Game.GameScene, bool> Warn);
+public sealed record Gauge(Func<BankLife.Game.GameScene, int> Value, Rectangle Area, Func<BankLife.Game.GameScene, bool> Warn)
+{
+    /// <summary>The tip it shows on hover: the scene name of the value's label beside it.</summary>
+    public string? Tip { get; init; }
+}
 
 /// <summary>A chart of a history the game keeps for its charts (the bank's holdings by hour), under its heading.</summary>
 public sealed record Plot(Func<BankLife.Game.GameScene, BankLife.Platform.UI.Series> Series, Rectangle Area, string Unit)
 {
     /// <summary>Only the line and the last value, for a row.</summary>
     public bool Sparkline { get; init; }
+
+    /// <summary>The tip it shows on hover (a window element's key in <see cref="BankLife.Game.Tips"/>).</summary>
+    public string? Tip { get; init; }
 }
 
 /// <summary>
@@ -146,6 +156,12 @@ public sealed record ScreenLayout(string Panel)
     public Rectangle? Emblem { get; init; }
     /// <summary>The button (its scene name) that Enter presses while this screen is in front: the screen's one answer.</summary>
     public string? EnterPresses { get; init; }
+
+    /// <summary>
+    /// Buttons pressed by the number keys 1…9 and 0 while this screen is in front, in that order; each shows its
+    /// number beside its caption.
+    /// </summary>
+    public IReadOnlyList<string> NumberKeys { get; init; } = [];
 
     /// <summary>The side of the emblem's picture in pixels: square, as large as the place's longer side.</summary>
     public int EmblemPixels => Emblem is { } place ? Math.Max(place.Width, place.Height) : 0;

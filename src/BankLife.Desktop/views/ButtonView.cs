@@ -40,6 +40,23 @@ public sealed class ButtonView : IBinding
         view.Click += (_, _) => context.Scene.Press(button);
     }
 
+    /// <summary>The key that presses the button, drawn small at its left beside the caption, which stays as it is.</summary>
+    public void ShowKey(string key, Theme theme)
+    {
+        var hint = ViewContext.Tag(theme.Text(key, TextRole.Small, Theme.InkMuted), button, primary: false);
+        hint.Wrap = false;
+        hint.HorizontalAlignment = HorizontalAlignment.Left;
+        hint.VerticalAlignment = VerticalAlignment.Center;
+        var face = ViewContext.Tag(new Myra.Graphics2D.UI.Panel(), button, primary: false);
+        view.Content = face;
+        face.Widgets.Add(caption);
+        face.Widgets.Add(hint);
+        KeyHint = hint;
+    }
+
+    /// <summary>The number key shown beside the caption, or null.</summary>
+    public Label? KeyHint { get; private set; }
+
     public SceneWidget Scene => button;
     public MyraWidget View => view;
     public Button Button => view;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using BankLife.Desktop.Look;
+using BankLife.Game;
 using BankLife.Platform.UI;
 using Microsoft.Xna.Framework;
 using Myra.Graphics2D;
@@ -13,7 +14,8 @@ namespace BankLife.Desktop.Views;
 /// <summary>
 /// A chart of a series: the line over its frame, the highest and lowest value on the left, the first and last
 /// hour or day below, and the last value on top in the colour of its move (a sparkline keeps only the line and the
-/// last value). Rise is red and fall green, as Chinese market boards show them.
+/// last value). Rise is red and fall green, as Chinese market boards show them, unless the player chose other colours
+/// (<see cref="MarketColours"/>).
 /// </summary>
 public sealed class ChartView : IBinding
 {
@@ -31,10 +33,13 @@ public sealed class ChartView : IBinding
     private readonly Label? latest;
     private Series? shownSeries;
     private int shownVersion = -1;
+    private readonly GameScene scene;
+    private 涨跌配色 shownColours;
 
     public ChartView(Chart chart, ViewContext context)
     {
         this.chart = chart;
+        scene = context.Scene;
         var theme = context.Theme;
         // Heights for a chart no layout places: a sparkline as tall as a row's text, a full chart a card's size.
         view = ViewContext.Tag(new Grid { ColumnSpacing = 8, RowSpacing = 4, Height = chart.Sparkline ? 32 : 240 }, chart, primary: true);
@@ -97,15 +102,17 @@ public sealed class ChartView : IBinding
     {
         var series = chart.Series;
         var version = series?.Version ?? 0;
-        if (ReferenceEquals(series, shownSeries) && version == shownVersion)
+        var colours = scene.UI.涨跌配色;
+        if (ReferenceEquals(series, shownSeries) && version == shownVersion && colours == shownColours)
         {
             return;
         }
 
         shownSeries = series;
         shownVersion = version;
+        shownColours = colours;
         plot.Show(series);
-        var colour = ColourOf(series?.Trend ?? Trend.Flat);
+        var colour = MarketColours.Of(series?.Trend ?? Trend.Flat, colours);
         plot.Colour = colour;
         last.TextColor = colour;
         if (series is null || series.Count == 0)

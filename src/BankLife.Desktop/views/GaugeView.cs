@@ -33,6 +33,9 @@ public sealed class GaugeView
 
     public MyraPanel Track { get; }
 
+    /// <summary>The tip of the value it draws.</summary>
+    public string? Tip => gauge.Tip;
+
     /// <summary>The value drawn now (0…100) and whether it is drawn as a warning.</summary>
     public (int Value, bool Warned) Shown => (shown, warned);
 

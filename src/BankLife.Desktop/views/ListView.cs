@@ -81,6 +81,17 @@ public sealed class ListView : IParentBinding
         }
     }
 
+    /// <summary>Scrolls so that <paramref name="row"/> is whole in the window (a row the keyboard reached).</summary>
+    public void ScrollTo(IBinding row)
+    {
+        var top = row.View.Bounds.Y;
+        var bottom = top + row.View.Bounds.Height;
+        var height = view.ActualBounds.Height;
+        var at = view.ScrollPosition.Y;
+        var to = top < at ? top : bottom > at + height ? bottom - height : at;
+        view.ScrollPosition = new Microsoft.Xna.Framework.Point(0, Math.Clamp(to, 0, ScrollRange));
+    }
+
     /// <summary>How far the rows can move, in layout pixels (0 when they all fit).</summary>
     public int ScrollRange => Math.Max(0, view.ScrollMaximum.Y);
 

@@ -1,4 +1,3 @@
-using BankLife.Desktop.Drawing;
 using BankLife.Desktop.Look;
 using BankLife.Game;
 using BankLife.Platform.UI;
@@ -40,8 +39,9 @@ public sealed class NoticeLayer : IBinding
     {
         this.canvas = canvas;
         this.context = context;
-        // The overlay desktop's one widget: its drawing is held while the window only takes input.
-        view = ViewContext.Tag(new LayerRoot(), canvas, primary: true);
+        view = ViewContext.Tag(new MyraPanel(), canvas, primary: true);
+        view.HorizontalAlignment = HorizontalAlignment.Stretch;
+        view.VerticalAlignment = VerticalAlignment.Stretch;
         view.Enabled = false;
     }
 

@@ -24,6 +24,12 @@ public sealed class ReadoutView
 
     public Label Label { get; }
 
+    /// <summary>What the readout is (its place, its tip, what a click on it does).</summary>
+    public Readout Readout => readout;
+
+    /// <summary>The widget drawn for it: its pill when a click acts, otherwise its label.</summary>
+    public Myra.Graphics2D.UI.Widget View => readout.Click is null ? Label : Label.Parent ?? Label;
+
     /// <summary>The text as the game's state gives it, before it was fitted to its place.</summary>
     public string Full => shown ?? "";
 

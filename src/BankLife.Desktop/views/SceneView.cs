@@ -37,6 +37,8 @@ public sealed class SceneView
         {
             Notices = new NoticeLayer(canvas, context);
         }
+
+        Overlay = new WindowOverlay(Notices, context.Theme);
     }
 
     /// <summary>
@@ -46,8 +48,11 @@ public sealed class SceneView
     public void Show(MyraDesktop desktop, MyraDesktop overlay)
     {
         desktop.Root = Root;
-        overlay.Root = Notices?.View;
+        overlay.Root = Overlay.Root;
     }
+
+    /// <summary>The notices, the tip, the keyboard's ring and the state of time over a dialog: drawn over every screen.</summary>
+    public WindowOverlay Overlay { get; }
 
     public GameScene Scene { get; }
     public ViewContext Context => context;
@@ -117,7 +122,8 @@ public sealed class SceneView
         Root.Arrange(new Microsoft.Xna.Framework.Rectangle(Microsoft.Xna.Framework.Point.Zero, room));
     }
 
-    public void Sync(MyraDesktop desktop)
+    /// <param name="desktop">The desktop whose keyboard goes to the front screen; null for views drawn nowhere (tests).</param>
+    public void Sync(MyraDesktop? desktop)
     {
         foreach (var screen in screens)
         {
@@ -146,7 +152,10 @@ public sealed class SceneView
             }
         }
 
-        KeepFocusInFront(desktop);
+        if (desktop is not null)
+        {
+            KeepFocusInFront(desktop);
+        }
     }
 
     /// <summary>The notices, in the lane the screen in front keeps free for them.</summary>

@@ -33,6 +33,7 @@ public sealed class ScreenView : IBinding
     private readonly List<ReadoutView> readouts = new();
     private readonly List<GaugeView> gauges = new();
     private readonly List<ChartView> plots = new();
+    private readonly List<string?> plotTips = new();
     private readonly ViewContext context;
     private readonly ScreenPlan plan;
     private MyraWidget? frame;
@@ -86,6 +87,63 @@ public sealed class ScreenView : IBinding
     public IReadOnlyList<ReadoutView> Readouts => readouts;
     public IReadOnlyList<GaugeView> Gauges => gauges;
     public IReadOnlyList<ChartView> Plots => plots;
+
+    /// <summary>Every view of a scene widget on the screen, those inside rows and panels too, each with the view it is inside.</summary>
+    public IEnumerable<(IBinding Binding, IBinding? Parent)> AllBindings
+    {
+        get
+        {
+            var stack = new Stack<(IBinding, IBinding?)>();
+            for (var i = children.Count - 1; i >= 0; i--)
+            {
+                stack.Push((children[i], null));
+            }
+
+            while (stack.Count > 0)
+            {
+                var (binding, parent) = stack.Pop();
+                yield return (binding, parent);
+                if (binding is IParentBinding container)
+                {
+                    for (var i = container.Children.Count - 1; i >= 0; i--)
+                    {
+                        stack.Push((container.Children[i], binding));
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>What the window draws of its own on the screen with a tip: readouts, gauges and charts, with the tip's name.</summary>
+    public IEnumerable<(MyraWidget View, string Tip)> WindowTips
+    {
+        get
+        {
+            foreach (var readout in readouts)
+            {
+                if (readout.Readout.Tip is { } tip)
+                {
+                    yield return (readout.View, tip);
+                }
+            }
+
+            foreach (var gauge in gauges)
+            {
+                if (gauge.Tip is { } tip)
+                {
+                    yield return (gauge.Track, tip);
+                }
+            }
+
+            for (var i = 0; i < plots.Count; i++)
+            {
+                if (plotTips[i] is { } tip)
+                {
+                    yield return (plots[i].View, tip);
+                }
+            }
+        }
+    }
 
     /// <summary>The emblem's picture, on a screen whose layout shows it.</summary>
     public Image? EmblemPicture { get; private set; }
@@ -377,6 +435,7 @@ public sealed class ScreenView : IBinding
             Place(chart.View, plot.Area);
             frame.Widgets.Add(chart.View);
             plots.Add(chart);
+            plotTips.Add(plot.Tip);
         }
     }
 
@@ -495,6 +554,12 @@ public sealed class ScreenView : IBinding
     {
         var binding = WidgetFactory.Create(placed.Scene, placed.Slot, context);
         children.Add(binding);
+        var number = ((List<string>)[.. Layout.NumberKeys]).IndexOf(placed.Scene.Name);
+        if (binding is ButtonView button && number >= 0)
+        {
+            button.ShowKey(((number + 1) % 10).ToString(System.Globalization.CultureInfo.InvariantCulture), context.Theme);
+        }
+
         return binding;
     }
 

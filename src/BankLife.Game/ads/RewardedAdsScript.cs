@@ -96,7 +96,7 @@ public sealed class RewardedAdsScript : IRewardedAdListener
                 领取C币(16888);
                 break;
             case 3:
-                PlayerManager.Instance.健康值 = 80;
+                PlayerManager.Instance.健康值 = PlayerManager.复活健康值;
                 UIManager.Instance.死亡界面.SetActive(false);
                 UIManager.Instance.弹出提示("观看完毕，复活成功！");
                 break;

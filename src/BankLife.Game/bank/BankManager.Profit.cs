@@ -70,6 +70,11 @@ public sealed partial class BankManager
         return ((long)converted, (long)hundredth);
     }
 
+    /// <summary>The staff a bank needs for each honour rank at the day's rating.</summary>
+    public const int 铜牌人数 = 20;
+    public const int 银牌人数 = 50;
+    public const int 金牌人数 = 100;
+
     public const long 铜牌补助 = 500;
     public const long 银牌补助 = 2000;
     public const long 金牌补助 = 3000;
@@ -83,7 +88,7 @@ public sealed partial class BankManager
         }
 
         int staff = 银行工作人员;
-        var rank = staff >= 100 ? 3 : staff >= 50 ? 2 : staff >= 20 ? 1 : 0;
+        var rank = staff >= 金牌人数 ? 3 : staff >= 银牌人数 ? 2 : staff >= 铜牌人数 ? 1 : 0;
         银行荣誉等级 = rank;
         var (subsidy, line) = rank switch
         {
@@ -104,6 +109,9 @@ public sealed partial class BankManager
             GmManager.Instance.新增日志(paid ? line : 补助无法入账);
         }
     }
+
+    /// <summary>The amount the fund's box holds as the pay-in reads it, or null when it holds no integer.</summary>
+    public long? 注入预览() => AmountText.TryParseStrict(银行维护金界面_银行维护金输入框.Text, out var amount) ? amount : null;
 
     /// <summary>Moves the typed amount of the player's C-coins into the maintenance fund, whatever the country.</summary>
     public void 注入银行维护资金()

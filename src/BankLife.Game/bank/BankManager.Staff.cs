@@ -11,14 +11,19 @@ public sealed partial class BankManager
 
     // The asks only explain the cost; the applies do every test, so a prompt may open for an action that fails.
     public void 银行雇佣员工() =>
-        GmManager.Instance.显示提示界面("雇佣一名员工需消耗银行维护金150元，此后每天从银行维护金支出150元作为其工作薪资。", 银行雇佣员工逻辑);
+        GmManager.Instance.显示提示界面("雇佣一名员工需消耗银行维护金150元，此后每天从银行维护金支出150元作为其工作薪资。", 银行雇佣员工逻辑, () => 人员缺额(员工费用, null));
 
     public void 银行雇佣安保() =>
-        GmManager.Instance.显示提示界面("雇佣一名保安需消耗银行维护金100元，此后每天从银行维护金支出100元作为其工作薪资。", 银行雇佣安保逻辑);
+        GmManager.Instance.显示提示界面("雇佣一名保安需消耗银行维护金100元，此后每天从银行维护金支出100元作为其工作薪资。", 银行雇佣安保逻辑, () => 人员缺额(安保费用, null));
 
-    public void 银行解雇员工() => GmManager.Instance.显示提示界面("解雇一名员工需消耗银行维护金150元", 银行解雇员工逻辑);
+    public void 银行解雇员工() =>
+        GmManager.Instance.显示提示界面("解雇一名员工需消耗银行维护金150元", 银行解雇员工逻辑, () => 人员缺额(员工费用, 银行工作人员 <= 0 ? "银行现在没有员工" : null));
 
-    public void 银行解雇安保() => GmManager.Instance.显示提示界面("解雇一名保安需消耗银行维护金100元", 银行解雇安保逻辑);
+    public void 银行解雇安保() =>
+        GmManager.Instance.显示提示界面("解雇一名保安需消耗银行维护金100元", 银行解雇安保逻辑, () => 人员缺额(安保费用, 银行安保人员 <= 0 ? "银行现在没有保安" : null));
+
+    /// <summary>What a hire or dismissal lacks: someone to dismiss first, then the fund for its cost.</summary>
+    private string? 人员缺额(long cost, string? nobody) => nobody ?? GmManager.缺额("银行维护金", 银行维护金, cost);
 
     public const string 员工已满提示 = "雇佣失败，银行员工人数已达上限！";
     public const string 保安已满提示 = "雇佣失败，银行保安人数已达上限！";

@@ -45,6 +45,9 @@ public sealed partial class BankManager
         }
     }
 
+    /// <summary>The level of equipment 1…4, 0 for any other code.</summary>
+    public int 设备等级值(int info) => info is >= 设备代码.自助机 and <= 设备代码.金库 ? 设备等级(info) : 0;
+
     /// <summary>Raises equipment <paramref name="info"/> (1 ATM, 2 note checker, 3 surveillance, 4 vault) one level.</summary>
     public void 银行设备升级(int info)
     {
@@ -99,7 +102,7 @@ public sealed partial class BankManager
             // The last step also wants the gold honour rank.
             if (银行荣誉等级 >= 3 && 所有设备不低于(设备满级))
             {
-                GmManager.Instance.显示提示界面("您需要消耗C币40万元", 银行管理_银行升级逻辑);
+                GmManager.Instance.显示提示界面("您需要消耗C币40万元", 银行管理_银行升级逻辑, 升级缺额);
             }
             else
             {
@@ -112,13 +115,28 @@ public sealed partial class BankManager
         var required = level + 1;
         if (所有设备不低于(required))
         {
-            GmManager.Instance.显示提示界面("您需要消耗C币40万元", 银行管理_银行升级逻辑);
+            GmManager.Instance.显示提示界面("您需要消耗C币40万元", 银行管理_银行升级逻辑, 升级缺额);
         }
         else
         {
             ui.弹出提示("无法升级！设备等级不达标！\r\n所有设备皆需达到" + required.ToString(CultureInfo.InvariantCulture) + "级！");
         }
     }
+
+    /// <summary>What the player lacks for the bank-level upgrade, or null.</summary>
+    public static string? 升级缺额() => GmManager.缺额("您的C币", PlayerManager.Instance.C币, 银行升级费用);
+
+    /// <summary>What the player lacks in the home currency for renaming the bank, or null.</summary>
+    public static string? 改名缺额()
+    {
+        var player = PlayerManager.Instance;
+        return 国家表.查找(player.国家) is { } country
+            ? GmManager.缺额("您的" + country.货币名称, player.货币余额(country.本国货币), country.银行改名价格)
+            : null;
+    }
+
+    /// <summary>Whether every piece of equipment is at <paramref name="required"/> or above (the bank-level upgrade's test).</summary>
+    public bool 设备都不低于(int required) => 所有设备不低于(required);
 
     /// <summary>ATM, note checker, surveillance, vault in turn: the first one below the mark refuses.</summary>
     private bool 所有设备不低于(int required)
@@ -160,7 +178,7 @@ public sealed partial class BankManager
 
         if (国家表.查找(PlayerManager.Instance.国家) is { } country)
         {
-            GmManager.Instance.显示提示界面(country.银行改名提示, 银行管理_修改银行名称逻辑);
+            GmManager.Instance.显示提示界面(country.银行改名提示, 银行管理_修改银行名称逻辑, 改名缺额);
         }
     }
 

@@ -5,6 +5,9 @@ public sealed partial class PlayerManager
 {
     /// <summary>The days that offer the small subsidy (ad 1) and the large one (ad 2); no day is in both.</summary>
     public static readonly int[] 小额补助日 = [5, 15, 30, 55, 80, 100, 130, 160, 200];
+    /// <summary>The health a revival through an ad brings the player back with.</summary>
+    public const int 复活健康值 = 80;
+
     public static readonly int[] 大额补助日 = [250, 290, 340, 390, 450, 500, 550, 600];
 
     /// <summary>At every new day: a listed day offers its subsidy for watching an ad; cancelling forfeits it.</summary>

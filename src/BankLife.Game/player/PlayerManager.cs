@@ -118,16 +118,21 @@ public sealed partial class PlayerManager
         }
     }
 
+    /// <summary>Health lost every new day, and one more at each of the two marks of fatigue and mood.</summary>
+    public const int 每天健康消耗 = 2;
+    public const int 伤身疲劳值 = 90;
+    public const int 伤身心情值 = 20;
+
     /// <summary>Once per new game day: the day's toll on health, and the bank's days in operation.</summary>
     public void 每天执行逻辑()
     {
-        健康值 = 健康值 - 2;
-        if (疲劳值 >= 90)
+        健康值 = 健康值 - 每天健康消耗;
+        if (疲劳值 >= 伤身疲劳值)
         {
             健康值 = 健康值 - 1;
         }
 
-        if (心情值 <= 20)
+        if (心情值 <= 伤身心情值)
         {
             健康值 = 健康值 - 1;
         }

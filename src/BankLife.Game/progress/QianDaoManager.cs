@@ -128,6 +128,9 @@ public sealed class QianDaoManager
     /// </summary>
     public bool 可以签到 => today != DateTime.MinValue && !已签到(today) && 奖励可入账(1);
 
+    /// <summary>A network date is known and the player has signed in on its day.</summary>
+    public bool 今天已签到 => today != DateTime.MinValue && 已签到(today);
+
     /// <summary>
     /// The sign-in button: with a network date and not yet signed in on its day, the offer of the double reward. The
     /// dates are looked at for "no date" first: a player who never signed in has signed in on no day, even when

@@ -21,6 +21,7 @@ public sealed partial class GameScene
     /// </summary>
     public bool SaveOnExit()
     {
+        KeepSettingsScreen(evenWhileShown: true);
         if (!GameInProgress || exitSaveFailed)
         {
             Guard(CunDang.等待存档完成);

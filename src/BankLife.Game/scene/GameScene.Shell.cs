@@ -32,6 +32,7 @@ public sealed partial class GameScene
 
         Put(main, Gm.日志内容文本, Gm.日志滚动条);
         AddButton(main, ButtonNames.游戏主界面_时间速度, "时间速度", UI.更改时间速度);
+        UI.暂停按钮 = AddButton(main, ButtonNames.游戏主界面_暂停, UIManager.暂停按钮文字, UI.切换暂停);
         AddButton(main, ButtonNames.游戏主界面_角色, "角色", Player.控制角色界面显示);
         AddButton(main, ButtonNames.游戏主界面_设置, "设置", UI.控制设置界面显示);
 
@@ -51,6 +52,7 @@ public sealed partial class GameScene
         var settings = AddScreen(UI.设置界面, ScreenLayer.Dialog, Clock.Held, Leaving.Closes, UI.控制设置界面显示);
         Put(settings, UI.音乐音量滑动条).ValueChanged += () => Guard(UI.设置界面_调节音量);
         Put(settings, UI.音效音量滑动条).ValueChanged += () => Guard(UI.设置界面_调节音量);
+        Put(settings, UI.设置界面_涨跌颜色选择框, UI.设置界面_设置文件提示);
         AddButton(settings, ButtonNames.设置界面_修改名称, "修改名称", UI.控制修改名称界面显示);
         AddButton(settings, ButtonNames.设置界面_回到主界面, "回到主界面", UI.设置界面_回到主界面);
         AddButton(settings, ButtonNames.设置界面_返回, "返回", UI.控制设置界面显示);

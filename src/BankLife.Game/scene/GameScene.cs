@@ -59,6 +59,7 @@ public sealed partial class GameScene
         WireAutoSave();
         // Notices and fades are drawn over every screen and never take a click.
         Put(Root, UI.高级画布);
+        ApplyKeptSettings();
         UI.设置界面_调节音量();
         Ads.Start();
     }
@@ -110,6 +111,7 @@ public sealed partial class GameScene
         Guard(advanceScheduler ??= () => Scheduler.AdvanceTo(frameTime));
         RunFrameRoutines();
         RecordHistories();
+        KeepSettingsScreen(evenWhileShown: false);
     }
 
     /// <summary>

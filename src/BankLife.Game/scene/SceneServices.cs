@@ -11,6 +11,9 @@ public sealed record SceneServices
     public required IRandomRange Random { get; init; }
     public required string DataDirectory { get; init; }
     public required ISystemShell Shell { get; init; }
+
+    /// <summary>The settings file as read before the window opened; null reads it from <see cref="DataDirectory"/>.</summary>
+    public SettingsRead? KeptSettings { get; init; }
     public GameSettings Settings { get; init; } = new();
 
     /// <summary>Where the save file is written and read: the real disk unless a test puts a failing one in its place.</summary>

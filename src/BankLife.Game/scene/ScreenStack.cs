@@ -150,6 +150,24 @@ public sealed class ScreenStack
         }
     }
 
+    /// <summary>The shown screen in front of the others that hold the clock, or null when none does.</summary>
+    public Screen? HoldingScreen
+    {
+        get
+        {
+            Screen? holding = null;
+            foreach (var screen in screens)
+            {
+                if (screen.Clock == Clock.Held && screen.Panel.ActiveSelf && (holding is null || Screen.CompareDrawing(screen, holding) > 0))
+                {
+                    holding = screen;
+                }
+            }
+
+            return holding;
+        }
+    }
+
     /// <summary>
     /// Leaving the game: hides every screen that does not keep itself, whatever was open over or under what and
     /// whatever opened it, so nothing of the finished game is left that could still be pressed (an offer, a dialog, a

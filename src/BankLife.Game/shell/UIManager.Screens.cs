@@ -33,6 +33,14 @@ public sealed partial class UIManager
     public readonly Slider 音乐音量滑动条 = new(WidgetNames.UI.音乐音量滑动条, value: GameSettings.默认音乐音量);
     public readonly Slider 音效音量滑动条 = new(WidgetNames.UI.音效音量滑动条, value: GameSettings.默认音效音量);
 
+    /// <summary>The colours of a rise and a fall on the charts, in the order of <see cref="涨跌配色"/>.</summary>
+    public readonly Dropdown 设置界面_涨跌颜色选择框 = new(WidgetNames.UI.设置界面_涨跌颜色选择框, "红涨绿跌", "绿涨红跌", "蓝涨橙跌");
+
+    /// <summary>Shown while the settings file the game started with could not be read whole: what fell back to its default.</summary>
+    public readonly TextLabel 设置界面_设置文件提示 = new(WidgetNames.UI.设置界面_设置文件提示);
+
+    public 涨跌配色 涨跌配色 => (涨跌配色)Math.Clamp(设置界面_涨跌颜色选择框.Value, 0, 2);
+
     public readonly Panel 修改名称界面 = new(WidgetNames.UI.修改名称界面);
     public readonly InputField 修改名称界面_姓氏输入框 = new(WidgetNames.UI.修改名称界面_姓氏输入框) { MaxLength = NameLength.Surname };
     public readonly InputField 修改名称界面_名称输入框 = new(WidgetNames.UI.修改名称界面_名称输入框) { MaxLength = NameLength.GivenName };

@@ -125,8 +125,9 @@ public sealed partial class UIManager
     /// <summary>The clock tick, once a real second while the clock runs.</summary>
     public void 时间流逝()
     {
-        // Each screen says where it is added whether it holds the clock (GameScene's AddScreen).
-        if (screens.ClockHeld)
+        // Each screen says where it is added whether it holds the clock (GameScene's AddScreen); the player's pause
+        // holds it the same way.
+        if (screens.ClockHeld || 已暂停)
         {
             return;
         }
@@ -211,6 +212,7 @@ public sealed partial class UIManager
     /// </summary>
     private void 回到开始界面()
     {
+        设为暂停(false);
         screens.CloseForLeaving();
         开始界面.SetActive(true);
     }

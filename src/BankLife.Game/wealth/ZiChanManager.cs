@@ -70,6 +70,14 @@ public sealed class ZiChanManager
         }
     }
 
+    /// <summary>The next house to buy and its price, or null at the top of the ladder.</summary>
+    public 资产等级? 下一级房产 => 下一级(房产阶梯, 房产等级);
+
+    /// <summary>The next car to buy and its price, or null at the top of the ladder.</summary>
+    public 资产等级? 下一级车产 => 下一级(车产阶梯, 车产等级);
+
+    private static 资产等级? 下一级(资产等级[] ladder, int level) => level is >= 0 and <= 3 ? ladder[level + 1] : null;
+
     public void 升级房产() => 升级(ref 房产等级, 房产阶梯, "您的房产已达到顶级！");
 
     public void 升级车产() => 升级(ref 车产等级, 车产阶梯, "您的车产已达到顶级！");

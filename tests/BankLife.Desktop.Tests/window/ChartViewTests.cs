@@ -1,3 +1,4 @@
+using BankLife.Desktop.Look;
 using BankLife.Desktop.Tests.Support;
 using BankLife.Desktop.Views;
 using BankLife.Game;
@@ -81,6 +82,30 @@ public sealed class ChartViewTests(ITestOutputHelper output)
         var spark = Assert.IsType<ChartView>(row.Children[2]);
         Assert.Equal(["▲ 560"], spark.Texts);
         Assert.True(Count(risen, GameWindow.ToWindow(spark.PlotArea), ChartView.Rise) > 10, "the sparkline is not drawn");
+    }
+
+    /// <summary>The colours chosen on the settings screen draw the fall and the rise; the arrows say which it is whatever the colour.</summary>
+    [SkippableTheory]
+    [InlineData(涨跌配色.绿涨红跌)]
+    [InlineData(涨跌配色.蓝涨橙跌)]
+    public void The_rise_and_fall_colours_chosen_in_the_settings_draw_the_chart_beside_its_arrows(涨跌配色 colours)
+    {
+        var fixture = new Fixture();
+        using var window = GameWindow.Open(output, fixture.Arrange);
+        window.Scene.UI.设置界面_涨跌颜色选择框.Select((int)colours);
+        window.Frames(2);
+        var chart = Assert.IsType<ChartView>(window.View.Find(fixture.Chart.Name));
+        var plot = GameWindow.ToWindow(chart.PlotArea);
+        Assert.Equal(("▼ 3180 C币", MarketColours.Fall(colours)), (chart.Texts.First(), chart.TrendColour));
+        var fallen = window.Screenshot("94-chart-colours-" + colours + "-fall");
+        Assert.True(Count(fallen, plot, MarketColours.Fall(colours)) > 200, "the line is not drawn in the chosen fall colour");
+        Assert.True(Count(fallen, plot, ChartView.Fall) < 20, "the board's own fall colour is still drawn");
+
+        fixture.Holdings.Record(21, 3300);
+        window.Frames(2);
+        Assert.Equal(("▲ 3300 C币", MarketColours.Rise(colours)), (chart.Texts.First(), chart.TrendColour));
+        var risen = window.Screenshot("94-chart-colours-" + colours + "-rise");
+        Assert.True(Count(risen, plot, MarketColours.Rise(colours)) > 200, "the line is not drawn in the chosen rise colour");
     }
 
     /// <summary>Pixels within a small distance of <paramref name="colour"/> (the line is drawn smoothed).</summary>

@@ -241,16 +241,19 @@ public sealed class LookTests(ITestOutputHelper output)
         window.ClickAndSettle(ButtonNames.银行界面_银行维护金);
         var fund = window.View.Screens.Single(s => ReferenceEquals(s.Scene, window.Scene.Bank.银行界面_银行维护金界面));
         var input = (InputView)window.View.Find(WidgetNames.Bank.银行维护金界面_银行维护金输入框)!;
-        Assert.Equal(["当前维护金：20000元", "我的C币：10000"], fund.Readouts.Select(r => r.Label.Text));
+        Assert.Equal(["当前维护金：20000元", "我的C币：10000", Desktop.Layout.Screens.Previews.等待输入], fund.Readouts.Select(r => r.Label.Text));
         Assert.True(input.TextBox.IsKeyboardFocused, "the amount is not the typing place");
         Assert.True(input.HintShown, "the hint went with the focus");
         window.Screenshot("77-fund-hint");
 
         window.Type("500");
         Assert.False(input.HintShown);
+        // What the pay-in will leave, before it is pressed.
+        Assert.Equal("注入后：你的C币 9500，银行维护金 20500元", fund.Readouts[2].Label.Text);
         window.ClickAndSettle(ButtonNames.银行维护金界面_注入);
         window.Frames(2);
-        Assert.Equal(["当前维护金：20500元", "我的C币：9500"], fund.Readouts.Select(r => r.Label.Text));
+        // The amount stays in its box, so the preview now tells what a second pay-in of it would leave.
+        Assert.Equal(["当前维护金：20500元", "我的C币：9500", "注入后：你的C币 9000，银行维护金 21000元"], fund.Readouts.Select(r => r.Label.Text));
         window.Screenshot("78-fund-paid");
     }
 

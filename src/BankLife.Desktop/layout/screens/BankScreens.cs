@@ -97,7 +97,11 @@ public static class BankScreens
 
     /// <summary>One holding a row: its name, its line over the last days and its last value.</summary>
     private static Plot HoldingPlot(Func<GameScene, BankLife.Platform.UI.Series> series, int index, string unit) =>
-        new(series, new Rectangle(ChartCard.X + 20, ChartCard.Y + 48 + (index * 48), ChartCard.Width - 40, 40), unit) { Sparkline = true };
+        new(series, new Rectangle(ChartCard.X + 20, ChartCard.Y + 48 + (index * 48), ChartCard.Width - 40, 40), unit)
+        {
+            Sparkline = true,
+            Tip = unit switch { "C币" => WidgetNames.Bank.银行界面_银行C币, "U币" => WidgetNames.Bank.银行界面_银行U币, _ => WidgetNames.Bank.银行界面_银行E币 },
+        };
 
     public static ScreenLayout Management { get; } = new(WidgetNames.Bank.银行界面_银行管理界面)
     {
@@ -156,7 +160,7 @@ public static class BankScreens
 
     public static ScreenLayout Fund { get; } = new(WidgetNames.Bank.银行界面_银行维护金界面)
     {
-        Size = new Point(680, 396),
+        Size = new Point(680, 420),
         Title = "银行维护金",
         Decorations =
         [
@@ -166,15 +170,24 @@ public static class BankScreens
         [
             // What there is and what can be paid in, beside the amount being typed.
             // One above the other, so each has the room of a twenty-character sum.
-            new Readout(view => "当前维护金：" + view.Scene.Bank.银行维护金.Value.ToString(System.Globalization.CultureInfo.InvariantCulture) + "元", new Rectangle(Pad, 128, 600, 32)) { Fit = true },
-            new Readout(view => "我的C币：" + view.Scene.Player.C币.Value.ToString(System.Globalization.CultureInfo.InvariantCulture), new Rectangle(Pad, 164, 600, 32)) { Fit = true },
+            new Readout(view => "当前维护金：" + view.Scene.Bank.银行维护金.Value.ToString(System.Globalization.CultureInfo.InvariantCulture) + "元", new Rectangle(Pad, 128, 600, 32))
+            {
+                Fit = true,
+                Tip = WidgetNames.Bank.银行界面_银行维护金,
+            },
+            new Readout(view => "我的C币：" + view.Scene.Player.C币.Value.ToString(System.Globalization.CultureInfo.InvariantCulture), new Rectangle(Pad, 164, 600, 32))
+            {
+                Fit = true,
+                Tip = WidgetNames.UI.游戏主界面_C币,
+            },
+            Previews.Line(Previews.维护金, new Rectangle(Pad, 260, 600, 28), Tips.维护金预览),
         ],
         Slots =
         [
             new Slot(WidgetNames.Bank.银行维护金界面_银行维护金输入框, new Rectangle(Pad, 208, 600, Theme.InputHeight)) { Caption = "注入金额", Hint = "输入要注入的C币", Amount = true },
             new Slot(ButtonNames.银行维护金界面_注入, Rectangle.Empty) { Button = ButtonRole.Primary },
         ],
-        Flow = new Rectangle(Pad, 292, 600, 70),
+        Flow = new Rectangle(Pad, 312, 600, 70),
         FlowColumns = 2,
     };
 

@@ -160,12 +160,12 @@ public static class CityScreens
     public static ScreenLayout Water { get; } = Utility(
         WidgetNames.XingDong.行动界面_供水公司界面, "供水公司", WidgetNames.XingDong.行动界面_供水公司界面_我的C币,
         WidgetNames.XingDong.行动界面_供水公司界面_银行水费余额, WidgetNames.XingDong.行动界面_供水公司界面_缴费输入框,
-        ButtonNames.供水公司界面_缴费, ButtonNames.供水公司界面_返回, "水费");
+        ButtonNames.供水公司界面_缴费, ButtonNames.供水公司界面_返回, "水费", water: true);
 
     public static ScreenLayout Power { get; } = Utility(
         WidgetNames.XingDong.行动界面_供电公司界面, "供电公司", WidgetNames.XingDong.行动界面_供电公司界面_我的C币,
         WidgetNames.XingDong.行动界面_供电公司界面_银行电费余额, WidgetNames.XingDong.行动界面_供电公司界面_缴费输入框,
-        ButtonNames.供电公司界面_缴费, ButtonNames.供电公司界面_返回, "电费");
+        ButtonNames.供电公司界面_缴费, ButtonNames.供电公司界面_返回, "电费", water: false);
 
     /// <summary>
     /// The exchange on the left, the gold bars and the way back on the right: wide rather than tall, so that the room
@@ -173,9 +173,14 @@ public static class CityScreens
     /// </summary>
     public static ScreenLayout UnionBank { get; } = new(WidgetNames.XingDong.行动界面_联合银行界面)
     {
-        Size = new Point(1160, 476),
+        Size = new Point(1160, 540),
         Title = "联合银行",
-        Cards = [new Card(new Rectangle(Pad, 92, 700, 360)), new Card(new Rectangle(Pad + 720, 92, 360, 360))],
+        Cards = [new Card(new Rectangle(Pad, 92, 700, 424)), new Card(new Rectangle(Pad + 720, 92, 360, 424))],
+        Readouts =
+        [
+            Previews.Line(Previews.换币, new Rectangle(Pad + 20, 372, 660, 28), Tips.换币预览),
+            Previews.Line(Previews.换币余额, new Rectangle(Pad + 20, 402, 660, 28), Tips.换币预览),
+        ],
         Decorations =
         [
             new Decoration("换币", new Rectangle(Pad + 20, 102, 200, 34)) { Color = Theme.Gold },
@@ -190,21 +195,21 @@ public static class CityScreens
             new Slot(WidgetNames.XingDong.联合银行界面_使用币选择框, new Rectangle(Pad + 20, 200, 660, Theme.InputHeight)) { Caption = "使用币" },
             new Slot(WidgetNames.XingDong.联合银行界面_欲换币选择框, new Rectangle(Pad + 20, 260, 660, Theme.InputHeight)) { Caption = "欲换币" },
             new Slot(WidgetNames.XingDong.联合银行界面_金额输入框, new Rectangle(Pad + 20, 320, 660, Theme.InputHeight)) { Caption = "金额", Hint = "输入使用币的金额", Amount = true },
-            new Slot(ButtonNames.联合银行界面_个人换币, new Rectangle(Pad + 20, 382, 320, Theme.ButtonHeight)) { Button = ButtonRole.Primary },
-            new Slot(ButtonNames.联合银行界面_银行换币, new Rectangle(Pad + 360, 382, 320, Theme.ButtonHeight)) { Button = ButtonRole.Primary },
+            new Slot(ButtonNames.联合银行界面_个人换币, new Rectangle(Pad + 20, 446, 320, Theme.ButtonHeight)) { Button = ButtonRole.Primary },
+            new Slot(ButtonNames.联合银行界面_银行换币, new Rectangle(Pad + 360, 446, 320, Theme.ButtonHeight)) { Button = ButtonRole.Primary },
             new Slot(ButtonNames.联合银行界面_买入金条, new Rectangle(Pad + 740, 150, 320, Theme.ButtonHeight)),
             new Slot(ButtonNames.联合银行界面_卖出金条, new Rectangle(Pad + 740, 220, 320, Theme.ButtonHeight)),
-            new Slot(ButtonNames.联合银行界面_返回, new Rectangle(Pad + 740, 382, 320, Theme.ButtonHeight)),
+            new Slot(ButtonNames.联合银行界面_返回, new Rectangle(Pad + 740, 446, 320, Theme.ButtonHeight)),
         ],
     };
 
     public static ScreenLayout BuyGold { get; } = Gold(
         WidgetNames.XingDong.联合银行界面_购买金条界面, "买入金条", WidgetNames.XingDong.联合银行_买入币种选择框,
-        WidgetNames.XingDong.联合银行_金条买入输入框, ButtonNames.购买金条界面_买入, ButtonNames.购买金条界面_返回, "买入");
+        WidgetNames.XingDong.联合银行_金条买入输入框, ButtonNames.购买金条界面_买入, ButtonNames.购买金条界面_返回, "买入", buying: true);
 
     public static ScreenLayout SellGold { get; } = Gold(
         WidgetNames.XingDong.联合银行界面_卖出金条界面, "卖出金条", WidgetNames.XingDong.联合银行_卖出币种选择框,
-        WidgetNames.XingDong.联合银行_金条卖出输入框, ButtonNames.卖出金条界面_卖出, ButtonNames.卖出金条界面_返回, "卖出");
+        WidgetNames.XingDong.联合银行_金条卖出输入框, ButtonNames.卖出金条界面_卖出, ButtonNames.卖出金条界面_返回, "卖出", buying: false);
 
     public static IReadOnlyList<ScreenLayout> All { get; } =
         [Map, Bar, Hospital, Park, DrinkShop, Barbecue, Water, Power, UnionBank, BuyGold, SellGold];
@@ -237,10 +242,11 @@ public static class CityScreens
         };
     }
 
-    private static ScreenLayout Utility(string panel, string title, string coins, string balance, string amount, string pay, string back, string bill) => new(panel)
+    private static ScreenLayout Utility(string panel, string title, string coins, string balance, string amount, string pay, string back, string bill, bool water) => new(panel)
     {
         // Both balances side by side at their widest: "我的C币：-9223372036854775808", "银行水费余额：9223372036854775807".
-        Size = new Point(840, 400),
+        Size = new Point(840, 420),
+        Readouts = [Previews.Line(view => Previews.缴费(view, water), new Rectangle(Pad, 234, 760, 28), Tips.缴费预览)],
         Title = title,
         Cards = [new Card(new Rectangle(Pad, 92, 760, 64))],
         Slots =
@@ -248,12 +254,12 @@ public static class CityScreens
             new Slot(coins, new Rectangle(Pad + 20, 106, 340, 36)) { Fit = true },
             new Slot(balance, new Rectangle(Pad + 380, 106, 360, 36)) { Fit = true },
             new Slot(amount, new Rectangle(Pad, 180, 760, Theme.InputHeight)) { Caption = "缴费金额", Hint = "输入要缴纳的C币", Amount = true },
-            new Slot(pay, new Rectangle(Pad, 300, 370, Theme.ButtonHeight)) { Button = ButtonRole.Primary },
-            new Slot(back, new Rectangle(Pad + 390, 300, 370, Theme.ButtonHeight)),
+            new Slot(pay, new Rectangle(Pad, 320, 370, Theme.ButtonHeight)) { Button = ButtonRole.Primary },
+            new Slot(back, new Rectangle(Pad + 390, 320, 370, Theme.ButtonHeight)),
         ],
         Decorations =
         [
-            new Decoration("从您的C币中支付，全额存入银行" + bill + "余额；余额达到100万元时无需缴纳。", new Rectangle(Pad, 240, 760, 40), TextRole.Small)
+            new Decoration("从您的C币中支付，全额存入银行" + bill + "余额；余额达到100万元时无需缴纳。", new Rectangle(Pad, 266, 760, 40), TextRole.Small)
             {
                 Color = Theme.InkMuted,
             },
@@ -261,21 +267,26 @@ public static class CityScreens
     };
 
     /// <summary>A gold counter: the currency, one choice to a row so each shows the price of a bar in full, then how many.</summary>
-    private static ScreenLayout Gold(string panel, string title, string currency, string quantity, string act, string back, string verb) => new(panel)
+    private static ScreenLayout Gold(string panel, string title, string currency, string quantity, string act, string back, string verb, bool buying) => new(panel)
     {
-        Size = new Point(720, 480),
+        Size = new Point(720, 530),
+        Readouts =
+        [
+            Previews.Line(view => Previews.金条(view, buying), new Rectangle(Pad, 326, 640, 28), Tips.金条预览),
+            Previews.Line(view => Previews.金条余额(view, buying), new Rectangle(Pad, 356, 640, 28), Tips.金条预览),
+        ],
         Title = title,
         Slots =
         [
             new Slot(currency, new Rectangle(Pad + 162, 96, 478, (3 * Theme.InputHeight) + 20)) { Columns = 1 },
             new Slot(quantity, new Rectangle(Pad, 272, 640, Theme.InputHeight)) { Caption = "数量", Hint = "输入" + verb + "的金条根数", Amount = true },
-            new Slot(act, new Rectangle(Pad, 390, 310, Theme.ButtonHeight)) { Button = ButtonRole.Primary },
-            new Slot(back, new Rectangle(Pad + 330, 390, 310, Theme.ButtonHeight)),
+            new Slot(act, new Rectangle(Pad, 440, 310, Theme.ButtonHeight)) { Button = ButtonRole.Primary },
+            new Slot(back, new Rectangle(Pad + 330, 440, 310, Theme.ButtonHeight)),
         ],
         Decorations =
         [
             new Decoration("币种", new Rectangle(Pad, 100, 150, 36)) { Color = Theme.InkMuted },
-            new Decoration("每根金条的价格写在币种之后，买入与卖出同价。", new Rectangle(Pad, 334, 640, 40), TextRole.Small) { Color = Theme.InkMuted },
+            new Decoration("每根金条的价格写在币种之后，买入与卖出同价。", new Rectangle(Pad, 390, 640, 36), TextRole.Small) { Color = Theme.InkMuted },
         ],
     };
 

@@ -38,16 +38,19 @@ public static class Dialogs
 
     public static ScreenLayout Settings { get; } = new(WidgetNames.UI.设置界面)
     {
-        Size = new Point(660, 420),
+        Size = new Point(700, 540),
         Title = "设置",
         Slots =
         [
-            new Slot(WidgetNames.UI.音乐音量滑动条, new Rectangle(Pad, 100, 580, 46)) { Caption = "音乐音量" },
-            new Slot(WidgetNames.UI.音效音量滑动条, new Rectangle(Pad, 164, 580, 46)) { Caption = "音效音量" },
+            new Slot(WidgetNames.UI.音乐音量滑动条, new Rectangle(Pad, 100, 620, 46)) { Caption = "音乐音量" },
+            new Slot(WidgetNames.UI.音效音量滑动条, new Rectangle(Pad, 160, 620, 46)) { Caption = "音效音量" },
+            new Slot(WidgetNames.UI.设置界面_涨跌颜色选择框, new Rectangle(Pad, 220, 620, Theme.InputHeight)) { Caption = "涨跌颜色" },
+            // Only while the settings file the game started with could not be read whole.
+            new Slot(WidgetNames.UI.设置界面_设置文件提示, new Rectangle(Pad, 278, 620, 64)) { Text = TextRole.Small, Tint = _ => Theme.Warning, Fit = true },
             // Saving is what this screen is for; 返回 is the way out, as everywhere.
             new Slot(ButtonNames.设置界面_手动存档, Rectangle.Empty) { Button = ButtonRole.Primary },
         ],
-        Flow = new Rectangle(Pad, 240, 580, 150),
+        Flow = new Rectangle(Pad, 356, 620, 150),
         FlowColumns = 2,
     };
 
@@ -104,6 +107,17 @@ public static class Dialogs
         [
             new Slot(WidgetNames.Gm.提示内容, new Rectangle(Pad, 96, 540, 120)) { Centered = true },
             new Slot(WidgetNames.Gm.确定按钮, Rectangle.Empty) { Button = ButtonRole.Primary },
+        ],
+        Readouts =
+        [
+            // Under the question's own text, which stays as it is: what it asks for beyond what there is.
+            new Readout(view => view.Scene.Gm.提示附注 ?? "", new Rectangle(Pad, 214, 540, 30), TextRole.Small)
+            {
+                Centered = true,
+                Fit = true,
+                Tint = _ => Theme.Warning,
+                Tip = Tips.提示附注,
+            },
         ],
         Flow = new Rectangle(Pad, 250, 540, 64),
         FlowColumns = 2,

@@ -39,7 +39,7 @@ public static class MainScreen
         ],
         Decorations =
         [
-            new Decoration("速度", new Rectangle(800, 36, 56, 36), TextRole.Body) { Color = Theme.InkMuted },
+            new Decoration("速度", new Rectangle(786, 30, 56, 36), TextRole.Body) { Color = Theme.InkMuted },
             CardHeading("我的银行", BankCard),
             CardHeading("我的C币（每天）", ChartCard),
             CardHeading("日志", LogCard),
@@ -50,7 +50,9 @@ public static class MainScreen
             new Slot(WidgetNames.UI.游戏主界面_健康值, Stat(0)),
             new Slot(WidgetNames.UI.游戏主界面_心情值, Stat(1)),
             new Slot(WidgetNames.UI.游戏主界面_疲劳值, Stat(2)),
-            new Slot(WidgetNames.UI.游戏主界面_游戏时间, new Rectangle(1000, 30, 236, 80)) { Text = TextRole.Heading },
+            new Slot(WidgetNames.UI.游戏主界面_游戏时间, new Rectangle(1096, 28, 146, 80)),
+            // Beside the speeds, as the state of time under them says what a press of it does.
+            new Slot(ButtonNames.游戏主界面_暂停, new Rectangle(974, 24, 114, 46)),
             Money(WidgetNames.UI.游戏主界面_金条, 0),
             Money(WidgetNames.UI.游戏主界面_C币, 1),
             Money(WidgetNames.UI.游戏主界面_U币, 2),
@@ -66,27 +68,45 @@ public static class MainScreen
         ],
         Gauges =
         [
-            new Gauge(scene => scene.Player.健康值, Bar(0), scene => scene.Player.健康值过低),
-            new Gauge(scene => scene.Player.心情值, Bar(1), _ => false),
+            new Gauge(scene => scene.Player.健康值, Bar(0), scene => scene.Player.健康值过低) { Tip = WidgetNames.UI.游戏主界面_健康值 },
+            new Gauge(scene => scene.Player.心情值, Bar(1), _ => false) { Tip = WidgetNames.UI.游戏主界面_心情值 },
             // From the fatigue at which the park turns the player away.
-            new Gauge(scene => scene.Player.疲劳值, Bar(2), scene => scene.Player.疲劳过度),
+            new Gauge(scene => scene.Player.疲劳值, Bar(2), scene => scene.Player.疲劳过度) { Tip = WidgetNames.UI.游戏主界面_疲劳值 },
         ],
         Readouts =
         [
-            Speed(1, new Rectangle(860, 36, 58, 36)),
-            Speed(2, new Rectangle(924, 36, 58, 36)),
-            new Readout(view => view.Scene.Bank.银行名称, BankRow(0)) { Tint = _ => Theme.Gold },
+            Speed(1, new Rectangle(846, 30, 58, 36)),
+            Speed(2, new Rectangle(910, 30, 58, 36)),
+            new Readout(view => view.Scene.Bank.银行名称, BankRow(0)) { Tint = _ => Theme.Gold, Tip = WidgetNames.Bank.银行界面_银行名称 },
             new Readout(view => view.Scene.Bank.银行运营状态 ? "状态：正常运营" : "状态：已停运", BankRow(1))
             {
                 Tint = view => view.Scene.Bank.银行运营状态 ? Theme.Good : Theme.Danger,
+                Tip = WidgetNames.Bank.银行界面_银行运营状态,
             },
-            Supply("维护金：", "元", scene => scene.Bank.银行维护金, scene => scene.Bank.维护金够一天, BankRow(2)),
-            Supply("水费余额：", "", scene => scene.Bank.银行剩余水费, scene => scene.Bank.水费够一天, BankRow(3)),
-            Supply("电费余额：", "", scene => scene.Bank.银行剩余电费, scene => scene.Bank.电费够一天, BankRow(4)),
+            Supply("维护金：", "元", scene => scene.Bank.银行维护金, scene => scene.Bank.维护金够一天, BankRow(2)) with { Tip = WidgetNames.Bank.银行界面_银行维护金 },
+            Supply("水费余额：", "", scene => scene.Bank.银行剩余水费, scene => scene.Bank.水费够一天, BankRow(3)) with { Tip = WidgetNames.Bank.银行界面_银行剩余水费 },
+            Supply("电费余额：", "", scene => scene.Bank.银行剩余电费, scene => scene.Bank.电费够一天, BankRow(4)) with { Tip = WidgetNames.Bank.银行界面_银行剩余电费 },
+            // Whether the clock runs, and what holds it when it does not: "已暂停" whatever stopped it.
+            new Readout(view => StateText(view.Scene), new Rectangle(786, 78, 304, 32))
+            {
+                Tip = Tips.时间状态,
+                Fit = true,
+                Tint = view => view.Scene.UI.时钟状态 == 时钟状态.走动 ? Theme.Good : Theme.Warning,
+            },
         ],
         Plots =
         [
-            new Plot(scene => scene.Player.C币走势, new Rectangle(ChartCard.X + 20, ChartCard.Y + 48, ChartCard.Width - 40, ChartCard.Height - 60), "C币"),
+            new Plot(scene => scene.Player.C币走势, new Rectangle(ChartCard.X + 20, ChartCard.Y + 48, ChartCard.Width - 40, ChartCard.Height - 60), "C币")
+            {
+                Tip = Tips.C币走势,
+            },
+        ],
+        // In reading order: the speed, then the grid of screens row by row.
+        NumberKeys =
+        [
+            ButtonNames.游戏主界面_时间速度, ButtonNames.游戏主界面_角色, ButtonNames.游戏主界面_设置, ButtonNames.游戏主界面_银行,
+            ButtonNames.游戏主界面_行动, ButtonNames.游戏主界面_股票, ButtonNames.游戏主界面_资产, ButtonNames.游戏主界面_任务,
+            ButtonNames.游戏主界面_成就, ButtonNames.游戏主界面_签到,
         ],
         NoticeArea = new Rectangle(ChartCard.X + 8, ChartCard.Y + 44, ChartCard.Width - 16, ChartCard.Height - 52),
         Flow = new Rectangle(Margin + 20, BodyY + 20 + Theme.ButtonHeight + 16, SideWidth - 40, Stage.Height - BodyY - Margin - Theme.ButtonHeight - 56),
@@ -123,7 +143,33 @@ public static class MainScreen
                     view.Scene.Press(ButtonNames.游戏主界面_时间速度);
                 }
             },
+            Tip = ButtonNames.游戏主界面_时间速度,
         };
+
+    /// <summary>The place of the state of time on the main screen: the speeds, the pause, the clock and what holds it.</summary>
+    public static readonly Rectangle TimeCluster = new(782, 26, 464, 86);
+
+    /// <summary>
+    /// Whether the clock runs, or "已暂停" with what holds it: the player's pause, a screen (by its title), an ad. On the
+    /// main screen it names Space, which pauses there; over a dialog Space presses the focused button, so it does not.
+    /// </summary>
+    public static string StateText(GameScene scene) => StateText(scene, spaceKey: true);
+
+    private static string StateText(GameScene scene, bool spaceKey) => scene.UI.时钟状态 switch
+    {
+        时钟状态.走动 => spaceKey ? "时间流逝中（空格暂停）" : "时间流逝中",
+        时钟状态.暂停 => spaceKey ? "已暂停（空格继续）" : "已暂停",
+        时钟状态.界面 when scene.Screens.HoldingScreen is { } holding => "已暂停：" + TitleOf(holding.Panel.Name) + "打开中",
+        时钟状态.界面 => "已暂停",
+        _ => scene.AdService is BankLife.Platform.Ads.SponsoredBreak { 赞助休息界面.ActiveSelf: true } ? "已暂停：广告播放中" : "已暂停：时钟停止",
+    };
+
+    /// <summary>The whole state of time in two lines, as it stands over a dialog: the day and hour with the speed, then whether the clock runs.</summary>
+    public static string TimeText(GameScene scene) =>
+        "第" + scene.Player.天.Value.ToString(CultureInfo.InvariantCulture) + "天" + scene.Player.时.Value.ToString(CultureInfo.InvariantCulture) + "时 · "
+        + scene.UI.时间速度.ToString(CultureInfo.InvariantCulture) + "倍速\n" + StateText(scene, spaceKey: false);
+
+    private static string TitleOf(string panel) => LayoutCatalog.For(panel).Title ?? LayoutCatalog.TitleOf(panel);
 
     /// <summary>A balance the bank uses up every day, in orange when the bank says it will not last the next day's use.</summary>
     private static Readout Supply(string caption, string unit, Func<GameScene, long> balance, Func<GameScene, bool> lastsADay, Rectangle area) =>

@@ -30,7 +30,7 @@ public static class StartScreen
         ],
         Readouts =
         [
-            new Readout(_ => "版本 " + GameVersion.Text, new Rectangle(24, Stage.Height - 44, 320, 30), TextRole.Small),
+            new Readout(_ => "版本 " + GameVersion.Text, new Rectangle(24, Stage.Height - 44, 320, 30), TextRole.Small) { Tip = Tips.版本 },
         ],
         Slots =
         [

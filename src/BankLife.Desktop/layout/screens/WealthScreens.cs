@@ -77,8 +77,9 @@ public static class WealthScreens
         ],
         Decorations =
         [
-            new Decoration("卖出时缴纳成交额10%的税款。", new Rectangle(Pad, 488, 800, 30), TextRole.Small) { Color = Theme.InkMuted },
+            new Decoration("卖出时缴纳成交额10%的税款。", new Rectangle(Pad, 508, 800, 28), TextRole.Small) { Color = Theme.InkMuted },
         ],
+        Readouts = [Previews.Line(Previews.股票, new Rectangle(Pad, 478, 800, 28), Tips.股票预览)],
         Flow = new Rectangle(Pad, 540, 800, Theme.ButtonHeight),
         FlowColumns = 3,
         // Too tall for notices under it: they take the chart's place (the chart gives way while they are up), clear
@@ -127,6 +128,11 @@ public static class WealthScreens
             {
                 Button = ButtonRole.Primary,
             },
+        ],
+        Readouts =
+        [
+            Previews.Line(view => Previews.资产(view, house: true), Cell(1, 220, 68), Tips.资产预览),
+            Previews.Line(view => Previews.资产(view, house: false), Cell(2, 220, 68), Tips.资产预览),
         ],
         Flow = new Rectangle((PropertyWidth / 2) - 150, CardTop + CardHeight + 28, 300, Theme.ButtonHeight),
         FlowColumns = 1,

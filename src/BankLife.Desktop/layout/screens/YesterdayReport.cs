@@ -15,7 +15,9 @@ public static class YesterdayReport
     public const string None = "新的一天开始后，这里显示当天的经营结果。";
     private const int Pitch = 30;
 
-    public static IReadOnlyList<Readout> Rows(Rectangle card)
+    public static IReadOnlyList<Readout> Rows(Rectangle card) => [.. Lines(card).Select(line => line with { Tip = Tips.昨日报告 })];
+
+    private static IReadOnlyList<Readout> Lines(Rectangle card)
     {
         var half = (card.Width - 40) / 2;
         Rectangle Cell(int row, int column, int columns = 1) =>

@@ -34,6 +34,8 @@ public static partial class WidgetNames
         public const string 音效播放器 = Of + nameof(UIManager.音效播放器);
         public const string 音乐音量滑动条 = Of + nameof(UIManager.音乐音量滑动条);
         public const string 音效音量滑动条 = Of + nameof(UIManager.音效音量滑动条);
+        public const string 设置界面_涨跌颜色选择框 = Of + nameof(UIManager.设置界面_涨跌颜色选择框);
+        public const string 设置界面_设置文件提示 = Of + nameof(UIManager.设置界面_设置文件提示);
         public const string 修改名称界面 = Of + nameof(UIManager.修改名称界面);
         public const string 修改名称界面_姓氏输入框 = Of + nameof(UIManager.修改名称界面_姓氏输入框);
         public const string 修改名称界面_名称输入框 = Of + nameof(UIManager.修改名称界面_名称输入框);
@@ -77,6 +79,7 @@ public static partial class ButtonNames
     public const string 角色创建界面_返回 = nameof(角色创建界面_返回);
     public const string 角色创建界面_创建 = nameof(角色创建界面_创建);
     public const string 游戏主界面_时间速度 = nameof(游戏主界面_时间速度);
+    public const string 游戏主界面_暂停 = nameof(游戏主界面_暂停);
     public const string 游戏主界面_角色 = nameof(游戏主界面_角色);
     public const string 游戏主界面_设置 = nameof(游戏主界面_设置);
     public const string 角色界面_返回 = nameof(角色界面_返回);
