@@ -5,8 +5,9 @@ namespace BankLife.Tools;
 /// <summary>
 /// What must hold after every frame of any game, whatever was pressed: attributes within their clamps, the hour on
 /// the clock, levels and ranks within their tables, no negative count, a clock speed the game knows, an operating
-/// bank with water and power, the full name made of the two names, the six companies listed, and no balance that
-/// moved by wrapping around the 64-bit range.
+/// bank with water and power, the full name made of the two names, the six companies listed, no balance that
+/// moved by wrapping around the 64-bit range, and the ledger counting every coin: each account is what it was when
+/// the game's history began plus everything booked since.
 /// </summary>
 public sealed class GameInvariants
 {
@@ -27,6 +28,12 @@ public sealed class GameInvariants
     private readonly long[] previous = new long[BalanceNames.Length];
     private readonly long[] current = new long[BalanceNames.Length];
     private bool havePrevious;
+
+    /// <summary>
+    /// Whether no change may be booked as 其他: true when nothing from outside the game's own play (a rich start)
+    /// changes a balance, so that every coin the ledger holds has its cause.
+    /// </summary>
+    public bool EveryChangeNamed { get; init; }
 
     /// <summary>How many single checks have been made, for the report.</summary>
     public long ChecksMade { get; private set; }
@@ -91,6 +98,22 @@ public sealed class GameInvariants
                 !bank.银行运营状态 || (bank.银行剩余水费 >= 1 && bank.银行剩余电费 >= 1));
             Holds(broken, "PlayerManager.姓名", "the full name is the surname and the given name",
                 HalvesReplaced(player.姓名) == HalvesReplaced(player.姓氏) + HalvesReplaced(player.名称));
+            for (var account = 0; account < 账户表.数量; account++)
+            {
+                ChecksMade++;
+                var booked = scene.ZhangBen.账面余额((账户)account);
+                var balance = (long)ZhangBenManager.余额((账户)account);
+                if (booked != balance)
+                {
+                    broken.Add("the ledger counts " + (账户)account + " as " + booked + " while it holds " + balance + ": a change passed the ledger by");
+                }
+
+                if (EveryChangeNamed && scene.ZhangBen.有账((账户)account, 账目.其他))
+                {
+                    broken.Add("the ledger holds a change of " + (账户)account + " booked as 其他: a part of the game changed it without naming its cause");
+                }
+            }
+
             var companies = scene.GuPiao.股票数组.Select(stock => stock.公司名称).ToList();
             Holds(broken, "GuPiaoManager.股票数组", "the six companies, each once",
                 companies.Count == 6 && companies.Distinct(StringComparer.Ordinal).Count() == 6);

@@ -59,7 +59,7 @@ public sealed class RandomPlayer
     private readonly Random choices;
     private readonly IRandomRange gameRandom;
     private readonly string dataDirectory;
-    private readonly GameInvariants invariants = new();
+    private readonly GameInvariants invariants;
     private readonly List<Widget> controls = new();
     private readonly Queue<string> history = new();
     private readonly RandomPlayerReport report = new();
@@ -74,6 +74,8 @@ public sealed class RandomPlayer
         this.options = options;
         this.dataDirectory = dataDirectory;
         choices = new Random(options.Seed);
+        // Without rich starts, the only changes from outside the game's play, every change has a cause of its own.
+        invariants = new GameInvariants { EveryChangeNamed = options.RichStartChance <= 0 };
         // The game's draws come from the seed too, on a stream of their own so the player's choices do not shift them.
         gameRandom = new SystemRandomRange(unchecked(options.Seed * 31 + 7));
         report.Seed = options.Seed;
@@ -268,19 +270,34 @@ public sealed class RandomPlayer
 
         report.RichStarts++;
         long Near(long end) => end > 0 ? end - choices.Next(0, 1_000_000) : end + choices.Next(0, 1_000_000);
-        var player = scene.Player;
         var bank = scene.Bank;
-        player.C币 = Near(long.MaxValue);
-        player.U币 = Near(long.MaxValue);
-        player.E币 = Near(long.MaxValue);
-        player.金条 = Near(long.MaxValue);
-        bank.银行C币 = Near(choices.Next(2) == 0 ? long.MaxValue : long.MinValue);
-        bank.银行U币 = Near(choices.Next(2) == 0 ? long.MaxValue : long.MinValue);
-        bank.银行E币 = Near(choices.Next(2) == 0 ? long.MaxValue : long.MinValue);
-        bank.银行维护金 = Near(long.MaxValue);
+        // Through the ledger, as 其他 (nothing of the game's own): the ledger still counts every coin of a rich game.
+        SetBalance(账户.C币, Near(long.MaxValue));
+        SetBalance(账户.U币, Near(long.MaxValue));
+        SetBalance(账户.E币, Near(long.MaxValue));
+        SetBalance(账户.金条, Near(long.MaxValue));
+        SetBalance(账户.银行C币, Near(choices.Next(2) == 0 ? long.MaxValue : long.MinValue));
+        SetBalance(账户.银行U币, Near(choices.Next(2) == 0 ? long.MaxValue : long.MinValue));
+        SetBalance(账户.银行E币, Near(choices.Next(2) == 0 ? long.MaxValue : long.MinValue));
+        SetBalance(账户.银行维护金, Near(long.MaxValue));
         bank.银行剩余水费 = Near(long.MaxValue);
         bank.银行剩余电费 = Near(long.MaxValue);
         Remember("rich start");
+    }
+
+    /// <summary>Puts an account at <paramref name="value"/> through the ledger, in two steps where one would not fit.</summary>
+    private void SetBalance(账户 account, long value)
+    {
+        var ledger = scene.ZhangBen;
+        long current = ZhangBenManager.余额(account);
+        if (!Platform.Money.TrySubtract(value, current, out var change))
+        {
+            // From one end of the range to the other: by way of 0.
+            ledger.出账(account, 账目.其他, current);
+            change = value;
+        }
+
+        _ = change >= 0 ? ledger.入账(account, 账目.其他, change) : ledger.出账(account, 账目.其他, -change);
     }
 
     /// <summary>Saves, loads the file into a fresh scene, requires the same saved state there, and plays on in it.</summary>
@@ -298,6 +315,9 @@ public sealed class RandomPlayer
                 Fail("the save was not written: " + Shorten(scene.Gm.日志内容文本.Text));
             }
 
+            // The history as it was written with the save: the loaded game must take up exactly this one.
+            var history = scene.ZhangBen.编码历史();
+
             var fresh = HeadlessGame.Create(gameRandom, dataDirectory);
             fresh.CunDang.读取存档();
             if (!fresh.UI.游戏主界面.ActiveSelf)
@@ -309,6 +329,16 @@ public sealed class RandomPlayer
             if (differences.Count > 0)
             {
                 Fail("the loaded game differs from the saved one: " + string.Join("; ", differences));
+            }
+
+            if (fresh.ZhangBen.载入说明 is { } lost)
+            {
+                Fail("the history written with the save did not come back with it (" + lost + ")");
+            }
+
+            if (!fresh.ZhangBen.编码历史().AsSpan().SequenceEqual(history))
+            {
+                Fail("the loaded game's history differs from the one written with the save");
             }
 
             Enter(fresh);

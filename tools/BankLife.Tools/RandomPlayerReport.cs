@@ -32,8 +32,8 @@ public sealed class RandomPlayerReport
         Line(string.Create(CultureInfo.InvariantCulture, $"seed {Seed}: {Days} game days in {Elapsed.TotalSeconds:F1} s, {DaysPerSecond:F0} days per second, {Steps} steps"));
         Line(string.Create(CultureInfo.InvariantCulture, $"games started or continued: {GamesEntered} ({RichStarts} made rich), deaths: {Deaths}"));
         Line(string.Create(CultureInfo.InvariantCulture, $"actions: {Presses} button presses, {Typings} texts typed, {Selections} drop-down picks, {SliderMoves} slider moves, {Escapes} Esc"));
-        Line(string.Create(CultureInfo.InvariantCulture, $"checked after every step: no exception escaped, attributes 0…100, hour 0…23, day and counts ≥ 0, levels 1…50, honour 0…3, reputation 0…100, speed 1 or 2, an operating bank with water and power, the full name the two names, the six companies listed, no balance wrapped, nothing in the error log ({InvariantChecks} checks)"));
-        Line(string.Create(CultureInfo.InvariantCulture, $"saved, loaded into a fresh scene and compared field by field: {RoundTrips} times"));
+        Line(string.Create(CultureInfo.InvariantCulture, $"checked after every step: no exception escaped, attributes 0…100, hour 0…23, day and counts ≥ 0, levels 1…50, honour 0…3, reputation 0…100, speed 1 or 2, an operating bank with water and power, the full name the two names, the six companies listed, no balance wrapped, the ledger counting every coin (and, in a run without rich starts, every change under a cause of its own), nothing in the error log ({InvariantChecks} checks)"));
+        Line(string.Create(CultureInfo.InvariantCulture, $"saved, loaded into a fresh scene and compared field by field, its history byte for byte: {RoundTrips} times"));
         Line(string.Create(CultureInfo.InvariantCulture, $"buttons pressed: {ButtonsPressed.Count} different; never pressed: {(ButtonsNeverPressed.Count == 0 ? "none" : string.Join(", ", ButtonsNeverPressed))}"));
         return text.ToString();
     }

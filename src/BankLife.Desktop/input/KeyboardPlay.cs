@@ -220,14 +220,28 @@ public sealed class KeyboardPlay
 
     private static bool IsMain(ScreenView front, GameScene scene) => ReferenceEquals(front.Scene, scene.UI.游戏主界面);
 
-    /// <summary>0 for the key 1, … 8 for 9, 9 for 0, on either row of digits; null for any other key.</summary>
+    /// <summary>
+    /// 0 for the key 1, … 8 for 9, 9 for 0, on either row of digits, then 10 and 11 for the two keys after 0 on the
+    /// top row (- and =); null for any other key.
+    /// </summary>
     public static int? NumberOf(Keys key) => key switch
     {
         >= Keys.D1 and <= Keys.D9 => key - Keys.D1,
         Keys.D0 => 9,
         >= Keys.NumPad1 and <= Keys.NumPad9 => key - Keys.NumPad1,
         Keys.NumPad0 => 9,
+        Keys.OemMinus => 10,
+        Keys.OemPlus => 11,
         _ => null,
+    };
+
+    /// <summary>What a button pressed by number key <paramref name="number"/> shows beside its caption.</summary>
+    public static string NumberLabel(int number) => number switch
+    {
+        < 9 => (number + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
+        9 => "0",
+        10 => "-",
+        _ => "=",
     };
 
     private bool Arrow(Keys key, ScreenView front, bool acts, GameScene scene, MyraDesktop? desktop)

@@ -23,6 +23,8 @@ public static class LayoutCatalog
         .. CityScreens.All,
         .. ProgressScreens.All,
         .. SignInScreens.All,
+        .. LedgerScreens.All,
+        DeathScreen.Layout,
     ];
 
     private static readonly Dictionary<string, ScreenLayout> ByPanel = Dedicated.ToDictionary(layout => layout.Panel, StringComparer.Ordinal);

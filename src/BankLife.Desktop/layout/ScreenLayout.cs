@@ -158,8 +158,8 @@ public sealed record ScreenLayout(string Panel)
     public string? EnterPresses { get; init; }
 
     /// <summary>
-    /// Buttons pressed by the number keys 1…9 and 0 while this screen is in front, in that order; each shows its
-    /// number beside its caption.
+    /// Buttons pressed by the number keys 1…9 and 0, then - and =, while this screen is in front, in that order; each
+    /// shows its key beside its caption.
     /// </summary>
     public IReadOnlyList<string> NumberKeys { get; init; } = [];
 

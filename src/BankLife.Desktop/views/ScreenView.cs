@@ -557,7 +557,7 @@ public sealed class ScreenView : IBinding
         var number = ((List<string>)[.. Layout.NumberKeys]).IndexOf(placed.Scene.Name);
         if (binding is ButtonView button && number >= 0)
         {
-            button.ShowKey(((number + 1) % 10).ToString(System.Globalization.CultureInfo.InvariantCulture), context.Theme);
+            button.ShowKey(Input.KeyboardPlay.NumberLabel(number), context.Theme);
         }
 
         return binding;

@@ -1,4 +1,3 @@
-using BankLife.Platform;
 using BankLife.Platform.Ads;
 
 namespace BankLife.Game;
@@ -115,7 +114,7 @@ public sealed class RewardedAdsScript : IRewardedAdListener
     /// <summary>The day offers' subsidy; a balance that could not hold it is left as it was, and the player is told.</summary>
     private static void 领取C币(long amount)
     {
-        if (!Money.TryAddTo(ref PlayerManager.Instance.C币, amount))
+        if (!ZhangBenManager.Instance.入账(账户.C币, 账目.广告补助, amount))
         {
             UIManager.Instance.弹出提示(SuiJiShiJianManager.C币无法容纳);
             return;

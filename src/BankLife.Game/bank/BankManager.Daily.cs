@@ -46,7 +46,7 @@ public sealed partial class BankManager
             var wages = 每日工资;
             // A balance already at the bottom of the 64-bit range stays there instead of wrapping to a rich one;
             // it is at or below 0, so the tests below stop the bank all the same.
-            report.工资 = Money.TrySubtractFrom(ref 银行维护金, wages) ? wages : 0;
+            report.工资 = ZhangBenManager.Instance.出账(账户.银行维护金, 账目.员工工资, wages) ? wages : 0;
             report.用水 = Money.TrySubtractFrom(ref 银行剩余水费, 每天用水) ? 每天用水 : 0;
             report.用电 = Money.TrySubtractFrom(ref 银行剩余电费, 每天用电) ? 每天用电 : 0;
 

@@ -3,9 +3,9 @@ using BankLife.Platform.UI;
 namespace BankLife.Game;
 
 /// <summary>
-/// The bank's recent holdings, for the charts only: kept in memory, bounded, never saved, and no part of the bank's
-/// own state. The scene records them on every frame of a game in play and forgets them on the start screen, so they
-/// cover the game since it was started or continued; the last new day's report goes with them.
+/// The bank's recent holdings, for the charts only: kept in memory, bounded, never saved in the save file, and no
+/// part of the bank's own state. The scene records them on every frame of a game in play and forgets them on the start
+/// screen; a continued game takes them, and the last new day's report, up again from the game's history.
 /// </summary>
 public sealed partial class BankManager
 {
@@ -34,4 +34,7 @@ public sealed partial class BankManager
         银行E币走势.Clear();
         昨日报告 = null;
     }
+
+    /// <summary>A continued game's last new day's report, as its history kept it.</summary>
+    public void 恢复昨日报告(银行日报? report) => 昨日报告 = report;
 }

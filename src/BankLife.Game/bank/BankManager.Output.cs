@@ -1,5 +1,3 @@
-using BankLife.Platform;
-
 namespace BankLife.Game;
 
 /// <summary>The bank's business hour by hour: each holding gains a random amount, then loses one.</summary>
@@ -19,6 +17,7 @@ public sealed partial class BankManager
         }
 
         int level = 银行等级;
+        var ledger = ZhangBenManager.Instance;
         foreach (var step in country.产出)
         {
             // Inclusive ranges through the engine's range, whose upper end is excluded.
@@ -26,25 +25,17 @@ public sealed partial class BankManager
             var b = random.Range(step.BLow, step.BHigh + 1);
             // 32-bit products, as the bank has always counted them; widened only for the holding.
             long amount = unchecked((a * b) + (level * step.LevelBonus));
-            ref var holding = ref 持有字段(step.Holding);
+            var holding = 持有账户(step.Holding);
             // A step that would carry the holding past the 64-bit range is not applied; the hour's other steps
             // and their draws go on as ever.
-            _ = step.Gain ? Money.TryAddTo(ref holding, amount) : Money.TrySubtractFrom(ref holding, amount);
+            _ = step.Gain ? ledger.入账(holding, 账目.营业收支, amount) : ledger.出账(holding, 账目.营业收支, amount);
         }
     }
 
-    private ref ObscuredLong 持有字段(持有币种 which)
+    private static 账户 持有账户(持有币种 which) => which switch
     {
-        if (which == 持有币种.C币)
-        {
-            return ref 银行C币;
-        }
-
-        if (which == 持有币种.U币)
-        {
-            return ref 银行U币;
-        }
-
-        return ref 银行E币;
-    }
+        持有币种.C币 => 账户.银行C币,
+        持有币种.U币 => 账户.银行U币,
+        _ => 账户.银行E币,
+    };
 }

@@ -37,11 +37,12 @@ public sealed partial class BankManager
                 return;
             }
 
-            Money.TrySubtractFrom(ref 银行C币, levyC);
-            Money.TrySubtractFrom(ref 银行U币, levyU);
-            Money.TrySubtractFrom(ref 银行E币, levyE);
+            var ledger = ZhangBenManager.Instance;
+            ledger.出账(账户.银行C币, 账目.每日盈利, levyC);
+            ledger.出账(账户.银行U币, 账目.每日盈利, levyU);
+            ledger.出账(账户.银行E币, 账目.每日盈利, levyE);
             银行未结盈利 = total;
-            Money.TryAddTo(ref player.货币余额(country.本国货币), total);
+            ledger.入账(账户表.个人(country.本国货币), 账目.每日盈利, total);
         }
 
         昨日报告?.盈利 = 银行未结盈利;
@@ -100,7 +101,7 @@ public sealed partial class BankManager
         if (line is not null)
         {
             // A fund that cannot hold the subsidy keeps what it has: the day's rank still counts.
-            var paid = Money.TryAddTo(ref 银行维护金, subsidy);
+            var paid = ZhangBenManager.Instance.入账(账户.银行维护金, 账目.荣誉补助, subsidy);
             if (paid)
             {
                 昨日报告?.补助 = subsidy;
@@ -144,8 +145,8 @@ public sealed partial class BankManager
             return;
         }
 
-        player.扣除货币(货币代码.C币, amount);
-        Money.TryAddTo(ref 银行维护金, amount);
+        player.扣除货币(货币代码.C币, amount, 账目.注入维护金);
+        ZhangBenManager.Instance.入账(账户.银行维护金, 账目.注入维护金, amount);
         ui.弹出提示("注入银行维护金成功！");
     }
 

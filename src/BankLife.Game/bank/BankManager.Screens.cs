@@ -70,6 +70,7 @@ public sealed partial class BankManager
 
         银行界面_停运标志.SetActive(!银行运营状态);
         游戏主界面_银行停运标志.SetActive(!银行运营状态);
+        更新余量警告();
     }
 
     public void 控制银行界面显示() => UIManager.Instance.切换(银行界面);

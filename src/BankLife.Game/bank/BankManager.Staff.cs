@@ -29,23 +29,23 @@ public sealed partial class BankManager
     public const string 保安已满提示 = "雇佣失败，银行保安人数已达上限！";
 
     public void 银行雇佣员工逻辑() =>
-        人员变动(ref 银行工作人员, +1, 员工费用, 员工已满提示, "雇佣失败，银行维护金不足150元！", "雇佣成功，银行员工+1，银行维护金-150！");
+        人员变动(ref 银行工作人员, +1, 员工费用, 账目.雇佣员工, 员工已满提示, "雇佣失败，银行维护金不足150元！", "雇佣成功，银行员工+1，银行维护金-150！");
 
     public void 银行雇佣安保逻辑() =>
-        人员变动(ref 银行安保人员, +1, 安保费用, 保安已满提示, "雇佣失败，银行维护金不足100元！", "雇佣成功，银行保安+1，银行维护金-100！");
+        人员变动(ref 银行安保人员, +1, 安保费用, 账目.雇佣保安, 保安已满提示, "雇佣失败，银行维护金不足100元！", "雇佣成功，银行保安+1，银行维护金-100！");
 
     public void 银行解雇员工逻辑() =>
-        人员变动(ref 银行工作人员, -1, 员工费用, "解雇失败，员工人数不足！", "解雇失败，银行维护金不足150元！", "解雇成功，银行员工-1，银行维护金-150！");
+        人员变动(ref 银行工作人员, -1, 员工费用, 账目.解雇员工, "解雇失败，员工人数不足！", "解雇失败，银行维护金不足150元！", "解雇成功，银行员工-1，银行维护金-150！");
 
     public void 银行解雇安保逻辑() =>
-        人员变动(ref 银行安保人员, -1, 安保费用, "解雇失败，保安人数不足！", "解雇失败，银行维护金不足100元！", "解雇成功，银行保安-1，银行维护金-100！");
+        人员变动(ref 银行安保人员, -1, 安保费用, 账目.解雇保安, "解雇失败，保安人数不足！", "解雇失败，银行维护金不足100元！", "解雇成功，银行保安-1，银行维护金-100！");
 
     /// <summary>
     /// Moves a head count by one for <paramref name="cost"/> from the fund. The count must have room for the change
     /// first (someone to dismiss; for a hire, a count below the 32-bit limit, told by <paramref name="noRoom"/>),
     /// then the fund must hold the money.
     /// </summary>
-    private void 人员变动(ref ObscuredInt count, int change, long cost, string noRoom, string fundShort, string done)
+    private void 人员变动(ref ObscuredInt count, int change, long cost, 账目 cause, string noRoom, string fundShort, string done)
     {
         var ui = UIManager.Instance;
         if ((change < 0 && count <= 0) || !Counts.TryAdd(count, change, out var changed))
@@ -61,7 +61,7 @@ public sealed partial class BankManager
         }
 
         // The fund holds at least the cost, so the difference always fits.
-        Money.TrySubtractFrom(ref 银行维护金, cost);
+        ZhangBenManager.Instance.出账(账户.银行维护金, cause, cost);
         count = changed;
         ui.弹出提示(done);
     }

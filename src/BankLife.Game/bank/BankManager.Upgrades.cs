@@ -80,7 +80,7 @@ public sealed partial class BankManager
             return;
         }
 
-        player.扣除货币(货币代码.C币, cost);
+        player.扣除货币(货币代码.C币, cost, 账目.设备升级);
         level = level + 1;
 
         ui.弹出提示("设备升级成功！\r\n您花费了C币：" + cost.ToString(CultureInfo.InvariantCulture) + "元");
@@ -162,7 +162,7 @@ public sealed partial class BankManager
             return;
         }
 
-        player.扣除货币(货币代码.C币, 银行升级费用);
+        player.扣除货币(货币代码.C币, 银行升级费用, 账目.银行升级);
         银行等级 = 银行等级 + 1;
         UIManager.Instance.弹出提示("银行升级成功！");
     }
@@ -197,7 +197,7 @@ public sealed partial class BankManager
             return;
         }
 
-        player.扣除货币(country.本国货币, country.银行改名价格);
+        player.扣除货币(country.本国货币, country.银行改名价格, 账目.银行改名);
         银行名称 = 银行管理界面_银行名称输入框.Text;
         UIManager.Instance.弹出提示("修改成功！");
     }

@@ -100,7 +100,7 @@ public sealed partial class XingDongManager
             else
             {
                 ui.生成黑色转场();
-                player.扣除货币(货币代码.C币, 酒吧_待付款);
+                player.扣除货币(货币代码.C币, 酒吧_待付款, 账目.酒吧);
                 ui.弹出提示("您喝晕了，醒后来到吧台....结账完毕！您消费了" + 数字(酒吧_待付款) + "元C币！");
                 酒吧_待付款 = 0;
                 酒吧_清醒度 = 酒吧_清醒度上限;
@@ -132,7 +132,7 @@ public sealed partial class XingDongManager
         }
 
         ui.生成黑色转场();
-        player.扣除货币(货币代码.C币, 酒吧_待付款);
+        player.扣除货币(货币代码.C币, 酒吧_待付款, 账目.酒吧);
         ui.弹出提示("结账完毕！您消费了" + 数字(酒吧_待付款) + "元C币！");
         酒吧_待付款 = 0;
         行动界面_酒吧界面.SetActive(false);

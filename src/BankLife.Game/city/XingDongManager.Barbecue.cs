@@ -26,7 +26,7 @@ public sealed partial class XingDongManager
     public void 行动界面_烧烤店_购买()
     {
         var index = 烧烤店_商品选择框.Value;
-        if (index < 0 || index >= 烧烤店_商品.Length || !付款(烧烤店_价格))
+        if (index < 0 || index >= 烧烤店_商品.Length || !付款(烧烤店_价格, 账目.烧烤店))
         {
             return;
         }

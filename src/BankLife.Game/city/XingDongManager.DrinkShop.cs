@@ -38,7 +38,7 @@ public sealed partial class XingDongManager
         }
 
         var item = 饮品店_商品[index];
-        if (!付款(item.价格))
+        if (!付款(item.价格, 账目.饮品店))
         {
             return;
         }
@@ -63,7 +63,7 @@ public sealed partial class XingDongManager
     }
 
     /// <summary>Takes a shop's price from the player's C-coins, or says they are short and takes nothing.</summary>
-    private static bool 付款(int price)
+    private static bool 付款(int price, 账目 place)
     {
         var player = PlayerManager.Instance;
         if (player.C币 < price)
@@ -72,7 +72,7 @@ public sealed partial class XingDongManager
             return false;
         }
 
-        player.扣除货币(货币代码.C币, price);
+        player.扣除货币(货币代码.C币, price, place);
         return true;
     }
 

@@ -59,7 +59,7 @@ public sealed partial class XingDongManager
             }
             else
             {
-                player.扣除货币(货币代码.C币, item.价格);
+                player.扣除货币(货币代码.C币, item.价格, 账目.医院);
                 var best = lowerIsBetter ? 0 : 100;
                 var step = lowerIsBetter ? -1 : 1;
                 attribute = item.完全治愈 ? best : attribute + step;

@@ -38,24 +38,16 @@ public sealed partial class XingDongManager
 
     public void 控制联合银行_卖出金条界面显示() => UIManager.Instance.切换(联合银行界面_卖出金条界面);
 
-    public void 联合银行_个人换币()
-    {
-        var player = PlayerManager.Instance;
-        换币(false, ref player.C币, ref player.U币, ref player.E币);
-    }
+    public void 联合银行_个人换币() => 换币(byBank: false);
 
-    public void 联合银行_银行换币()
-    {
-        var bank = BankManager.Instance;
-        换币(true, ref bank.银行C币, ref bank.银行U币, ref bank.银行E币);
-    }
+    public void 联合银行_银行换币() => 换币(byBank: true);
 
     /// <summary>
     /// The tests run in a fixed order and the first that fails ends the exchange with its notice: the empty field,
     /// the bank's reliability (before the amount is even read), the minimum amount, the same currency twice, the
     /// pay-with balance. The whole amount is always taken, so what a division leaves over is lost.
     /// </summary>
-    private void 换币(bool byBank, ref ObscuredLong c, ref ObscuredLong u, ref ObscuredLong e)
+    private void 换币(bool byBank)
     {
         var ui = UIManager.Instance;
         var text = 联合银行界面_金额输入框.Text;
@@ -95,22 +87,25 @@ public sealed partial class XingDongManager
             return;
         }
 
-        ref var source = ref 余额(from, ref c, ref u, ref e);
-        ref var target = ref 余额(to, ref c, ref u, ref e);
-        if (source < amount)
+        var source = byBank ? 账户表.银行(from) : 账户表.个人(from);
+        var target = byBank ? 账户表.银行(to) : 账户表.个人(to);
+        if (ZhangBenManager.余额(source) < amount)
         {
             ui.弹出提示("使用币金额不足！");
             return;
         }
 
-        if (!Money.TryMultiply(amount, 换币乘数(from, to), out var scaled) || !Money.TryAdd(target, scaled / 换币除数(from, to), out var gained))
+        if (!Money.TryMultiply(amount, 换币乘数(from, to), out var scaled) || !ZhangBenManager.可入账(target, scaled / 换币除数(from, to)))
         {
             ui.弹出提示(换币过大提示);
             return;
         }
 
-        target = gained;
-        source = source - amount;
+        // The pay-with balance holds at least the amount, so taking it always fits.
+        var ledger = ZhangBenManager.Instance;
+        var cause = byBank ? 账目.银行换币 : 账目.个人换币;
+        ledger.入账(target, cause, scaled / 换币除数(from, to));
+        ledger.出账(source, cause, amount);
         ui.弹出提示("换币成功！");
     }
 
@@ -130,16 +125,6 @@ public sealed partial class XingDongManager
         (货币代码.E币, 货币代码.U币) => 50,
         _ => 1,
     };
-
-    private static ref ObscuredLong 余额(int code, ref ObscuredLong c, ref ObscuredLong u, ref ObscuredLong e)
-    {
-        switch (code)
-        {
-            case 货币代码.C币: return ref c;
-            case 货币代码.U币: return ref u;
-            default: return ref e;
-        }
-    }
 
     public void 联合银行_买入金条()
     {
@@ -175,8 +160,8 @@ public sealed partial class XingDongManager
             return;
         }
 
-        player.扣除货币(code, cost);
-        player.金条 = player.金条 + quantity;
+        player.扣除货币(code, cost, 账目.买入金条);
+        ZhangBenManager.Instance.入账(账户.金条, 账目.买入金条, quantity);
         ui.弹出提示("买入成功！");
     }
 
@@ -201,15 +186,16 @@ public sealed partial class XingDongManager
             return;
         }
 
-        ref var balance = ref 余额(code, ref player.C币, ref player.U币, ref player.E币);
-        if (!Money.TryMultiply(quantity, 金条价格[code], out var proceeds) || !Money.TryAdd(balance, proceeds, out var paid))
+        var paidInto = 账户表.个人(code);
+        if (!Money.TryMultiply(quantity, 金条价格[code], out var proceeds) || !ZhangBenManager.可入账(paidInto, proceeds))
         {
             ui.弹出提示(卖出过大提示);
             return;
         }
 
-        player.金条 = player.金条 - quantity;
-        balance = paid;
+        var ledger = ZhangBenManager.Instance;
+        ledger.出账(账户.金条, 账目.卖出金条, quantity);
+        ledger.入账(paidInto, 账目.卖出金条, proceeds);
         ui.弹出提示("卖出成功！");
     }
 

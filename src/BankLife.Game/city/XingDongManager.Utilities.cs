@@ -40,15 +40,15 @@ public sealed partial class XingDongManager
     /// <summary>What tells one company from the other, apart from the bank balance it fills.</summary>
     private readonly record struct 公司(
         Panel 界面, TextLabel 我的C币, TextLabel 余额标签, InputField 输入框,
-        string 余额前缀, string 无需缴纳, string 金额过大, int 任务序号);
+        string 余额前缀, string 无需缴纳, string 金额过大, int 任务序号, 账目 账目);
 
     private 公司 供水公司() => new(
         行动界面_供水公司界面, 行动界面_供水公司界面_我的C币, 行动界面_供水公司界面_银行水费余额, 行动界面_供水公司界面_缴费输入框,
-        "银行水费余额：", "水费余额达到或超过100万元，无需缴纳！", 水费过大提示, 水费任务序号);
+        "银行水费余额：", "水费余额达到或超过100万元，无需缴纳！", 水费过大提示, 水费任务序号, 账目.水费);
 
     private 公司 供电公司() => new(
         行动界面_供电公司界面, 行动界面_供电公司界面_我的C币, 行动界面_供电公司界面_银行电费余额, 行动界面_供电公司界面_缴费输入框,
-        "银行电费余额：", "电费余额达到或超过100万元，无需缴纳！", 电费过大提示, 电费任务序号);
+        "银行电费余额：", "电费余额达到或超过100万元，无需缴纳！", 电费过大提示, 电费任务序号, 账目.电费);
 
     private static void 切换公司界面(公司 company, long balance)
     {
@@ -99,7 +99,7 @@ public sealed partial class XingDongManager
         }
         else
         {
-            player.扣除货币(货币代码.C币, amount);
+            player.扣除货币(货币代码.C币, amount, company.账目);
             balance = topped;
             company.输入框.Text = "";
             ui.弹出提示("缴费成功！");

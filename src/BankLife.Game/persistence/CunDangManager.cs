@@ -84,7 +84,7 @@ public sealed class CunDangManager
             return;
         }
 
-        写入器.Write(content, 自动存档写完);
+        写入器.Write(content, 自动存档写完, ZhangBenManager.Instance.随存档写入(content));
     }
 
     /// <summary>Saves from the settings screen, at once: the player pressed it and reads its notice. A save on its way is finished first.</summary>
@@ -98,7 +98,7 @@ public sealed class CunDangManager
         Exception? error = null;
         try
         {
-            写入器.WriteNow(content);
+            写入器.WriteNow(content, with: ZhangBenManager.Instance.随存档写入(content));
         }
         catch (Exception failure)
         {
@@ -138,9 +138,9 @@ public sealed class CunDangManager
             return;
         }
 
-        if (尝试读取(存档.Read, out var save, out _))
+        if (尝试读取(存档.Read, out var save, out var content))
         {
-            进入存档(save);
+            进入存档(save, content);
             return;
         }
 
@@ -158,6 +158,7 @@ public sealed class CunDangManager
     {
         // A save still on its way would bring the file back after it is deleted.
         写入器.WaitUntilIdle();
+        ZhangBenManager.Instance.删除历史();
         try
         {
             存档.Delete();
@@ -255,16 +256,18 @@ public sealed class CunDangManager
 
         // The question may have waited while a new game was started behind it; its clock gives way to the loaded one.
         UIManager.Instance.停止时间流逝();
-        进入存档(backup);
+        进入存档(backup, content);
     }
 
-    private void 进入存档(SaveManager save)
+    /// <param name="content">The save file's bytes: the history written with exactly them comes with the game.</param>
+    private void 进入存档(SaveManager save, byte[] content)
     {
         var ui = UIManager.Instance;
         ui.生成黑色转场();
         ui.游戏主界面.SetActive(true);
         ui.开始界面.SetActive(false);
         设置游戏数据(save);
+        ZhangBenManager.Instance.载入历史(content);
         ui.时间速度 = 1;
         ui.启用时间流逝();
         // A player saved dead (the window closed at the death screen) is met by the death screen at once: the

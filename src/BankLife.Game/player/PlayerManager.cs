@@ -42,6 +42,9 @@ public sealed partial class PlayerManager
     /// <summary>Health at which the player is warned at 02:00 (and the health bar turns to a warning).</summary>
     public bool 健康值过低 => 健康值 <= UIManager.低健康警告;
 
+    /// <summary>What the next new day takes from health: 2, one more when tired out, one more when unhappy.</summary>
+    public int 每日健康损失 => 每天健康消耗 + (疲劳值 >= 伤身疲劳值 ? 1 : 0) + (心情值 <= 伤身心情值 ? 1 : 0);
+
     /// <summary>Fatigue at which the park turns the player away ("您处于疲劳过度状态中！"; the fatigue bar warns of it).</summary>
     public bool 疲劳过度 => 疲劳值 >= XingDongManager.公园_疲劳上限;
 
@@ -56,19 +59,20 @@ public sealed partial class PlayerManager
     };
 
     /// <summary>
-    /// Takes <paramref name="number"/> from a balance; every caller has tested the balance first. A difference
-    /// outside the 64-bit range (only a negative amount on a huge balance can make one) leaves the balance as it was.
+    /// Takes <paramref name="number"/> from a balance, booked in the ledger under <paramref name="cause"/>; every
+    /// caller has tested the balance first. A difference outside the 64-bit range (only a negative amount on a huge
+    /// balance can make one) leaves the balance as it was; a code outside 0…3 changes nothing.
     /// </summary>
-    public void 扣除货币(int type, long number)
+    public void 扣除货币(int type, long number, 账目 cause)
     {
-        switch (type)
+        if (type is >= 货币代码.C币 and <= 货币代码.金条)
         {
-            case 货币代码.C币: Money.TrySubtractFrom(ref C币, number); break;
-            case 货币代码.U币: Money.TrySubtractFrom(ref U币, number); break;
-            case 货币代码.E币: Money.TrySubtractFrom(ref E币, number); break;
-            case 货币代码.金条: Money.TrySubtractFrom(ref 金条, number); break;
+            ZhangBenManager.Instance.出账(账户表.个人(type), cause, number);
         }
     }
+
+    /// <summary>The deduction without a cause of its own: booked as 其他 (every part of the game names its cause).</summary>
+    public void 扣除货币(int type, long number) => 扣除货币(type, number, 账目.其他);
 
     /// <summary>The balance of currency <paramref name="type"/> (0 C, 1 U, 2 E, 3 gold) itself, for sums into it.</summary>
     public ref ObscuredLong 货币余额(int type)
@@ -93,6 +97,8 @@ public sealed partial class PlayerManager
         GuPiaoManager.Instance.初始化数据();
         QianDaoManager.Instance.初始化数据();
         ZiChanManager.Instance.初始化数据();
+        // Last: the game's history begins with the balances every manager has just been given.
+        ZhangBenManager.Instance.初始化数据();
     }
 
     /// <summary>The player's own start values, read from the creation screen.</summary>
@@ -126,16 +132,8 @@ public sealed partial class PlayerManager
     /// <summary>Once per new game day: the day's toll on health, and the bank's days in operation.</summary>
     public void 每天执行逻辑()
     {
-        健康值 = 健康值 - 每天健康消耗;
-        if (疲劳值 >= 伤身疲劳值)
-        {
-            健康值 = 健康值 - 1;
-        }
-
-        if (心情值 <= 伤身心情值)
-        {
-            健康值 = 健康值 - 1;
-        }
+        // The day's toll, as the health bar shows it.
+        健康值 = 健康值 - 每日健康损失;
 
         var bank = BankManager.Instance;
         if (bank.银行运营状态)

@@ -30,6 +30,12 @@ public sealed class ChengJiuManager
     public bool 成就_亿万富翁;
     public bool 成就_坐拥金山;
 
+    public const int 成就总数 = 8;
+
+    /// <summary>How many of the eight are reached.</summary>
+    public int 已达成数 => (成就_顶尖设备 ? 1 : 0) + (成就_铜牌银行 ? 1 : 0) + (成就_银牌银行 ? 1 : 0) + (成就_金牌银行 ? 1 : 0)
+        + (成就_百万富翁 ? 1 : 0) + (成就_千万富翁 ? 1 : 0) + (成就_亿万富翁 ? 1 : 0) + (成就_坐拥金山 ? 1 : 0);
+
     public readonly Panel 成就界面 = new(WidgetNames.ChengJiu.成就界面);
 
     /// <summary>The eight achievements as rows of a list, each with its state and what it asks and gives.</summary>
@@ -113,51 +119,51 @@ public sealed class ChengJiuManager
         if (!成就_顶尖设备 && bank.银行自助机等级 == 顶尖设备等级 && bank.银行验钞机等级 == 顶尖设备等级
             && bank.银行金库等级 == 顶尖设备等级 && bank.银行监控等级 == 顶尖设备等级)
         {
-            达成(ref 成就_顶尖设备, 0, ref player.C币, 500000, "您达成了成就：顶尖设备！");
+            达成(ref 成就_顶尖设备, 0, 账户.C币, 500000, "您达成了成就：顶尖设备！");
         }
 
         if (!成就_铜牌银行 && bank.银行荣誉等级 >= 1)
         {
-            达成(ref 成就_铜牌银行, 1, ref player.C币, 5000, "您达成了成就：铜牌银行！");
+            达成(ref 成就_铜牌银行, 1, 账户.C币, 5000, "您达成了成就：铜牌银行！");
         }
 
         if (!成就_银牌银行 && bank.银行荣誉等级 >= 2)
         {
-            达成(ref 成就_银牌银行, 2, ref player.C币, 10000, "您达成了成就：银牌银行！");
+            达成(ref 成就_银牌银行, 2, 账户.C币, 10000, "您达成了成就：银牌银行！");
         }
 
         if (!成就_金牌银行 && bank.银行荣誉等级 >= 3)
         {
-            达成(ref 成就_金牌银行, 3, ref player.C币, 50000, "您达成了成就：金牌银行！");
+            达成(ref 成就_金牌银行, 3, 账户.C币, 50000, "您达成了成就：金牌银行！");
         }
 
         if (!成就_百万富翁 && 折算C币() >= 百万)
         {
-            达成(ref 成就_百万富翁, 4, ref player.金条, 1, "您达成了成就：百万富翁！");
+            达成(ref 成就_百万富翁, 4, 账户.金条, 1, "您达成了成就：百万富翁！");
         }
 
         if (!成就_千万富翁 && 折算C币() >= 千万)
         {
-            达成(ref 成就_千万富翁, 5, ref player.金条, 10, "您达成了成就：千万富翁！");
+            达成(ref 成就_千万富翁, 5, 账户.金条, 10, "您达成了成就：千万富翁！");
         }
 
         if (!成就_亿万富翁 && 折算C币() >= 亿万)
         {
-            达成(ref 成就_亿万富翁, 6, ref player.金条, 100, "您达成了成就：亿万富翁！");
+            达成(ref 成就_亿万富翁, 6, 账户.金条, 100, "您达成了成就：亿万富翁！");
         }
 
         if (!成就_坐拥金山 && player.金条 >= 金山)
         {
-            达成(ref 成就_坐拥金山, 7, ref player.金条, 20000, "您达成了成就：坐拥金山！");
+            达成(ref 成就_坐拥金山, 7, 账户.金条, 20000, "您达成了成就：坐拥金山！");
         }
     }
 
     public const string 奖励无法发放 = "余额已达上限，成就奖励无法发放！";
 
     /// <summary>The flag and the reward go together: a reward the balance cannot hold keeps the achievement open.</summary>
-    private void 达成(ref bool flag, int row, ref ObscuredLong balance, long reward, string notice)
+    private void 达成(ref bool flag, int row, 账户 account, long reward, string notice)
     {
-        if (!Money.TryAddTo(ref balance, reward))
+        if (!ZhangBenManager.Instance.入账(account, 账目.成就奖励, reward))
         {
             if (!奖励受阻[row])
             {

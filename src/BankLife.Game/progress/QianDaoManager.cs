@@ -211,7 +211,7 @@ public sealed class QianDaoManager
     /// <summary>A sum the balance could not hold is not paid, and the player is told.</summary>
     private static void 发放(long amount)
     {
-        if (!Money.TryAddTo(ref PlayerManager.Instance.C币, amount))
+        if (!ZhangBenManager.Instance.入账(账户.C币, 账目.签到奖励, amount))
         {
             UIManager.Instance.弹出提示(SuiJiShiJianManager.C币无法容纳);
         }

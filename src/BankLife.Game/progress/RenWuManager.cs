@@ -161,7 +161,7 @@ public sealed class RenWuManager
         {
             ui.弹出提示("任务未完成，无法领取奖励！");
         }
-        else if (!Money.TryAddTo(ref PlayerManager.Instance.C币, 当前任务.C币))
+        else if (!ZhangBenManager.Instance.入账(账户.C币, 账目.任务奖励, 当前任务.C币))
         {
             // A reward the balance cannot hold stays to be claimed: the task remains completed and current.
             ui.弹出提示(奖励无法入账);

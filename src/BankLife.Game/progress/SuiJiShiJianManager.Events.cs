@@ -83,9 +83,10 @@ public sealed partial class SuiJiShiJianManager
     private static void 抢走资金(float share)
     {
         var bank = BankManager.Instance;
-        Money.TrySubtractFrom(ref bank.银行U币, 单精度损失(bank.银行U币, share));
-        Money.TrySubtractFrom(ref bank.银行C币, 单精度损失(bank.银行C币, share));
-        Money.TrySubtractFrom(ref bank.银行E币, 单精度损失(bank.银行E币, share));
+        var ledger = ZhangBenManager.Instance;
+        ledger.出账(账户.银行U币, 账目.抢劫, 单精度损失(bank.银行U币, share));
+        ledger.出账(账户.银行C币, 账目.抢劫, 单精度损失(bank.银行C币, share));
+        ledger.出账(账户.银行E币, 账目.抢劫, 单精度损失(bank.银行E币, share));
     }
 
     /// <summary>
@@ -104,18 +105,18 @@ public sealed partial class SuiJiShiJianManager
         return (long)loss;
     }
 
-    private void 触发随机事件2_1() => 送礼拉存款(2000, 20000, "您的C币不足2000元！",
+    private void 触发随机事件2_1() => 送礼拉存款(账目.商铺存款, 2000, 20000, "您的C币不足2000元！",
         "您花费了C币*2000元，成功说服对方将2万C币存入你的银行！", "您花费了C币*2000元但是仍未说服对方！");
 
     private void 触发随机事件2_2() => 提示并关闭("您选择了无动于衷！");
 
-    private void 触发随机事件3_1() => 送礼拉存款(5000, 50000, "您的C币不足5000元！",
+    private void 触发随机事件3_1() => 送礼拉存款(账目.企业存款, 5000, 50000, "您的C币不足5000元！",
         "您花费了C币*5000元，成功说服对方将5万C币存入你的银行！", "您花费了C币*5000元但是仍未说服对方！");
 
     private void 触发随机事件3_2() => 提示并关闭("您选择了无动于衷！");
 
     /// <summary>Events 2 and 3: the gifts are paid whatever the coin flip says; heads brings the deposit.</summary>
-    private void 送礼拉存款(long 礼物, long 存款, string 不足, string 成功, string 失败)
+    private void 送礼拉存款(账目 事件, long 礼物, long 存款, string 不足, string 成功, string 失败)
     {
         var player = PlayerManager.Instance;
         var bank = BankManager.Instance;
@@ -132,10 +133,10 @@ public sealed partial class SuiJiShiJianManager
             return;
         }
 
-        player.扣除货币(货币代码.C币, 礼物);
+        player.扣除货币(货币代码.C币, 礼物, 事件);
         if (抛硬币() == 0)
         {
-            Money.TryAddTo(ref bank.银行C币, 存款);
+            ZhangBenManager.Instance.入账(账户.银行C币, 事件, 存款);
             提示并关闭(成功);
         }
         else
@@ -162,10 +163,11 @@ public sealed partial class SuiJiShiJianManager
             return;
         }
 
-        Money.TrySubtractFrom(ref bank.银行C币, 借款金额);
+        var ledger = ZhangBenManager.Instance;
+        ledger.出账(账户.银行C币, 账目.初创公司借款, 借款金额);
         if (抛硬币() == 0)
         {
-            Money.TryAddTo(ref bank.银行C币, 还款金额);
+            ledger.入账(账户.银行C币, 账目.初创公司借款, 还款金额);
             提示并关闭("该公司项目最终成功，你的银行获得了50万C币！");
         }
         else
@@ -185,7 +187,7 @@ public sealed partial class SuiJiShiJianManager
             return;
         }
 
-        player.扣除货币(货币代码.C币, 5);
+        player.扣除货币(货币代码.C币, 5, 账目.乞讨老人);
         if (player.心情值 >= 100)
         {
             提示并关闭("您帮助了老人C币5元...");
@@ -209,7 +211,7 @@ public sealed partial class SuiJiShiJianManager
 
         if (抛硬币() == 1)
         {
-            Money.TryAddTo(ref player.C币, 100);
+            ZhangBenManager.Instance.入账(账户.C币, 账目.路边打架, 100);
             提示并关闭("你上前拉架成功，得到了C币100元！");
         }
         else
@@ -225,7 +227,6 @@ public sealed partial class SuiJiShiJianManager
     /// <summary>The only choice, so it always closes the dialog, even when the coins cannot be added.</summary>
     private void 触发随机事件7_1()
     {
-        var player = PlayerManager.Instance;
-        提示并关闭(Money.TryAddTo(ref player.C币, 5) ? "您获得了C币*5！..." : C币无法容纳);
+        提示并关闭(ZhangBenManager.Instance.入账(账户.C币, 账目.捡到钱, 5) ? "您获得了C币*5！..." : C币无法容纳);
     }
 }

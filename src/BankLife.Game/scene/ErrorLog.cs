@@ -24,6 +24,12 @@ public sealed class ErrorLog(string dataDirectory, long maxBytes = ErrorLog.Defa
     /// <summary>Every failure seen, repeats included.</summary>
     public int Count { get; private set; }
 
+    /// <summary>
+    /// A line about something the game put right by itself (a history started afresh): written with its time, never
+    /// counted as a failure.
+    /// </summary>
+    public void Note(string message) => Append(Stamp() + " " + message + Environment.NewLine);
+
     public void Write(Exception error)
     {
         Count++;

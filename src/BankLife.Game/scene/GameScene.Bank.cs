@@ -9,7 +9,7 @@ public sealed partial class GameScene
 {
     private void BuildBankScreens()
     {
-        Put(UI.游戏主界面, Bank.游戏主界面_银行停运标志);
+        Put(UI.游戏主界面, Bank.游戏主界面_银行停运标志, Bank.游戏主界面_余量警告);
         AddButton(UI.游戏主界面, ButtonNames.游戏主界面_银行, "银行", Bank.控制银行界面显示);
 
         var bank = AddScreen(Bank.银行界面, ScreenLayer.Dialog, Clock.Runs, Leaving.Closes, Bank.控制银行界面显示);

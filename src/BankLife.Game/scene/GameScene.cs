@@ -34,6 +34,7 @@ public sealed partial class GameScene
         Root = new Widget("画布");
         Screens = new ScreenStack(Root);
         UI = new UIManager(Scheduler, services.Shell, services.Settings, Screens);
+        XiaoXi = new XiaoXiManager();
         Gm = new GmManager();
         Player = new PlayerManager();
         Bank = new BankManager(Random);
@@ -45,6 +46,8 @@ public sealed partial class GameScene
         QianDao = new QianDaoManager(Scheduler, services.NetworkDate
             ?? new DeferredDateSource(() => new HttpDateSource(new Uri(services.Settings.日期网站))));
         SuiJiShiJian = new SuiJiShiJianManager(Random);
+        ZhangBen = new ZhangBenManager();
+        ZhangBen.使用文件(services.HistoryFileSystem, services.DataDirectory, Errors);
         CunDang = new CunDangManager(services.DataDirectory, services.FileSystem, services.SaveInBackground, services.FolderLock);
         AdService = services.Ads ?? new SponsoredBreak(Scheduler, services.Settings.广告可用性, 赞助休息小贴士.全部);
         Ads = new RewardedAdsScript(AdService, services.Settings);
@@ -56,6 +59,7 @@ public sealed partial class GameScene
         BuildWealthScreens();
         BuildProgressScreens();
         BuildSignInScreens();
+        BuildHistoryScreens();
         WireAutoSave();
         // Notices and fades are drawn over every screen and never take a click.
         Put(Root, UI.高级画布);
@@ -85,6 +89,12 @@ public sealed partial class GameScene
     public QianDaoManager QianDao { get; }
     public SuiJiShiJianManager SuiJiShiJian { get; }
     public CunDangManager CunDang { get; }
+
+    /// <summary>The last notices and log lines, to read again.</summary>
+    public XiaoXiManager XiaoXi { get; }
+
+    /// <summary>The ledger and the game's history (its history file beside the save).</summary>
+    public ZhangBenManager ZhangBen { get; }
     public RewardedAdsScript Ads { get; }
 
     /// <summary>The rewarded-ad service: the desktop's sponsored break unless a test scripts one.</summary>
@@ -111,6 +121,8 @@ public sealed partial class GameScene
         Guard(advanceScheduler ??= () => Scheduler.AdvanceTo(frameTime));
         RunFrameRoutines();
         RecordHistories();
+        ZhangBen.更新UI();
+        XiaoXi.更新UI();
         KeepSettingsScreen(evenWhileShown: false);
     }
 
@@ -127,6 +139,7 @@ public sealed partial class GameScene
         }
         else if (UI.游戏主界面.ActiveSelf)
         {
+            ZhangBen.记录();
             Bank.记录资产走势();
             Player.记录C币走势();
         }

@@ -20,6 +20,12 @@ public sealed record SceneServices
     public IFileSystem FileSystem { get; init; } = DiskFileSystem.Instance;
 
     /// <summary>
+    /// Where the history file beside the save is written and read: the real disk unless a test makes it fail. Apart
+    /// from the save's, so that a test that fails or stops a step of the save meets the save's own steps.
+    /// </summary>
+    public IFileSystem HistoryFileSystem { get; init; } = DiskFileSystem.Instance;
+
+    /// <summary>
     /// The data folder's lock, held by the window for as long as it runs, and taken again before a save when the folder
     /// was deleted and made anew meanwhile; none headless.
     /// </summary>

@@ -22,6 +22,7 @@ public sealed class GmManager
     public void 新增日志(string txt)
     {
         日志内容文本.Text = 日志内容文本.Text + "\r\n" + txt;
+        XiaoXiManager.Instance.记下(txt, logLine: true);
         // Past the range on purpose: the scroll bar clamps to 0, the end of the log.
         日志滚动条.Value = -1.5f;
     }

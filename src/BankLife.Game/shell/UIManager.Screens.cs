@@ -156,7 +156,7 @@ public sealed partial class UIManager
             return;
         }
 
-        player.扣除货币(货币代码.C币, 改名价格);
+        player.扣除货币(货币代码.C币, 改名价格, 账目.修改姓名);
         改用新名字();
         弹出提示("姓名修改成功！花费了C币5万元...");
         控制修改名称界面显示();

@@ -195,6 +195,7 @@ public sealed partial class UIManager
         var player = PlayerManager.Instance;
         死亡界面.SetActive(true);
         死亡界面_介绍.Text = "当前游戏时间为：" + player.天 + "天" + player.时 + "时\r\n" + player.姓名 + "由于健康值过低死亡....";
+        ZhangBenManager.Instance.写本局总结();
     }
 
     public void 死亡界面_退出()
@@ -227,6 +228,7 @@ public sealed partial class UIManager
 
     private void 弹出(Template template, string txt)
     {
+        XiaoXiManager.Instance.记下(txt, logLine: false);
         var copy = template.Instantiate(高级画布);
         ((TextLabel)copy.Children[0]).Text = txt;
         copy.PlayAnimation(scheduler.Now);

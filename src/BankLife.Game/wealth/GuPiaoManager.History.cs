@@ -3,8 +3,8 @@ using BankLife.Platform.UI;
 namespace BankLife.Game;
 
 /// <summary>
-/// Each company's recent prices, for the charts only: kept in memory, bounded, never saved, and no part of the
-/// market's own state. A history begins when the game is started or continued.
+/// Each company's recent prices, for the charts only: kept in memory, bounded, never saved in the save file, and no
+/// part of the market's own state. A continued game takes them up again from the game's history (its history file).
 /// </summary>
 public sealed partial class GuPiaoManager
 {
@@ -48,5 +48,31 @@ public sealed partial class GuPiaoManager
         }
 
         return series;
+    }
+
+    /// <summary>
+    /// A continued game: each company's chart takes up the last market steps of the game's history again. A history
+    /// begun afresh has none, and each chart begins as a new game's does.
+    /// </summary>
+    public void 从历史填充走势(历史记录 history)
+    {
+        价格走势.Clear();
+        走势所属 = 股票数组;
+        if (history.近期股价.Count == 0)
+        {
+            return;
+        }
+
+        for (var company = 0; company < history.公司.Count; company++)
+        {
+            var series = new Series(SeriesStep.Hour, 走势点数);
+            var steps = history.近期股价;
+            for (var i = Math.Max(0, steps.Count - 走势点数); i < steps.Count; i++)
+            {
+                series.Record(steps[i].时刻, steps[i].股价[company]);
+            }
+
+            价格走势[history.公司[company]] = series;
+        }
     }
 }

@@ -20,6 +20,9 @@ public sealed partial class GuPiaoManager
         new("铭启制造", 380, 80, 200, 5000),
     ];
 
+    /// <summary>The listed companies' names in their order, as the history keeps their prices.</summary>
+    public static IReadOnlyList<string> 上市公司名称 { get; } = [.. 上市公司.Select(company => company.名称)];
+
     /// <summary>The band a listed company's price stays in, or null for a name that is not listed.</summary>
     internal static (long 保底, long 上限)? 价格区间(string 名称) => 公司信息(名称) is { } company ? (company.保底, company.上限) : null;
 
@@ -49,6 +52,8 @@ public sealed partial class GuPiaoManager
         }
 
         var now = 当前时刻();
+        // The game's history of prices starts, as a chart does, with the prices before its first move, an hour ago.
+        ZhangBenManager.Instance.开始股价记录(now - 1);
         foreach (var stock in 股票数组)
         {
             // A history that starts here starts with the price before this move, an hour ago.
@@ -73,6 +78,8 @@ public sealed partial class GuPiaoManager
         {
             走势(stock, now).Record(now, stock.股票价格);
         }
+
+        ZhangBenManager.Instance.记录股价(now);
 
         股票列表刷新();
     }

@@ -36,8 +36,9 @@ public sealed partial class GuPiaoManager
             return;
         }
 
-        player.扣除货币(货币代码.C币, cost);
+        player.扣除货币(货币代码.C币, cost, 账目.买入股票);
         股票加减(0, name, n);
+        ZhangBenManager.Instance.记买入股票(name, n, cost);
         ui.弹出提示("买入股票成功！\r\n花费C币：" + cost.ToString(CultureInfo.InvariantCulture));
         交易完成();
     }
@@ -66,14 +67,28 @@ public sealed partial class GuPiaoManager
         // The gross comes in and the tax goes out at once: only what the player keeps must fit the balance.
         var tax = 计算税款(gross);
         var player = PlayerManager.Instance;
-        if (!Money.TryAdd(player.C币, gross - tax, out var after))
+        if (!Money.CanAdd(player.C币, gross - tax))
         {
             ui.弹出提示(C币无法容纳提示);
             return;
         }
 
-        player.C币 = after;
+        // Booked as the sale and its tax. The sum of both fits; of the two orders, the one whose first step fits
+        // (the gross in first, unless that alone is past the balance's end) keeps every step inside the range.
+        var ledger = ZhangBenManager.Instance;
+        if (Money.CanAdd(player.C币, gross))
+        {
+            ledger.入账(账户.C币, 账目.卖出股票, gross);
+            ledger.出账(账户.C币, 账目.股票税, tax);
+        }
+        else
+        {
+            ledger.出账(账户.C币, 账目.股票税, tax);
+            ledger.入账(账户.C币, 账目.卖出股票, gross);
+        }
+
         股票加减(1, name, n);
+        ledger.记卖出股票(name, n);
         ui.弹出提示("卖出股票成功！\r\n未扣税总额：" + gross.ToString(CultureInfo.InvariantCulture)
             + "\r\n缴纳税款：" + tax.ToString(CultureInfo.InvariantCulture)
             + "\r\n税后收入：" + (gross - tax).ToString(CultureInfo.InvariantCulture));

@@ -89,6 +89,12 @@ public sealed partial class GuPiaoManager
 
     private long 股票数额计算(string 公司名称) => 查找股票(公司名称)?.我的持有 ?? 0;
 
+    /// <summary>The shares of <paramref name="公司名称"/> the player holds (0 for a company not listed).</summary>
+    public long 持有数量(string 公司名称) => 股票数额计算(公司名称);
+
+    /// <summary>The current price of <paramref name="公司名称"/>, 0 for a company not listed.</summary>
+    public long 当前股价(string 公司名称) => 股票价格计算(公司名称);
+
     /// <summary>Adds (<paramref name="info"/> 0) or takes (1) shares of <paramref name="name"/>; any other code or name changes nothing.</summary>
     public void 股票加减(int info, string name, long number)
     {

@@ -78,12 +78,12 @@ public sealed class ZiChanManager
 
     private static 资产等级? 下一级(资产等级[] ladder, int level) => level is >= 0 and <= 3 ? ladder[level + 1] : null;
 
-    public void 升级房产() => 升级(ref 房产等级, 房产阶梯, "您的房产已达到顶级！");
+    public void 升级房产() => 升级(ref 房产等级, 房产阶梯, "您的房产已达到顶级！", 账目.房产);
 
-    public void 升级车产() => 升级(ref 车产等级, 车产阶梯, "您的车产已达到顶级！");
+    public void 升级车产() => 升级(ref 车产等级, 车产阶梯, "您的车产已达到顶级！", 账目.车产);
 
     /// <summary>Buys the next step of a ladder when the C-coins reach its price; a level at the top (or off the ladder) buys nothing.</summary>
-    private void 升级(ref ObscuredInt level, 资产等级[] ladder, string topNotice)
+    private void 升级(ref ObscuredInt level, 资产等级[] ladder, string topNotice, 账目 cause)
     {
         var ui = UIManager.Instance;
         int current = level;
@@ -99,7 +99,7 @@ public sealed class ZiChanManager
         string notice;
         if (player.判断货币(货币代码.C币, next.价格))
         {
-            player.扣除货币(货币代码.C币, next.价格);
+            player.扣除货币(货币代码.C币, next.价格, cause);
             level = current + 1;
             notice = next.购买提示;
         }
@@ -171,7 +171,7 @@ public sealed class ZiChanManager
     /// no part can overflow, and only the total is held to what 64 bits can show: a large balance that another one
     /// takes back into the range counts as it is.
     /// </summary>
-    private long 计算总资产()
+    public long 计算总资产()
     {
         var player = PlayerManager.Instance;
         Int128 total = player.C币.Value;

@@ -42,6 +42,12 @@ public interface IFileSystem
     Stream OpenRead(string path);
 
     void Delete(string path);
+
+    /// <summary>
+    /// Opens an existing ordinary file to write over part of it where it is, never through a link: a file of two
+    /// copies is rewritten in place, one copy at a time, so the disk allocates nothing for it.
+    /// </summary>
+    Stream OpenToOverwrite(string path);
 }
 
 /// <summary>The real disk.</summary>
@@ -90,4 +96,23 @@ public sealed class DiskFileSystem : IFileSystem
     public Stream OpenRead(string path) => RegularFile.OpenRead(path);
 
     public void Delete(string path) => File.Delete(path);
+
+    public Stream OpenToOverwrite(string path)
+    {
+        // A link put where the file was would have the write land in whatever it leads to.
+        var file = new FileInfo(path);
+        if (!file.Exists || file.LinkTarget is not null || file.Attributes.HasFlag(FileAttributes.ReparsePoint))
+        {
+            throw new NotARegularFileException(path);
+        }
+
+        var stream = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        if (!stream.CanSeek)
+        {
+            stream.Dispose();
+            throw new NotARegularFileException(path);
+        }
+
+        return stream;
+    }
 }

@@ -3,7 +3,9 @@ namespace BankLife.Platform.Storage;
 /// <summary>
 /// Writes an <see cref="AtomicFile"/> off the frame: the bytes are made on the frame thread, and writing, flushing
 /// and replacing the file run on one writer thread, one write at a time. A write asked for while another is on its
-/// way replaces any that is still waiting: the newest state wins and the file is never written twice at once. What
+/// way replaces any that is still waiting: the newest state wins and the file is never written twice at once. A write
+/// may bring a <see cref="Companion"/>, a second file written in the same job just before the file (the game's
+/// history beside its save), whose failure is told on its own and never stops the file's write. What
 /// became of each write is told back on the frame thread (<see cref="DeliverFinished"/>), only once the file is on
 /// the disk or the write has failed. Inline, every write is done and told at once, on the caller's thread. The
 /// writer thread lives only while there is something to write, so a writer needs no closing.
@@ -15,7 +17,7 @@ public sealed class SaveWriter
     private readonly object gate = new();
     private readonly object fileLock = new();
     private readonly Queue<(Action<Exception?> Done, Exception? Error)> finished = new();
-    private (byte[] Content, Action<Exception?> Done)? waiting;
+    private (byte[] Content, Action<Exception?> Done, Companion? With)? waiting;
     private bool writing;
     private Thread? thread;
 
@@ -42,17 +44,19 @@ public sealed class SaveWriter
     /// Writes <paramref name="content"/> as the file's new content; <paramref name="done"/> is told with null once it
     /// is on the disk, or with what went wrong. A write replaced by a newer one before it began is never told.
     /// </summary>
-    public void Write(byte[] content, Action<Exception?> done)
+    public void Write(byte[] content, Action<Exception?> done, Companion? with = null)
     {
         if (!inBackground)
         {
+            var companionError = WriteCompanion(with);
+            with?.Done(companionError);
             done(WriteFile(content));
             return;
         }
 
         lock (gate)
         {
-            waiting = (content, done);
+            waiting = (content, done, with);
             if (thread is null)
             {
                 thread = new Thread(WriteWhatWaits) { IsBackground = true, Name = "save writer" };
@@ -63,10 +67,14 @@ public sealed class SaveWriter
         }
     }
 
-    /// <summary>Writes now on this thread, after the write on its way; throws what went wrong.</summary>
-    public void WriteNow(byte[] content, bool keepBackup = true)
+    /// <summary>
+    /// Writes now on this thread, after the write on its way; throws what went wrong with the file. The companion's
+    /// failure is told to it, and the file is written all the same.
+    /// </summary>
+    public void WriteNow(byte[] content, bool keepBackup = true, Companion? with = null)
     {
         WaitUntilIdle();
+        with?.Done(WriteCompanion(with));
         lock (fileLock)
         {
             file.Write(content, keepBackup);
@@ -109,7 +117,7 @@ public sealed class SaveWriter
     {
         while (true)
         {
-            (byte[] Content, Action<Exception?> Done) job;
+            (byte[] Content, Action<Exception?> Done, Companion? With) job;
             lock (gate)
             {
                 if (waiting is not { } next)
@@ -124,13 +132,41 @@ public sealed class SaveWriter
                 writing = true;
             }
 
+            var companionError = WriteCompanion(job.With);
             var error = WriteFile(job.Content);
             lock (gate)
             {
                 writing = false;
+                if (job.With is { } with)
+                {
+                    finished.Enqueue((with.Done, companionError));
+                }
+
                 finished.Enqueue((job.Done, error));
                 Monitor.PulseAll(gate);
             }
+        }
+    }
+
+    private Exception? WriteCompanion(Companion? with)
+    {
+        if (with is null)
+        {
+            return null;
+        }
+
+        try
+        {
+            lock (fileLock)
+            {
+                with.Write();
+            }
+
+            return null;
+        }
+        catch (Exception error)
+        {
+            return error;
         }
     }
 
@@ -152,3 +188,9 @@ public sealed class SaveWriter
         }
     }
 }
+
+/// <summary>
+/// A second file written in the same job as a save, just before it, on the same thread: <see cref="Write"/> does the
+/// writing, and <see cref="Done"/> is told on the frame thread with null or what went wrong.
+/// </summary>
+public sealed record Companion(Action Write, Action<Exception?> Done);

@@ -34,7 +34,8 @@ public static class Readable
                         faults.Add($"cut off: \"{label.Text}\" ({ElementOf(label)}) needs {needed}, has {label.ActualBounds.Size} at {GameWindow.ToWindow(label)}");
                     }
 
-                    texts.Add(($"\"{label.Text}\" ({ElementOf(label)})", area));
+                    // A text seen through a scrolling window (a long log) is drawn only inside the window.
+                    texts.Add(($"\"{label.Text}\" ({ElementOf(label)})", clipped ? Rectangle.Intersect(area, ScrollWindowOf(label)) : area));
                     break;
                 case Button button:
                     controls.Add(($"button {(button.Content as Label)?.Text} ({SceneNameOf(button)})", GameWindow.ToWindow(button)));
@@ -348,6 +349,20 @@ public static class Readable
     {
         var both = Rectangle.Intersect(a, b);
         return both.Width > 1 && both.Height > 1;
+    }
+
+    /// <summary>Where the scrolling view that clips <paramref name="widget"/> is in the window.</summary>
+    private static Rectangle ScrollWindowOf(Widget widget)
+    {
+        for (var at = widget.Parent; at is not null; at = at.Parent)
+        {
+            if (at is ScrollViewer)
+            {
+                return GameWindow.ToWindow(at);
+            }
+        }
+
+        return GameWindow.ToWindow(widget);
     }
 
     /// <summary>The shown widgets under <paramref name="root"/>, each with whether a scrolling view clips it on purpose.</summary>

@@ -109,13 +109,18 @@ public sealed class LookTests(ITestOutputHelper output)
     }
 
     [SkippableTheory]
-    [InlineData("fund", 250, true)]
-    [InlineData("fund", 251, false)]
-    [InlineData("water", 5, true)]
-    [InlineData("water", 6, false)]
-    [InlineData("power", 20, true)]
-    [InlineData("power", 21, false)]
-    public void The_bank_card_warns_of_a_balance_that_will_not_last_the_next_day(string balance, long amount, bool warned)
+    // One staff member and one guard: 250 a day from the fund, 5 of water and 20 of power; orange at three days or fewer.
+    [InlineData("fund", 250, "（不够一天）", true)]
+    [InlineData("fund", 251, "（可用1天）", true)]
+    [InlineData("fund", 1000, "（可用3天）", true)]
+    [InlineData("fund", 1001, "（可用4天）", false)]
+    [InlineData("water", 5, "（不够一天）", true)]
+    [InlineData("water", 16, "（可用3天）", true)]
+    [InlineData("water", 21, "（可用4天）", false)]
+    [InlineData("power", 20, "（不够一天）", true)]
+    [InlineData("power", 81, "（可用4天）", false)]
+    [InlineData("power", 1_000_000, "（可用999+天）", false)]
+    public void The_bank_card_shows_the_days_each_balance_lasts_and_warns_at_three_or_fewer(string balance, long amount, string days, bool warned)
     {
         using var window = GameWindow.Open(output).StartNewGame();
         var bank = window.Scene.Bank;
@@ -127,7 +132,7 @@ public sealed class LookTests(ITestOutputHelper output)
         };
         switch (row)
         {
-            case 2: bank.银行维护金 = amount; break; // one staff member and one guard: 250 a day
+            case 2: bank.银行维护金 = amount; break;
             case 3: bank.银行剩余水费 = amount; break;
             default: bank.银行剩余电费 = amount; break;
         }
@@ -135,7 +140,7 @@ public sealed class LookTests(ITestOutputHelper output)
         window.Frames(2);
         var label = MainScreenOf(window).Readouts[2 + row].Label;
         Assert.Contains(amount.ToString(System.Globalization.CultureInfo.InvariantCulture), label.Text);
-        Assert.Equal(warned, label.Text.EndsWith("（不够一天）", StringComparison.Ordinal));
+        Assert.EndsWith(days, label.Text, StringComparison.Ordinal);
         Assert.Equal(warned, label.TextColor == Theme.Warning);
     }
 
@@ -219,7 +224,10 @@ public sealed class LookTests(ITestOutputHelper output)
         window.ClickAndSettle(ButtonNames.游戏主界面_银行);
         var screen = window.View.Screens.Single(s => ReferenceEquals(s.Scene, bank.银行界面));
         var report = screen.Readouts.Select(r => r.Label.Text).ToList();
-        Assert.Equal(["第1天", "停止运营", "工资：250元", "补助：0元", "用水：5", "用电：20", "盈利：停运，无盈利"], report);
+        Assert.Equal(["第1天", "停止运营", "工资：250元", "补助：0元", "用水：5", "用电：20", "盈利：停运，无盈利"], report[..7]);
+        // Under the holdings, the days each supply lasts at today's use: the fund has none left, in orange.
+        Assert.Equal(["维护金：不够一天", "电费：23天", "水费：38天"], report[7..]);
+        Assert.Equal(Theme.Warning, screen.Readouts[7].Label.TextColor);
         Assert.Equal(Theme.Danger, screen.Readouts[1].Label.TextColor);
         window.Screenshot("75-bank-report");
 

@@ -110,6 +110,8 @@ public sealed class FaultyFileSystem : IFileSystem
 
     public void Delete(string path) => disk.Delete(path);
 
+    public Stream OpenToOverwrite(string path) => disk.OpenToOverwrite(path);
+
     private void FailAt(SaveStep step)
     {
         Reaching?.Invoke(step);

@@ -110,7 +110,7 @@ public class ClockTests
         WidgetNames.ChengJiu.成就界面, WidgetNames.GuPiao.股票界面, WidgetNames.Bank.银行界面_银行管理界面,
         WidgetNames.Bank.银行界面_银行帮助界面, WidgetNames.Bank.银行界面_银行设备管理界面, WidgetNames.QianDao.签到界面,
         WidgetNames.QianDao.获取时间界面, WidgetNames.SuiJiShiJian.随机事件界面, WidgetNames.UI.死亡界面, WidgetNames.ZiChan.资产界面, WidgetNames.UI.开局提示界面,
-        WidgetNames.UI.修改名称界面,
+        WidgetNames.UI.修改名称界面, WidgetNames.ZhangBen.账本界面, WidgetNames.XiaoXi.消息记录界面,
     };
 
     [Theory]

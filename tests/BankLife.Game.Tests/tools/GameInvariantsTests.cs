@@ -31,7 +31,7 @@ public class GameInvariantsTests
     public void A_value_the_rules_never_produce_is_reported_by_name(string field)
     {
         using var game = new TestScene().StartNewGame();
-        game.Bank.银行维护金 = long.MaxValue;
+        game.Scene.ZhangBen.入账(账户.银行维护金, 账目.其他, long.MaxValue - game.Bank.银行维护金);
         var invariants = new GameInvariants();
         Assert.Empty(invariants.Check(game.Scene, gameEntered: true));
 
@@ -39,6 +39,37 @@ public class GameInvariantsTests
         game.Scene.Frame(game.Scene.Scheduler.Now);
 
         Assert.Contains(invariants.Check(game.Scene, gameEntered: true), broken => broken.StartsWith(field + " ", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(账户.C币)]
+    [InlineData(账户.金条)]
+    [InlineData(账户.银行E币)]
+    [InlineData(账户.银行维护金)]
+    public void A_balance_changed_past_the_ledger_is_reported_by_its_account(账户 account)
+    {
+        using var game = new TestScene().StartNewGame();
+        var invariants = new GameInvariants();
+        game.Scene.ZhangBen.入账(account, 账目.其他, 7);
+        Assert.Empty(invariants.Check(game.Scene, gameEntered: true));
+
+        ZhangBenManager.余额(account) = ZhangBenManager.余额(account) + 1;
+
+        Assert.Contains(invariants.Check(game.Scene, gameEntered: true), broken => broken.StartsWith("the ledger counts " + account + " ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_change_booked_without_a_cause_is_reported_where_every_change_must_name_one()
+    {
+        using var game = new TestScene().StartNewGame();
+        var (strict, lenient) = (new GameInvariants { EveryChangeNamed = true }, new GameInvariants());
+        game.Scene.ZhangBen.出账(账户.银行C币, 账目.营业收支, 5);
+        Assert.Empty(strict.Check(game.Scene, gameEntered: true));
+
+        game.Scene.ZhangBen.入账(账户.银行C币, 账目.其他, 5);
+
+        Assert.Contains(strict.Check(game.Scene, gameEntered: true), broken => broken.Contains("booked as 其他", StringComparison.Ordinal));
+        Assert.Empty(lenient.Check(game.Scene, gameEntered: true));
     }
 
     [Fact]

@@ -11,9 +11,11 @@ public class RandomPlayerTests
     [InlineData(3)]
     public void A_random_player_plays_for_days_without_breaking_a_rule_and_every_save_loads_the_same(int seed)
     {
-        var report = RandomPlayer.Run(new RandomPlayerOptions { Seed = seed, Days = 120, RoundTripEveryDays = 8 });
+        // Long enough for each seed to die and start again at least once; the days grow with the main screen's buttons,
+        // every one of which makes a death a little rarer.
+        var report = RandomPlayer.Run(new RandomPlayerOptions { Seed = seed, Days = 160, RoundTripEveryDays = 8 });
 
-        Assert.True(report.Days >= 120, report.Summary());
+        Assert.True(report.Days >= 160, report.Summary());
         Assert.True(report.RoundTrips >= 10, report.Summary());
         // The player died and started again at least once, so the start, creation and death screens were played too.
         Assert.True(report.Deaths >= 1 && report.GamesEntered >= 2, report.Summary());

@@ -19,7 +19,7 @@ public class StockMarketTests
         game.Scene.GuPiao.控制股票界面显示();
 
         Assert.Equal(
-            "萌新科技 520 0 0|史圣图书 390 0 0|阿林工业 760 0 0|白虎汽车 1200 0 0|闪耀航空 3200 0 0|铭启制造 380 0 0",
+            "萌新科技 520 0 0 — —|史圣图书 390 0 0 — —|阿林工业 760 0 0 — —|白虎汽车 1200 0 0 — —|闪耀航空 3200 0 0 — —|铭启制造 380 0 0 — —",
             Rows(game.Scene.GuPiao));
         Assert.All(game.Scene.GuPiao.股票列表父物体.Children, row => Assert.IsType<Button>(row));
     }
@@ -38,7 +38,7 @@ public class StockMarketTests
 
         Assert.Equal(6, market.股票列表父物体.Children.Count);
         Assert.All(firstRows, row => Assert.True(row.Destroyed));
-        Assert.StartsWith("萌新科技 999 0 0|", Rows(market));
+        Assert.StartsWith("萌新科技 999 0 0 — —|", Rows(market));
     }
 
     [Theory]

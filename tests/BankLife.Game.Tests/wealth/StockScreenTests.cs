@@ -88,7 +88,7 @@ public class StockScreenTests
     }
 
     [Fact]
-    public void A_continued_game_begins_its_charts_afresh_with_the_last_move()
+    public void A_continued_game_takes_up_its_own_charts_again()
     {
         using var game = new TestScene().StartNewGame();
         game.Bank.银行运营状态 = false;

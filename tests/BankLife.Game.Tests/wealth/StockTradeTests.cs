@@ -67,7 +67,7 @@ public class StockTradeTests
         Assert.Equal(0, Holding(game));
         Assert.Equal(6300, game.Player.C币.Value);
         var row = game.Scene.GuPiao.股票列表父物体.Children[3];
-        Assert.Equal(["白虎汽车", "1000", "0", "0"], row.Children.OfType<Platform.UI.TextLabel>().Select(label => label.Text));
+        Assert.Equal(["白虎汽车", "1000", "0", "0", "—", "—"], row.Children.OfType<Platform.UI.TextLabel>().Select(label => label.Text));
     }
 
     [Theory]

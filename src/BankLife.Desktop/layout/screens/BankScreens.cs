@@ -88,12 +88,46 @@ public static class BankScreens
             HoldingPlot(scene => scene.Bank.银行U币走势, 1, "U币"),
             HoldingPlot(scene => scene.Bank.银行E币走势, 2, "E币"),
         ],
-        Readouts = YesterdayReport.Rows(ReportCard),
+        Readouts =
+        [
+            .. YesterdayReport.Rows(ReportCard),
+            Runway("维护金", scene => scene.Bank.维护金可用天数, scene => scene.Bank.维护金告急, 0) with { Tip = Tips.维护金可用天数 },
+            Runway("电费", scene => scene.Bank.电费可用天数, scene => scene.Bank.电费告急, 1) with { Tip = Tips.电费可用天数 },
+            Runway("水费", scene => scene.Bank.水费可用天数, scene => scene.Bank.水费告急, 2) with { Tip = Tips.水费可用天数 },
+        ],
         // The notices of the screens opened from here pass over the charts, a picture, never over a text or button.
         NoticeArea = new Rectangle(ChartCard.X + 6, ChartCard.Y + 40, ChartCard.Width - 12, ChartCard.Height - 46),
         Flow = new Rectangle(Pad, LowerTop + LowerHeight + 12, Width - (2 * Pad), Theme.ButtonHeight),
         FlowColumns = 5,
     };
+
+    /// <summary>
+    /// How many new days a balance lasts at today's use, as the bank reckons it, after the balance on the main screen's
+    /// card: "（不够一天）" when it will not last the next, "（可用N天）", "（可用999+天）" past that, or "（可用天数不限）" for
+    /// a fund that pays no wages.
+    /// </summary>
+    public static string RunwayNote(long? days) => "（" + RunwayDays(days, "可用") + "）";
+
+    private static string RunwayDays(long? days, string lasts) => days switch
+    {
+        null => lasts + "天数不限",
+        0 => "不够一天",
+        > 999 => lasts + "999+天",
+        { } n => lasts + n.ToString(System.Globalization.CultureInfo.InvariantCulture) + "天",
+    };
+
+    /// <summary>The days one supply lasts, on a line under the holdings (the fund, power and water in the column's order), in orange at three days or fewer.</summary>
+    private static Readout Runway(string name, Func<GameScene, long?> days, Func<GameScene, bool> short_, int place) =>
+        new(view => name + "：" + RunwayDays(days(view.Scene), ""), RunwayPlace(place), TextRole.Small)
+        {
+            Tint = view => short_(view.Scene) ? Theme.Warning : Theme.InkMuted,
+            Fit = true,
+        };
+
+    /// <summary>The fund's place is the widest ("维护金：不够一天"), power's and water's share the rest of the line.</summary>
+    private static Rectangle RunwayPlace(int place) => place == 0
+        ? new Rectangle(Columns[1] + 20, RowTop + (6 * Row), 170, Row - 2)
+        : new Rectangle(Columns[1] + 20 + 176 + ((place - 1) * 132), RowTop + (6 * Row), 128, Row - 2);
 
     /// <summary>One holding a row: its name, its line over the last days and its last value.</summary>
     private static Plot HoldingPlot(Func<GameScene, BankLife.Platform.UI.Series> series, int index, string unit) =>

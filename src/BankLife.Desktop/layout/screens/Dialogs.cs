@@ -4,11 +4,11 @@ using Microsoft.Xna.Framework;
 
 namespace BankLife.Desktop.Layout.Screens;
 
-/// <summary>The dialogs of the shell: character, settings, rename, opening notice, death and the prompt.</summary>
+/// <summary>The dialogs of the shell: character, settings, rename, opening notice and the prompt (death is a screen of its own).</summary>
 public static class Dialogs
 {
     /// <summary>Every layout of this file, for the catalog: a layout added here is listed here.</summary>
-    public static IReadOnlyList<ScreenLayout> All => [Character, Settings, Rename, Opening, Death, Prompt];
+    public static IReadOnlyList<ScreenLayout> All => [Character, Settings, Rename, Opening, Prompt];
 
     private const int Pad = 40;
 
@@ -84,19 +84,6 @@ public static class Dialogs
         EnterPresses = ButtonNames.开局提示界面_关闭,
         Flow = new Rectangle(230, 350, 300, 60),
         FlowColumns = 1,
-    };
-
-    public static ScreenLayout Death { get; } = new(WidgetNames.UI.死亡界面)
-    {
-        Size = new Point(680, 400),
-        Title = "游戏结束",
-        Slots =
-        [
-            new Slot(WidgetNames.UI.死亡界面_介绍, new Rectangle(Pad, 96, 600, 130)) { Text = TextRole.Heading, Centered = true },
-            new Slot(ButtonNames.死亡界面_退出, Rectangle.Empty) { Button = ButtonRole.Danger },
-        ],
-        Flow = new Rectangle(Pad, 300, 600, 70),
-        FlowColumns = 2,
     };
 
     public static ScreenLayout Prompt { get; } = new(WidgetNames.Gm.提示界面)

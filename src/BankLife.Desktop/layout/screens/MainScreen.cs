@@ -25,6 +25,13 @@ public static class MainScreen
     private static readonly Rectangle ChartCard = new(BankCard.Right + 12, BodyY, Stage.Width - Margin - BankCard.Right - 12, 250);
     private static readonly Rectangle LogCard = new(BankCard.X, BankCard.Bottom + 12, Stage.Width - Margin - BankCard.X, Stage.Height - Margin - BankCard.Bottom - 12);
 
+    private static readonly Rectangle NoticesButton = new(Margin + 20, Stage.Height - Margin - 20 - Theme.ButtonHeight, SideWidth - 40, Theme.ButtonHeight);
+
+    private static readonly Rectangle HealthToll = new(Bar(0).X, Bar(0).Bottom + 2, 120, 28);
+
+    /// <summary>The health bar's note for a daily loss of 0…4 (the day takes 2, 3 or 4).</summary>
+    private static readonly string[] 健康损失文本 = ["每天-0", "每天-1", "每天-2", "每天-3", "每天-4"];
+
     public static ScreenLayout Layout { get; } = new(WidgetNames.UI.游戏主界面)
     {
         Frame = FrameKind.FullScreen,
@@ -58,6 +65,9 @@ public static class MainScreen
             Money(WidgetNames.UI.游戏主界面_U币, 2),
             Money(WidgetNames.UI.游戏主界面_E币, 3),
             new Slot(ButtonNames.游戏主界面_时间速度, new Rectangle(Margin + 20, BodyY + 20, SideWidth - 40, Theme.ButtonHeight)),
+            // The notice history at the foot of the buttons, across the card as the speed is at its head: four
+            // characters want a whole row.
+            new Slot(ButtonNames.游戏主界面_消息记录, NoticesButton),
             // Shown by the bank only while it stands still: in red in the status card, where it cannot be missed.
             new Slot(WidgetNames.Bank.游戏主界面_银行停运标志, new Rectangle(560, 30, 220, 40)) { Tint = _ => Theme.Danger },
             new Slot(WidgetNames.Gm.日志内容文本, new Rectangle(LogCard.X + 20, LogCard.Y + 48, LogCard.Width - 64, LogCard.Height - 60))
@@ -65,6 +75,13 @@ public static class MainScreen
                 ScrolledBy = WidgetNames.Gm.日志滚动条,
             },
             new Slot(WidgetNames.Gm.日志滚动条, new Rectangle(LogCard.Right - 30, LogCard.Y + 48, 16, LogCard.Height - 60)),
+            // Shown by the bank while one of its supplies will not last the next day: on the log's heading line, where
+            // the day's news is read.
+            new Slot(WidgetNames.Bank.游戏主界面_余量警告, new Rectangle(LogCard.X + 100, LogCard.Y + 10, LogCard.Width - 120, 34))
+            {
+                Tint = _ => Theme.Danger,
+                Ellipsis = true,
+            },
         ],
         Gauges =
         [
@@ -83,9 +100,15 @@ public static class MainScreen
                 Tint = view => view.Scene.Bank.银行运营状态 ? Theme.Good : Theme.Danger,
                 Tip = WidgetNames.Bank.银行界面_银行运营状态,
             },
-            Supply("维护金：", "元", scene => scene.Bank.银行维护金, scene => scene.Bank.维护金够一天, BankRow(2)) with { Tip = WidgetNames.Bank.银行界面_银行维护金 },
-            Supply("水费余额：", "", scene => scene.Bank.银行剩余水费, scene => scene.Bank.水费够一天, BankRow(3)) with { Tip = WidgetNames.Bank.银行界面_银行剩余水费 },
-            Supply("电费余额：", "", scene => scene.Bank.银行剩余电费, scene => scene.Bank.电费够一天, BankRow(4)) with { Tip = WidgetNames.Bank.银行界面_银行剩余电费 },
+            Supply("维护金：", "元", scene => scene.Bank.银行维护金, scene => scene.Bank.维护金可用天数, scene => scene.Bank.维护金告急, BankRow(2)) with { Tip = WidgetNames.Bank.银行界面_银行维护金 },
+            Supply("水费余额：", "", scene => scene.Bank.银行剩余水费, scene => scene.Bank.水费可用天数, scene => scene.Bank.水费告急, BankRow(3)) with { Tip = WidgetNames.Bank.银行界面_银行剩余水费 },
+            Supply("电费余额：", "", scene => scene.Bank.银行剩余电费, scene => scene.Bank.电费可用天数, scene => scene.Bank.电费告急, BankRow(4)) with { Tip = WidgetNames.Bank.银行界面_银行剩余电费 },
+            // What the next new day takes from health, under its bar.
+            new Readout(view => 健康损失文本[Math.Clamp(view.Scene.Player.每日健康损失, 0, 健康损失文本.Length - 1)], HealthToll, TextRole.Small)
+            {
+                Tint = view => view.Scene.Player.每日健康损失 > PlayerManager.每天健康消耗 ? Theme.Warning : Theme.InkMuted,
+                Tip = Tips.每日健康损失,
+            },
             // Whether the clock runs, and what holds it when it does not: "已暂停" whatever stopped it.
             new Readout(view => StateText(view.Scene), new Rectangle(786, 78, 304, 32))
             {
@@ -106,10 +129,10 @@ public static class MainScreen
         [
             ButtonNames.游戏主界面_时间速度, ButtonNames.游戏主界面_角色, ButtonNames.游戏主界面_设置, ButtonNames.游戏主界面_银行,
             ButtonNames.游戏主界面_行动, ButtonNames.游戏主界面_股票, ButtonNames.游戏主界面_资产, ButtonNames.游戏主界面_任务,
-            ButtonNames.游戏主界面_成就, ButtonNames.游戏主界面_签到,
+            ButtonNames.游戏主界面_成就, ButtonNames.游戏主界面_签到, ButtonNames.游戏主界面_账本, ButtonNames.游戏主界面_消息记录,
         ],
         NoticeArea = new Rectangle(ChartCard.X + 8, ChartCard.Y + 44, ChartCard.Width - 16, ChartCard.Height - 52),
-        Flow = new Rectangle(Margin + 20, BodyY + 20 + Theme.ButtonHeight + 16, SideWidth - 40, Stage.Height - BodyY - Margin - Theme.ButtonHeight - 56),
+        Flow = new Rectangle(Margin + 20, BodyY + 20 + Theme.ButtonHeight + 16, SideWidth - 40, NoticesButton.Y - 12 - (BodyY + 20 + Theme.ButtonHeight + 16)),
         FlowColumns = 2,
     };
 
@@ -171,11 +194,14 @@ public static class MainScreen
 
     private static string TitleOf(string panel) => LayoutCatalog.For(panel).Title ?? LayoutCatalog.TitleOf(panel);
 
-    /// <summary>A balance the bank uses up every day, in orange when the bank says it will not last the next day's use.</summary>
-    private static Readout Supply(string caption, string unit, Func<GameScene, long> balance, Func<GameScene, bool> lastsADay, Rectangle area) =>
-        new(view => caption + balance(view.Scene).ToString(CultureInfo.InvariantCulture) + unit + (lastsADay(view.Scene) ? "" : "（不够一天）"), area)
+    /// <summary>
+    /// A balance the bank uses up every day, with the new days it lasts at today's use (the bank's own figure), in
+    /// orange at three days or fewer.
+    /// </summary>
+    private static Readout Supply(string caption, string unit, Func<GameScene, long> balance, Func<GameScene, long?> days, Func<GameScene, bool> short_, Rectangle area) =>
+        new(view => caption + balance(view.Scene).ToString(CultureInfo.InvariantCulture) + unit + BankScreens.RunwayNote(days(view.Scene)), area)
         {
-            Tint = view => lastsADay(view.Scene) ? null : Theme.Warning,
+            Tint = view => short_(view.Scene) ? Theme.Warning : null,
             Fit = true,
         };
 }

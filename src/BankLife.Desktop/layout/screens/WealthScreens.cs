@@ -15,14 +15,17 @@ public static class WealthScreens
 
     private const int Pad = 40;
 
-    private const int MarketWidth = 1100;
+    private const int MarketWidth = 1200;
     private const int TableTop = 128;
 
-    /// <summary>The table's column headings, over the row's four labels and its chart.</summary>
-    private static readonly string[] MarketColumns = ["公司名称", "股票价格", "我的持有", "上次股价", "近期走势"];
+    /// <summary>
+    /// The table's column headings, over the row's labels (the four of the market, then the average price paid and the
+    /// gain of the shares held) and its chart.
+    /// </summary>
+    private static readonly string[] MarketColumns = ["公司名称", "股票价格", "我的持有", "上次股价", "持股均价", "持股盈亏", "近期走势"];
 
     /// <summary>The row's width in parts: the holding is the widest cell, up to nineteen digits (9223372036854775807).</summary>
-    private static readonly int[] MarketShares = [4, 3, 6, 3, 4];
+    private static readonly int[] MarketShares = [4, 3, 6, 3, 3, 5, 4];
 
     public static ScreenLayout Market { get; } = new(WidgetNames.GuPiao.股票界面)
     {

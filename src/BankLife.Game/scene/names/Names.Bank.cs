@@ -31,6 +31,7 @@ public static partial class WidgetNames
         public const string 银行界面_银行荣誉 = Of + nameof(BankManager.银行界面_银行荣誉);
         public const string 银行界面_银行运营状态 = Of + nameof(BankManager.银行界面_银行运营状态);
         public const string 银行界面_银行维护金 = Of + nameof(BankManager.银行界面_银行维护金);
+        public const string 游戏主界面_余量警告 = Of + nameof(BankManager.游戏主界面_余量警告);
         public const string 银行管理界面_员工人数 = Of + nameof(BankManager.银行管理界面_员工人数);
         public const string 银行管理界面_安保人数 = Of + nameof(BankManager.银行管理界面_安保人数);
         public const string 银行管理界面_银行等级 = Of + nameof(BankManager.银行管理界面_银行等级);

@@ -12,7 +12,7 @@ public static partial class Tips
     private static Tip[] Stocks() =>
     [
         new(ButtonNames.游戏主界面_股票, scene => "查看六家公司的股价和你的持股，点一家去买卖。" + 时钟(scene, scene.GuPiao.股票界面)),
-        new(WidgetNames.GuPiao.股票列表父物体, _ => "每行一家公司：名称、股价、你的持有、上次股价。点一行去买卖它的股票。" + 股价规则),
+        new(WidgetNames.GuPiao.股票列表父物体, _ => "每行一家公司：名称、股价、你的持有、上次股价、你买入的平均价格和按现价的盈亏（买入前已持有的股票没有记录时显示“—”）。点一行去买卖它的股票。" + 股价规则),
         new(ButtonNames.股票界面_返回, _ => "关闭股票列表，回到主界面。"),
         new(WidgetNames.GuPiao.买卖股票_公司名称, _ => "正在买卖的公司。"),
         new(WidgetNames.GuPiao.买卖股票_股票价格, _ => "这家公司现在的股价（每股的C币）。" + 股价规则),

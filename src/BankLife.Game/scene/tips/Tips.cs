@@ -22,7 +22,7 @@ public static partial class Tips
 
     /// <summary>The window's own elements that have a tip: their keys are named by a layout, not by the scene.</summary>
     public static IReadOnlyList<string> WindowElements { get; } =
-        [时间状态, C币走势, 昨日报告, 版本, 提示附注, 换币预览, 金条预览, 股票预览, 维护金预览, 缴费预览, 资产预览];
+        [时间状态, C币走势, 昨日报告, 版本, 提示附注, 换币预览, 金条预览, 股票预览, 维护金预览, 缴费预览, 资产预览, 维护金可用天数, 水费可用天数, 电费可用天数, 每日健康损失];
 
     private static Dictionary<string, Tip>? all;
 
@@ -51,7 +51,7 @@ public static partial class Tips
     private static Dictionary<string, Tip> Build()
     {
         var tips = new Dictionary<string, Tip>(StringComparer.Ordinal);
-        foreach (var table in new IEnumerable<Tip>[] { Shell(), Bank(), City(), Wealth(), Progress(), SignIn() })
+        foreach (var table in new IEnumerable<Tip>[] { Shell(), Bank(), City(), Wealth(), Progress(), SignIn(), History() })
         {
             foreach (var tip in table)
             {
