@@ -91,11 +91,10 @@ public sealed class StartupTests(ITestOutputHelper output)
             while (box is null && clock.Elapsed < TimeSpan.FromSeconds(15) && !game.HasExited)
             {
                 box = column.Select(at => (Microsoft.Xna.Framework.Point?)at).FirstOrDefault(at => XScreen.PixelAt(server.Display, at!.Value) != bare);
+                waitedForTheBox = box is not null && !game.HasExited;
                 Thread.Sleep(100);
             }
 
-            Thread.Sleep(500);
-            waitedForTheBox = !game.HasExited;
             using var keyboard = XKeyboard.Open(out _, server.Display);
             using var pointer = XPointer.Open(out _, server.Display);
             if (box is { } inBox && keyboard is not null && pointer is not null)
