@@ -99,7 +99,7 @@ public static class WindowMeasures
     }
 
     /// <summary>Milliseconds from starting the program until it says its first frame is on the screen.</summary>
-    private static double StartUp(VirtualX display, string program, params string[] args)
+    internal static double StartUp(VirtualX display, string program, params string[] args)
     {
         using var process = display.Launch(program, args, readOutput: true);
         var clock = Stopwatch.StartNew();
@@ -154,7 +154,7 @@ public static class WindowMeasures
         return ticks / 100.0;
     }
 
-    private static double Median(List<double> values)
+    internal static double Median(List<double> values)
     {
         var sorted = values.Order().ToList();
         return sorted.Count % 2 == 1 ? sorted[sorted.Count / 2] : (sorted[(sorted.Count / 2) - 1] + sorted[sorted.Count / 2]) / 2;
