@@ -237,10 +237,10 @@ public static partial class WindowMeasures
     /// <summary>What the screen showed as a program started.</summary>
     /// <param name="Settled">Milliseconds from the start until the screen first showed the picture it then kept.</param>
     /// <param name="FirstShownWhole">Whether the first picture the program put on the screen was that one.</param>
-    private sealed record StartUpSeen(double Settled, bool FirstShownWhole);
+    internal sealed record StartUpSeen(double Settled, bool FirstShownWhole);
 
     /// <summary>Starts the program, watches the X screen until it has been still for 1.5 s, and ends the program.</summary>
-    private static StartUpSeen StartUp(VirtualX display, string program, params string[] args)
+    internal static StartUpSeen StartUp(VirtualX display, string program, params string[] args)
     {
         using var watch = OpenWatch(display);
         var origin = Stopwatch.GetTimestamp();
@@ -391,7 +391,7 @@ public static partial class WindowMeasures
 
     private static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
 
-    private static double Median(List<double> values)
+    internal static double Median(List<double> values)
     {
         var sorted = values.Order().ToList();
         return sorted.Count % 2 == 1 ? sorted[sorted.Count / 2] : (sorted[(sorted.Count / 2) - 1] + sorted[sorted.Count / 2]) / 2;

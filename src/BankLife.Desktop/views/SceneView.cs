@@ -1,8 +1,7 @@
+using BankLife.Desktop.Drawing;
 using BankLife.Desktop.Layout;
 using BankLife.Game;
-using Myra.Graphics2D.UI;
 using MyraDesktop = Myra.Graphics2D.UI.Desktop;
-using MyraPanel = Myra.Graphics2D.UI.Panel;
 
 namespace BankLife.Desktop.Views;
 
@@ -25,11 +24,7 @@ public sealed class SceneView
         Scene = scene;
         this.context = context;
         Plan = ViewPlan.For(scene);
-        Root = new MyraPanel
-        {
-            HorizontalAlignment = HorizontalAlignment.Stretch,
-            VerticalAlignment = VerticalAlignment.Stretch,
-        };
+        Root = new LayerRoot();
         foreach (var screen in Plan.Screens)
         {
             screens.Add(new ScreenView(screen, context));
@@ -62,7 +57,7 @@ public sealed class SceneView
     public GameScene Scene { get; }
     public ViewContext Context => context;
     public ViewPlan Plan { get; }
-    public MyraPanel Root { get; }
+    public LayerRoot Root { get; }
     public IReadOnlyList<ScreenView> Screens => screens;
     public NoticeLayer? Notices { get; }
 

@@ -1,3 +1,4 @@
+using BankLife.Desktop.Drawing;
 using BankLife.Desktop.Input;
 using BankLife.Desktop.Look;
 using BankLife.Game;
@@ -38,7 +39,8 @@ public sealed class WindowOverlay
 
     public WindowOverlay(NoticeLayer? notices, Theme theme)
     {
-        Root = new MyraPanel { HorizontalAlignment = HorizontalAlignment.Stretch, VerticalAlignment = VerticalAlignment.Stretch, Enabled = false };
+        // The overlay desktop's one widget: its drawing is held while the window only takes input.
+        Root = new LayerRoot { Enabled = false };
         if (notices is not null)
         {
             Root.Widgets.Add(notices.View);
@@ -65,7 +67,7 @@ public sealed class WindowOverlay
         Root.Widgets.Add(tip);
     }
 
-    public MyraPanel Root { get; }
+    public LayerRoot Root { get; }
 
     /// <summary>The tip's box as last placed, in layout pixels (for tests).</summary>
     public MyraWidget TipBox => tip;
