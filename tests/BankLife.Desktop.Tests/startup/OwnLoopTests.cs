@@ -116,13 +116,18 @@ public sealed partial class OwnLoopTests(ITestOutputHelper output)
     /// <summary>The game's own program on <paramref name="display"/>, its data in a folder of its own (left to the system's temporary files).</summary>
     private static Process StartGame(string display, params string[] options)
     {
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        var (program, before) = GameProgram.Command;
+        var start = new ProcessStartInfo(program)
         {
             UseShellExecute = false,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        start.ArgumentList.Add(typeof(BankLifeGame).Assembly.Location);
+        foreach (var argument in before)
+        {
+            start.ArgumentList.Add(argument);
+        }
+
         start.ArgumentList.Add("--data-dir");
         start.ArgumentList.Add(Directory.CreateTempSubdirectory("banklife-own-loop-").FullName);
         foreach (var option in options)
