@@ -45,11 +45,10 @@ public static class StartUpComparison
             var data = Path.Combine(Path.GetTempPath(), "banklife-start-up", Guid.NewGuid().ToString("N"));
             for (var p = 0; p < programs.Count; p++)
             {
-                // The empty window takes no data folder; the game gets a fresh one every round.
-                string[] options = programs[p].Path.Contains("EmptyWindow", StringComparison.Ordinal)
-                    ? ["--exit-after-first-frame"]
-                    : ["--exit-after-first-frame", "--data-dir", data];
-                times[p].Add(WindowMeasures.StartUp(display, programs[p].Path, options));
+                // The empty window takes no data folder; the game gets a fresh one every round. Each is timed from the
+                // X screen's own pixels, to the first picture equal to the one it settles on.
+                string[] options = programs[p].Path.Contains("EmptyWindow", StringComparison.Ordinal) ? [] : ["--data-dir", data];
+                times[p].Add(WindowMeasures.StartUp(display, programs[p].Path, options).Settled);
             }
 
             Console.WriteLine("round " + (round + 1) + ": " + string.Join(", ",

@@ -17,6 +17,9 @@ public sealed class VirtualX : IDisposable
     public string Name { get; }
     public int ServerId => server.Id;
 
+    /// <summary>Whether the X server still runs.</summary>
+    public bool Running => !server.HasExited;
+
     public static VirtualX Start()
     {
         for (var number = 140; number < 180; number++)

@@ -113,6 +113,22 @@ internal static partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_GetWindowWMInfo")]
     public static partial int GetWindowSystemInfo(IntPtr window, ref WindowSystemInfo info);
 
+    /// <summary>
+    /// Waits up to <paramref name="milliseconds"/> for an event in the window's queue, leaving it there when
+    /// <paramref name="sdlEvent"/> is null (MonoGame's own loop reads it); 1 when one is waiting.
+    /// </summary>
+    [LibraryImport(Library, EntryPoint = "SDL_WaitEventTimeout")]
+    public static partial int WaitEventTimeout(IntPtr sdlEvent, int milliseconds);
+
+    /// <summary>Whether an event of the types from <paramref name="first"/> to <paramref name="last"/> is in the queue (it stays there).</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_HasEvents")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    public static partial bool HasEvents(uint first, uint last);
+
+    /// <summary>Moves what the system has for the window into SDL's queue.</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_PumpEvents")]
+    public static partial void PumpEvents();
+
     [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static unsafe partial void AddEventWatch(delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int> filter, IntPtr userData);
 

@@ -145,7 +145,7 @@ public sealed class SceneView
         if (Notices is not null)
         {
             SyncNotices(front);
-            var any = Notices.Boxes.Any();
+            var any = Notices.AnyBoxShown;
             foreach (var screen in screens)
             {
                 screen.MakeWayForNotices(any && ReferenceEquals(screen, front));

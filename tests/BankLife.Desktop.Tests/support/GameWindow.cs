@@ -48,6 +48,10 @@ public sealed class GameWindow : IDisposable
             _ => Now)
         {
             IsFixedTimeStep = false,
+            // Frames come one at a time, as fast as the test runs them, on the test's own clock; a test opens each
+            // screen on its own frame.
+            PaceFrames = false,
+            PrepareScreensAhead = false,
         };
         Game.AfterDraw = device =>
         {
@@ -77,6 +81,10 @@ public sealed class GameWindow : IDisposable
             MonoGameLoop.Show(Game.Window.Handle);
             Frames(2);
         }
+
+        // The sound device opens on a thread of its own once a frame is on the screen; the tests begin with it open.
+        Frames();
+        Assert.True(Game.SoundOpening.Wait(TimeSpan.FromSeconds(30)), "the sound device never opened");
     }
 
     public BankLifeGame Game { get; }

@@ -184,7 +184,8 @@ public sealed class StartupTests(ITestOutputHelper output)
             "--exit-after-first-frame", "--frame-stats");
 
         Assert.Equal(0, code);
-        Assert.Matches(@"^first frame \d+ ms at 1280×720\r?\nframes: 1 drawn, \d+ skipped; first frame", message);
+        // Two frames: the first presented before the window is shown, and the one the screen shows.
+        Assert.Matches(@"^first frame \d+ ms at 1280×720\r?\nframes: 2 drawn, \d+ skipped; first frame", message);
     }
 
     [SkippableFact]
