@@ -7,7 +7,8 @@ namespace BankLife.Benchmarks;
 /// <summary>
 /// A game year of the bank, headless: 365 days of 24 hour steps, each new day running the routines in the clock's
 /// order (hourly output, the player's daily routine, the bank's daily routine, the settlement, the honour rating),
-/// beside the baseline that only draws the same 12 × 24 × 365 random numbers from the same generator.
+/// beside the baseline that only draws the same 12 × 24 × 365 random numbers from the same generator. The game's own
+/// year, with its frames, is <see cref="GameYearBenchmark"/>.
 /// </summary>
 [MemoryDiagnoser]
 public class BankYearBenchmark

@@ -8,9 +8,10 @@ namespace BankLife.Benchmarks;
 public static class BenchScene
 {
     /// <param name="networkDate">Where the date comes from; by default a port on this machine that nobody serves.</param>
-    public static GameScene Create(IRandomRange random, int country = 0, INetworkDateSource? networkDate = null)
+    /// <param name="dataDirectory">Where the game keeps its files; by default a new folder of the system's temporary files.</param>
+    public static GameScene Create(IRandomRange random, int country = 0, INetworkDateSource? networkDate = null, string? dataDirectory = null)
     {
-        var dataDirectory = Path.Combine(Path.GetTempPath(), "banklife-bench", Guid.NewGuid().ToString("N"));
+        dataDirectory ??= NewDataDirectory();
         Directory.CreateDirectory(dataDirectory);
         // A failing routine must stop the run, not be logged away while its shortened path is timed.
         var scene = new GameScene(new SceneServices
@@ -32,6 +33,8 @@ public static class BenchScene
         scene.Press(ButtonNames.开局提示界面_关闭);
         return scene;
     }
+
+    public static string NewDataDirectory() => Path.Combine(Path.GetTempPath(), "banklife-bench", Guid.NewGuid().ToString("N"));
 
     private sealed class NoShell : ISystemShell
     {

@@ -62,6 +62,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     private Action? renderOverlay;
     private Action? syncOverlay;
     private bool audioTried;
+    private Task<bool>? soundOpening;
     private Point windowedSize;
     private readonly RedrawGate redraw = new();
     private readonly Stopwatch running = Stopwatch.StartNew();
@@ -70,7 +71,13 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     private Native.WindowEventWatch? windowEvents;
     private long changesShown;
     private bool drawing;
-    private bool firstShown;
+    // The first frame is drawn and presented before the window is shown; the first frame the screen shows is the next.
+    private bool startupPresented;
+    private bool visibleFrameShown;
+    private readonly FramePacer pacer = new(new Native.SdlFrameWaits());
+    // The screens not shown yet, prepared on frames with time to spare once the start screen and the sound are up.
+    private ScreensAhead? screensAhead;
+    private bool startTidied;
     private volatile bool closeRequested;
 
     /// <param name="createScene">Builds the scene once the window exists; the shell it gets quits this window.</param>
@@ -89,6 +96,10 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
             HardwareModeSwitch = false,
             SynchronizeWithVerticalRetrace = true,
         };
+        // The loop's own pacer waits between frames (see FramePacer); MonoGame's fixed step would spin instead, and
+        // its sleep while the window has no focus would stretch the frames.
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
         IsMouseVisible = true;
         Window.Title = Title;
         Window.AllowUserResizing = true;
@@ -98,6 +109,12 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     public SceneView View { get; private set; } = null!;
     public MyraDesktop Desktop => desktop!;
     public AudioPlayer? Audio { get; private set; }
+
+    /// <summary>
+    /// The sound device's opening, begun on the frame after the first one on the screen (true when there is a device);
+    /// <see cref="Audio"/> is made on the frame after it ends. Complete before it begins.
+    /// </summary>
+    public Task SoundOpening => soundOpening ?? Task.CompletedTask;
 
     /// <summary>The fonts as built for the present scale.</summary>
     public FontLibrary Fonts => fonts!;
@@ -113,6 +130,23 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
 
     /// <summary>Called once, after the first frame is on the screen, with the size it was drawn at.</summary>
     public Action<Point>? FirstFrameShown { get; set; }
+
+    /// <summary>
+    /// Whether each frame waits for the next one's time (<see cref="FramePacer"/>): true in the window's own loop; a
+    /// test running frames one at a time with a clock of its own turns it off.
+    /// </summary>
+    public bool PaceFrames { get; set; } = true;
+
+    /// <summary>
+    /// Whether frames with time to spare build the screens not shown yet and draw their characters into the font's
+    /// atlas (<see cref="ScreensAhead"/>), so that no screen's first show is a long frame, and then give back the
+    /// memory the start let go. Tests of other things turn it off: they open screens at once, and preparing every
+    /// screen in every test window is time spent for nothing.
+    /// </summary>
+    public bool PrepareScreensAhead { get; set; } = true;
+
+    /// <summary>Time a frame not drawn may give to preparing screens.</summary>
+    private static readonly TimeSpan PreparingBudget = TimeSpan.FromMilliseconds(4);
 
     /// <summary>Draws the next frame even if nothing changed (a test about to read the screen).</summary>
     public void RedrawNextFrame() => redraw.Force();
@@ -291,15 +325,29 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         frameNow = clock(gameTime);
         Scene.Guard(runFrame ??= RunFrame);
         guardedMouse = guard.Filter(input.Mouse, frameNow);
-        // Myra takes input only while it draws; here it takes it every frame, drawn or not. Tab is the focus ring's.
-        Scene.Guard(runDesktopInput ??= () => desktopInput!.Run(keyboard.ForDesktop(presses)));
-        Scene.Guard(runOverlayInput ??= () => overlayInput!.Run(noPresses));
+        if (visibleFrameShown)
+        {
+            // Myra takes input only while it draws; here it takes it every frame, drawn or not. Tab is the focus ring's.
+            Scene.Guard(runDesktopInput ??= () => desktopInput!.Run(keyboard.ForDesktop(presses)));
+            Scene.Guard(runOverlayInput ??= () => overlayInput!.Run(noPresses));
+        }
+        else
+        {
+            // Before the screen has shown a frame there is nothing to take (nobody sees the window): the desktops are
+            // only laid out, and the input's first pass, which takes 10 ms the first time, waits until the start
+            // screen is on the screen.
+            Desktop.UpdateLayout();
+            overlay!.UpdateLayout();
+        }
         base.Update(gameTime);
         // Before the first frame nothing of the overlay can be up (a tip waits for the pointer, the ring for a key, the
         // state of time for a dialog), so the start screen is not kept waiting for it.
-        if (firstShown)
+        if (visibleFrameShown)
         {
             Scene.Guard(syncOverlay ??= SyncOverlay);
+            // What the overlay changed is laid out on this frame, not by the next frame's input (a frame of its own in
+            // which nothing changed, which then allocated); nothing to do when nothing changed.
+            overlay!.UpdateLayout();
         }
 
         if (windowEvents!.TakeHappened())
@@ -308,10 +356,68 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         }
 
         drawing = redraw.ShouldDraw(changesShown, input.Mouse, Desktop.DownKeys, Animating, CaretBlinkSeconds(), running.Elapsed.TotalSeconds);
-        if (!drawing)
+        if (!startupPresented)
+        {
+            PresentBeforeShown(gameTime);
+        }
+        else if (!drawing)
         {
             SuppressDraw();
-            Stats.EndFrame(drawn: false);
+            var preparing = UseSpareTime();
+            Stats.EndFrame(drawn: false, preparing);
+            WaitForNextFrame();
+        }
+    }
+
+    /// <summary>
+    /// The first frame, drawn and presented before MonoGame shows the window (it runs one update first). The window
+    /// is made at MonoGame's first size and given its own before it is shown; the GL driver learns the new size only
+    /// as a frame is presented, and a first frame presented on the screen landed cropped to 800×480. Presented while
+    /// the window is hidden, it shows nothing, pays for the first drawing of every glyph and texture, and the first
+    /// frame the screen shows is the next, whole and at the window's size.
+    /// </summary>
+    private void PresentBeforeShown(GameTime gameTime)
+    {
+        startupPresented = true;
+        Draw(gameTime);
+        base.EndDraw();
+        Stats.EndFrame(drawn: true);
+        drawing = false;
+        // Whatever changed, the next frame is drawn: it is the one the screen shows.
+        redraw.Force();
+    }
+
+    /// <summary>
+    /// A frame with nothing to draw finishes the start, once the start screen is on the screen and the sound open: the
+    /// screens not shown yet are prepared a few milliseconds a frame, and then one full collection gives back to the
+    /// system the memory the start used and let go. The collector runs so seldom here that it kept it all: 18 MiB of
+    /// the resident memory on the main screen; the idle frames after allocate nothing, so it stays given back. Nothing
+    /// moves on the screen meanwhile (the collection takes about 15 ms). False on a frame that had no such work.
+    /// </summary>
+    private bool UseSpareTime()
+    {
+        if (!PrepareScreensAhead || !audioTried || startTidied)
+        {
+            return false;
+        }
+
+        if ((screensAhead ??= new ScreensAhead(View, GraphicsDevice)) is { Done: false })
+        {
+            screensAhead.Prepare(PreparingBudget);
+            return true;
+        }
+
+        startTidied = true;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Stats.StartOver();
+        return true;
+    }
+
+    private void WaitForNextFrame()
+    {
+        if (PaceFrames)
+        {
+            pacer.WaitForNextFrame();
         }
     }
 
@@ -366,11 +472,16 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     /// <summary>One frame of the game: keys, wheel, the scene's frame, the views and the sound.</summary>
     private void RunFrame()
     {
-        // The sound device opens after the first frame is on the screen: it takes as long as a few frames.
-        if (!audioTried && Stats.Drawn > 0)
+        // The sound device opens after the first frame is on the screen, on a thread of its own: opening it took the
+        // frame after the start screen's first 22–45 ms. The players start on the frame after it is open.
+        if (!audioTried && visibleFrameShown)
         {
-            audioTried = true;
-            Audio = AudioPlayer.TryStart(View.Plan.Audio);
+            soundOpening ??= Task.Run(AudioPlayer.OpenDevice);
+            if (soundOpening.IsCompleted)
+            {
+                audioTried = true;
+                Audio = soundOpening.Result ? AudioPlayer.TryStart(View.Plan.Audio) : null;
+            }
         }
 
         ApplyScale();
@@ -414,23 +525,17 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         AfterDraw?.Invoke(GraphicsDevice);
         base.Draw(gameTime);
         redraw.Drawn();
-        if (drawing)
-        {
-            drawing = false;
-            Stats.EndFrame(drawn: true);
-        }
     }
 
     protected override void EndDraw()
     {
         base.EndDraw();
-        if (!firstShown)
+        visibleFrameShown = true;
+        if (drawing)
         {
-            // The window is made at MonoGame's first size and given its own before it is shown; the GL driver may
-            // learn the new size only as the first frame is shown, which then lands cropped. The next frame is drawn
-            // whatever changed, so the screen never keeps that one.
-            firstShown = true;
-            redraw.Force();
+            // The frame's time includes its Present, which is most of a drawn frame's.
+            drawing = false;
+            Stats.EndFrame(drawn: true);
         }
 
         if (FirstFrameShown is { } shown)
@@ -439,6 +544,8 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
             var parameters = GraphicsDevice.PresentationParameters;
             shown(new Point(parameters.BackBufferWidth, parameters.BackBufferHeight));
         }
+
+        WaitForNextFrame();
     }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
@@ -528,20 +635,23 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         UiScale = Room.ScaleFor(width, height);
         var scale = UiScale;
         var room = Room.For(width, height, scale);
-        foreach (var layer in new[] { Desktop, overlay! })
-        {
-            layer.Scale = new Vector2(scale, scale);
-            layer.TransformOrigin = Vector2.Zero;
-            layer.BoundsFetcher = () => new Rectangle(Point.Zero, room.Size);
-        }
+        ScaleDesktop(Desktop, room.Size, scale);
+        ScaleDesktop(overlay!, room.Size, scale);
 
         var resolution = ResolutionFor(scale);
         var hairline = Theme.HairlineAt(scale);
-        if (fonts is not null && fonts.Resolution == resolution && drawnHairline == hairline && drawnRoom == room)
+        if (fonts is null || fonts.Resolution != resolution || drawnHairline != hairline || drawnRoom != room)
         {
-            return;
+            RebuildViews(scale, resolution, hairline, room);
         }
+    }
 
+    /// <summary>
+    /// The fonts at a new resolution and the views with them (or the views made ahead, when they fit). Apart from
+    /// <see cref="ApplyScale"/>, which every frame calls: there its closure over the focused widget was made each time.
+    /// </summary>
+    private void RebuildViews(float scale, float resolution, int hairline, Room room)
+    {
         var focused = (Desktop.FocusedKeyboardWidget?.Tag as ViewTag)?.Scene;
         if (fonts is null || fonts.Resolution != resolution)
         {
@@ -559,12 +669,26 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         viewsAhead = null;
         // The pictures of the other screens at the new size, drawn on another thread once a frame is on the screen.
         picturesDue = (room, scale);
+        // New views (a new scale or room): their screens are prepared again, and the old views' memory given back after.
+        screensAhead = null;
+        startTidied = false;
         View.Show(Desktop, overlay!);
         View.Sync(Desktop);
         if (focused is not null && View.Bindings.FirstOrDefault(b => ReferenceEquals(b.Scene, focused)) is { } again)
         {
             Desktop.FocusedKeyboardWidget = again.View;
         }
+    }
+
+    /// <summary>
+    /// A method of its own for the closure: with the size captured in <see cref="ApplyScale"/>, the compiler made the
+    /// closure as that method began, on every frame, the frames whose size did not change too.
+    /// </summary>
+    private static void ScaleDesktop(MyraDesktop layer, Point room, float scale)
+    {
+        layer.Scale = new Vector2(scale, scale);
+        layer.TransformOrigin = Vector2.Zero;
+        layer.BoundsFetcher = () => new Rectangle(Point.Zero, room);
     }
 
     /// <summary>

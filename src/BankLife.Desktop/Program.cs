@@ -38,15 +38,13 @@ try
 catch (DataFolderLockException error)
 {
     // Without the lock nothing keeps a second copy off the folder: the game does not run there, as on a folder in use.
-    Console.Error.WriteLine(StartUpTexts.无法锁定数据文件夹 + launch.DataDirectory);
-    Console.Error.WriteLine(StartUpTexts.为何无法锁定(error));
+    StartUpMessages.Problem(StartUpTexts.无法锁定数据文件夹 + launch.DataDirectory, StartUpTexts.为何无法锁定(error));
     return 1;
 }
 
 if (folderLock is null)
 {
-    Console.Error.WriteLine(StartUpTexts.数据文件夹正被使用 + launch.DataDirectory);
-    Console.Error.WriteLine(StartUpTexts.请先关闭);
+    StartUpMessages.Problem(StartUpTexts.数据文件夹正被使用 + launch.DataDirectory, StartUpTexts.请先关闭);
     return 1;
 }
 
@@ -132,6 +130,6 @@ static BankLifeGame? MakeWindow(OptionsReading reading, Func<LaunchOptions> laun
 
 static int Fail(string problem)
 {
-    Console.Error.WriteLine(problem);
+    StartUpMessages.Problem(problem);
     return 1;
 }

@@ -17,6 +17,9 @@ public sealed class VirtualX : IDisposable
     public string Name { get; }
     public int ServerId => server.Id;
 
+    /// <summary>Whether the X server still runs.</summary>
+    public bool Running => !server.HasExited;
+
     public static VirtualX Start()
     {
         for (var number = 140; number < 180; number++)
@@ -50,8 +53,14 @@ public sealed class VirtualX : IDisposable
 
     public Process Launch(string program, IEnumerable<string> args, bool readOutput)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = readOutput, RedirectStandardError = readOutput };
-        start.ArgumentList.Add(program);
+        // A .dll is run by dotnet; anything else (a packaged game's own executable) is started itself.
+        var byDotnet = program.EndsWith(".dll", StringComparison.OrdinalIgnoreCase);
+        var start = new ProcessStartInfo(byDotnet ? "dotnet" : program) { RedirectStandardOutput = readOutput, RedirectStandardError = readOutput };
+        if (byDotnet)
+        {
+            start.ArgumentList.Add(program);
+        }
+
         foreach (var arg in args)
         {
             start.ArgumentList.Add(arg);

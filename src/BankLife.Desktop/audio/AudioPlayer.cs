@@ -32,6 +32,23 @@ public sealed class AudioPlayer : IDisposable
     /// <summary>Done once the music is made; it plays from the next <see cref="Sync"/> on.</summary>
     public Task MusicMade => music;
 
+    /// <summary>
+    /// Opens the sound device, which takes longer than a frame (the window does it on a thread of its own before
+    /// <see cref="TryStart"/>): false when there is none to be had.
+    /// </summary>
+    public static bool OpenDevice()
+    {
+        try
+        {
+            SoundEffect.Initialize();
+            return true;
+        }
+        catch (Exception error) when (IsNoSound(error))
+        {
+            return false;
+        }
+    }
+
     public static AudioPlayer? TryStart(IEnumerable<AudioSource> sources, Action<Exception>? failed = null)
     {
         try
@@ -58,13 +75,17 @@ public sealed class AudioPlayer : IDisposable
 
             return player;
         }
-        catch (Exception error) when (error is NoAudioHardwareException or DllNotFoundException or TypeInitializationException
-                                          or InvalidOperationException or InstancePlayLimitException or EntryPointNotFoundException)
+        catch (Exception error) when (IsNoSound(error))
         {
             failed?.Invoke(error);
             return null;
         }
     }
+
+    /// <summary>What OpenAL and MonoGame throw when there is no sound to be had: the game then runs silent.</summary>
+    private static bool IsNoSound(Exception error) =>
+        error is NoAudioHardwareException or DllNotFoundException or TypeInitializationException
+            or InvalidOperationException or InstancePlayLimitException or EntryPointNotFoundException;
 
     /// <summary>Follows the sound players: music volume as set by the sliders, one click per new request.</summary>
     public void Sync()

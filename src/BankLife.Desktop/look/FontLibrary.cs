@@ -16,9 +16,17 @@ public sealed class FontLibrary : IDisposable
     private const string EmProbe = "国";
     private const float ProbeSize = 100f;
 
+    /// <summary>
+    /// The side of an atlas page in pixels, chosen by the window's measures (bench: window --only atlas), which draw
+    /// every screen at 1920×1080 with each side in turn. A game that shows more characters later starts another page.
+    /// The measures set it before the window opens to try the other sides.
+    /// </summary>
+    public static int AtlasSize { get; set; } = 1024;
+
     private readonly FontSystem system;
     private readonly Dictionary<int, SpriteFontBase> bySize = new();
     private readonly float pixelHeightPerEm;
+    private int glyphsDrawn;
 
     public FontLibrary(float resolution)
     {
@@ -28,9 +36,14 @@ public sealed class FontLibrary : IDisposable
             FontResolutionFactor = resolution,
             KernelWidth = 0,
             KernelHeight = 0,
-            // Room for a few hundred Chinese glyphs at the largest sizes before a second page is started.
-            TextureWidth = 2048,
-            TextureHeight = 2048,
+            TextureWidth = AtlasSize,
+            TextureHeight = AtlasSize,
+            // Counted as each is drawn into the atlas, for the window's statistics and its tests.
+            GlyphRenderer = (input, output, options) =>
+            {
+                glyphsDrawn++;
+                GlyphRenderers.Default(input, output, options);
+            },
         });
         foreach (var file in FontFiles)
         {
@@ -41,6 +54,12 @@ public sealed class FontLibrary : IDisposable
         // asked for 18 it would draw characters 12 px wide. The theme's sizes are ems, so they are converted here.
         pixelHeightPerEm = ProbeSize / system.GetFont(ProbeSize).MeasureString(EmProbe).X;
     }
+
+    /// <summary>How many glyphs were drawn into the atlas so far: each character once at each size it is drawn at.</summary>
+    public int GlyphsDrawn => glyphsDrawn;
+
+    /// <summary>The atlas's pages, each a texture of <see cref="AtlasSize"/> pixels square.</summary>
+    public int AtlasPages => system.Atlases.Count;
 
     /// <summary>The scale the glyphs are rasterised for.</summary>
     public float Resolution { get; }

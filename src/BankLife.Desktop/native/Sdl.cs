@@ -113,6 +113,22 @@ internal static partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_GetWindowWMInfo")]
     public static partial int GetWindowSystemInfo(IntPtr window, ref WindowSystemInfo info);
 
+    /// <summary>
+    /// Waits up to <paramref name="milliseconds"/> for an event in the window's queue, leaving it there when
+    /// <paramref name="sdlEvent"/> is null (MonoGame's own loop reads it); 1 when one is waiting.
+    /// </summary>
+    [LibraryImport(Library, EntryPoint = "SDL_WaitEventTimeout")]
+    public static partial int WaitEventTimeout(IntPtr sdlEvent, int milliseconds);
+
+    /// <summary>Whether an event of the types from <paramref name="first"/> to <paramref name="last"/> is in the queue (it stays there).</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_HasEvents")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    public static partial bool HasEvents(uint first, uint last);
+
+    /// <summary>Moves what the system has for the window into SDL's queue.</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_PumpEvents")]
+    public static partial void PumpEvents();
+
     [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static unsafe partial void AddEventWatch(delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int> filter, IntPtr userData);
 
@@ -126,17 +142,6 @@ internal static partial class Sdl
             return IntPtr.Zero;
         }
 
-        var file = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
-        var rid = (OperatingSystem.IsWindows() ? "win" : OperatingSystem.IsMacOS() ? "osx" : "linux")
-            + (OperatingSystem.IsMacOS() ? "" : "-" + RuntimeInformation.ProcessArchitecture.ToString().ToLowerInvariant());
-        foreach (var candidate in new[] { Path.Combine(AppContext.BaseDirectory, "runtimes", rid, "native", file), Path.Combine(AppContext.BaseDirectory, file), file })
-        {
-            if (NativeLibrary.TryLoad(candidate, out var handle))
-            {
-                return handle;
-            }
-        }
-
-        return IntPtr.Zero;
+        return SdlLibrary.TryLoad(out var handle) ? handle : IntPtr.Zero;
     }
 }

@@ -16,7 +16,7 @@ internal static unsafe class WindowIcon
     /// <summary>Sets the icon; false when SDL or one of its calls cannot be found (the window keeps its own).</summary>
     public static bool TrySet(IntPtr window, Color[] pixels, int size)
     {
-        if (window == IntPtr.Zero || pixels.Length != size * size || !TryLoadSdl(out var sdl)
+        if (window == IntPtr.Zero || pixels.Length != size * size || !SdlLibrary.TryLoad(out var sdl)
             || !NativeLibrary.TryGetExport(sdl, "SDL_CreateRGBSurfaceWithFormatFrom", out var create)
             || !NativeLibrary.TryGetExport(sdl, "SDL_SetWindowIcon", out var set)
             || !NativeLibrary.TryGetExport(sdl, "SDL_FreeSurface", out var free))
@@ -41,22 +41,5 @@ internal static unsafe class WindowIcon
         }
 
         return true;
-    }
-
-    private static bool TryLoadSdl(out IntPtr library)
-    {
-        var file = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
-        var rid = (OperatingSystem.IsWindows() ? "win" : OperatingSystem.IsMacOS() ? "osx" : "linux")
-            + (OperatingSystem.IsMacOS() ? "" : "-" + RuntimeInformation.ProcessArchitecture.ToString().ToLowerInvariant());
-        foreach (var candidate in new[] { Path.Combine(AppContext.BaseDirectory, "runtimes", rid, "native", file), Path.Combine(AppContext.BaseDirectory, file), file })
-        {
-            if (NativeLibrary.TryLoad(candidate, out library))
-            {
-                return true;
-            }
-        }
-
-        library = IntPtr.Zero;
-        return false;
     }
 }

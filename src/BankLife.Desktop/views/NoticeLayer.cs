@@ -34,6 +34,11 @@ public sealed class NoticeLayer : IBinding
     private readonly ViewContext context;
     private readonly Dictionary<SceneWidget, Shown> shown = new(ReferenceEqualityComparer.Instance);
     private readonly List<SceneWidget> gone = new();
+    // Kept from frame to frame, so that placing the notices allocates nothing: the notices in the lane, their sizes,
+    // and the rows they make (the first and last index of each, as they are consecutive).
+    private readonly List<(Shown Entry, double Eased)> stacked = new();
+    private readonly List<Point> sizes = new();
+    private readonly List<(int First, int Last)> rows = new();
 
     public NoticeLayer(SceneWidget canvas, ViewContext context)
     {
@@ -50,6 +55,23 @@ public sealed class NoticeLayer : IBinding
 
     /// <summary>The notices' boxes shown on screen, oldest first (for tests); a notice waiting for room has none.</summary>
     public IEnumerable<MyraWidget> Boxes => shown.Values.Where(s => s.Text is not null && s.View.Visible).OrderBy(s => s.Order).Select(s => s.View);
+
+    /// <summary>Whether a notice's box is on screen (what <see cref="Boxes"/> would hold any of, asked every frame).</summary>
+    public bool AnyBoxShown
+    {
+        get
+        {
+            foreach (var entry in shown.Values)
+            {
+                if (entry.Text is not null && entry.View.Visible)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
 
     /// <summary>
     /// Whether a notice is drawn at <paramref name="point"/> (window pixels). The pointer there is the notice's: the
@@ -91,17 +113,19 @@ public sealed class NoticeLayer : IBinding
     {
         DropGone();
         var order = shown.Count;
-        foreach (var copy in canvas.Children)
+        var copies = canvas.Children;
+        for (var i = 0; i < copies.Count; i++)
         {
-            if (!shown.ContainsKey(copy))
+            if (!shown.ContainsKey(copies[i]))
             {
-                shown[copy] = Create(copy, order++);
+                shown[copies[i]] = Create(copies[i], order++);
             }
         }
 
-        var stacked = new List<(Shown Entry, double Eased)>();
-        foreach (var copy in canvas.Children)
+        stacked.Clear();
+        for (var i = 0; i < copies.Count; i++)
         {
+            var copy = copies[i];
             var entry = shown[copy];
             var age = now - (copy.AnimationStartedAt ?? now);
             if (entry.Text is null)
@@ -124,7 +148,7 @@ public sealed class NoticeLayer : IBinding
             stacked.Add((entry, eased));
         }
 
-        Place(stacked);
+        Place();
     }
 
     /// <summary>
@@ -133,40 +157,53 @@ public sealed class NoticeLayer : IBinding
     /// outside the lane, which the screen keeps free: the oldest notices that find no room wait hidden until the newer
     /// ones go (each still goes at its own time).
     /// </summary>
-    private void Place(List<(Shown Entry, double Eased)> stacked)
+    private void Place()
     {
-        var sizes = stacked.Select(s => Size(s.Entry.View, Math.Min(MaxWidth, Lane.Width))).ToList();
-        var columnHeight = sizes.Sum(size => size.Y) + (Gap * Math.Max(0, sizes.Count - 1));
+        sizes.Clear();
+        var columnHeight = Gap * Math.Max(0, stacked.Count - 1);
+        foreach (var (entry, _) in stacked)
+        {
+            var size = Size(entry.View, Math.Min(MaxWidth, Lane.Width));
+            sizes.Add(size);
+            columnHeight += size.Y;
+        }
+
         var sideBySide = columnHeight > Lane.Height;
-        var rows = new List<List<int>>();
-        var row = new List<int>();
+        // From the newest up: a row is a run of consecutive notices, from its first to its last.
+        rows.Clear();
+        var last = stacked.Count - 1;
         var used = 0;
         for (var i = stacked.Count - 1; i >= 0; i--)
         {
-            if (row.Count > 0 && (!sideBySide || used + Gap + sizes[i].X > Lane.Width))
+            if (i < last && (!sideBySide || used + Gap + sizes[i].X > Lane.Width))
             {
-                rows.Add(row);
-                row = [];
+                rows.Add((i + 1, last));
+                last = i;
                 used = 0;
             }
 
-            row.Insert(0, i);
-            used += (row.Count > 1 ? Gap : 0) + sizes[i].X;
+            used += (i < last ? Gap : 0) + sizes[i].X;
         }
 
-        if (row.Count > 0)
+        if (stacked.Count > 0)
         {
-            rows.Add(row);
+            rows.Add((0, last));
         }
 
         var bottom = Lane.Bottom;
-        foreach (var members in rows)
+        foreach (var (first, lastInRow) in rows)
         {
-            var height = members.Max(i => sizes[i].Y);
+            var height = 0;
+            var width = Gap * (lastInRow - first);
+            for (var i = first; i <= lastInRow; i++)
+            {
+                height = Math.Max(height, sizes[i].Y);
+                width += sizes[i].X;
+            }
+
             var fits = bottom - height >= Lane.Top;
-            var width = members.Sum(i => sizes[i].X) + (Gap * (members.Count - 1));
             var left = Lane.X + ((Lane.Width - width) / 2);
-            foreach (var i in members)
+            for (var i = first; i <= lastInRow; i++)
             {
                 var (entry, eased) = stacked[i];
                 var box = entry.View;

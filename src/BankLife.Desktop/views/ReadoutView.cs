@@ -1,5 +1,6 @@
 using BankLife.Desktop.Layout;
 using BankLife.Desktop.Look;
+using BankLife.Platform.UI;
 using Microsoft.Xna.Framework;
 using Myra.Graphics2D.UI;
 
@@ -11,6 +12,7 @@ public sealed class ReadoutView
     private readonly Readout readout;
     private readonly Color color;
     private string? shown;
+    private long syncedAt = -1;
 
     private readonly Theme theme;
 
@@ -35,6 +37,15 @@ public sealed class ReadoutView
 
     public void Sync(ViewContext view)
     {
+        // A readout shows the game's values, which change only with what the scene shows (and the window draws only
+        // then): while nothing changed its text is not built again, so an idle frame makes no string.
+        var changes = SceneChanges.Count;
+        if (changes == syncedAt)
+        {
+            return;
+        }
+
+        syncedAt = changes;
         var text = readout.Text(view);
         if (!string.Equals(text, shown, StringComparison.Ordinal))
         {

@@ -1,8 +1,7 @@
+using BankLife.Desktop.Drawing;
 using BankLife.Desktop.Layout;
 using BankLife.Game;
-using Myra.Graphics2D.UI;
 using MyraDesktop = Myra.Graphics2D.UI.Desktop;
-using MyraPanel = Myra.Graphics2D.UI.Panel;
 
 namespace BankLife.Desktop.Views;
 
@@ -26,11 +25,7 @@ public sealed class SceneView
         Scene = scene;
         this.context = context;
         Plan = ViewPlan.For(scene, room);
-        Root = new MyraPanel
-        {
-            HorizontalAlignment = HorizontalAlignment.Stretch,
-            VerticalAlignment = VerticalAlignment.Stretch,
-        };
+        Root = new LayerRoot();
         foreach (var screen in Plan.Screens)
         {
             screens.Add(new ScreenView(screen, context));
@@ -64,7 +59,7 @@ public sealed class SceneView
     public ViewContext Context => context;
     public ViewPlan Plan { get; }
     public Room Room => Plan.Room;
-    public MyraPanel Root { get; }
+    public LayerRoot Root { get; }
     public IReadOnlyList<ScreenView> Screens => screens;
     public NoticeLayer? Notices { get; }
 
@@ -152,7 +147,7 @@ public sealed class SceneView
         if (Notices is not null)
         {
             SyncNotices(front);
-            var any = Notices.Boxes.Any();
+            var any = Notices.AnyBoxShown;
             foreach (var screen in screens)
             {
                 screen.MakeWayForNotices(any && ReferenceEquals(screen, front));

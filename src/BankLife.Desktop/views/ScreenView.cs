@@ -259,7 +259,15 @@ public sealed class ScreenView : IBinding
         }
 
         Build();
+        Fill();
+    }
 
+    /// <summary>
+    /// Brings the built views up to date with the scene, whether the screen is shown or not: what its first show would
+    /// do (the window fills a screen ahead of it, see <see cref="ScreensAhead"/>).
+    /// </summary>
+    public void Fill()
+    {
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];

@@ -1,3 +1,4 @@
+using BankLife.Desktop.Drawing;
 using BankLife.Desktop.Input;
 using BankLife.Desktop.Look;
 using BankLife.Game;
@@ -18,6 +19,8 @@ public sealed class WindowOverlay
 {
     /// <summary>The widest a tip's text runs before it wraps, in layout pixels.</summary>
     public const int TipWidth = 440;
+    /// <summary>The size a tip's text is written at.</summary>
+    public const TextRole TipRole = TextRole.Small;
     private const int Gap = 8;
     private const int RingOutset = 4;
 
@@ -32,10 +35,12 @@ public sealed class WindowOverlay
     private Rectangle tipPlace;
     private Rectangle stripPlace;
     private (ScreenView? Front, long Changes, Point Room) stripFor = (null, -1, Point.Zero);
+    private bool stripWanted;
 
     public WindowOverlay(NoticeLayer? notices, Theme theme)
     {
-        Root = new MyraPanel { HorizontalAlignment = HorizontalAlignment.Stretch, VerticalAlignment = VerticalAlignment.Stretch, Enabled = false };
+        // The overlay desktop's one widget: its drawing is held while the window only takes input.
+        Root = new LayerRoot { Enabled = false };
         if (notices is not null)
         {
             Root.Widgets.Add(notices.View);
@@ -56,13 +61,13 @@ public sealed class WindowOverlay
 
         tip = new MyraPanel { Visible = false };
         theme.StyleBox(tip, Theme.NoticeFill, Theme.Gold, 1);
-        tipText = theme.Text("", TextRole.Small, Theme.Ink);
+        tipText = theme.Text("", TipRole, Theme.Ink);
         tipText.Padding = new Thickness(12, 8);
         tip.Widgets.Add(tipText);
         Root.Widgets.Add(tip);
     }
 
-    public MyraPanel Root { get; }
+    public LayerRoot Root { get; }
 
     /// <summary>The tip's box as last placed, in layout pixels (for tests).</summary>
     public MyraWidget TipBox => tip;
@@ -157,12 +162,15 @@ public sealed class WindowOverlay
 
         var front = view.Topmost;
         var show = main is { Shown: true, Frame: not null } && front is { Frame: not null } && !ReferenceEquals(front, main);
-        if (show == strip.Visible && stripFor == (front, BankLife.Platform.UI.SceneChanges.Count, Room()))
+        // Against whether it was wanted, not whether it is shown: a strip wanted with no corner free stays hidden, and
+        // compared with that it was placed again, its text and corners made, on every frame.
+        if (show == stripWanted && stripFor == (front, BankLife.Platform.UI.SceneChanges.Count, Room()))
         {
             // Nothing it shows or stands beside has changed since it was placed.
             return false;
         }
 
+        stripWanted = show;
         stripFor = (front, BankLife.Platform.UI.SceneChanges.Count, Room());
         var text = show ? timeText(view.Scene) : "";
         var place = Rectangle.Empty;

@@ -44,8 +44,7 @@ public sealed class OptionsReading
         if (!told)
         {
             told = true;
-            Console.Out.Write(output);
-            Console.Error.Write(error);
+            StartUpMessages.Tell(output, error);
         }
 
         return true;

@@ -25,10 +25,10 @@ public sealed partial class ZhangBenManager
     public const int 图表最多点数 = 240;
 
     public readonly Panel 账本界面 = new(WidgetNames.ZhangBen.账本界面);
-    public readonly TextLabel 账本界面_范围 = new(WidgetNames.ZhangBen.账本界面_范围);
+    public readonly TextLabel 账本界面_范围 = new(WidgetNames.ZhangBen.账本界面_范围) { Samples = 范围样例() };
     public readonly TextLabel 账本界面_说明 = new(WidgetNames.ZhangBen.账本界面_说明);
     public readonly ListContainer 账本界面_明细 = new(WidgetNames.ZhangBen.账本界面_明细);
-    public readonly TextLabel 账本界面_合计 = new(WidgetNames.ZhangBen.账本界面_合计);
+    public readonly TextLabel 账本界面_合计 = new(WidgetNames.ZhangBen.账本界面_合计) { Samples = [合计文本(0, 0)] };
     public readonly TextLabel 账本界面_走势标题 = new(WidgetNames.ZhangBen.账本界面_走势标题);
     public readonly Chart 账本界面_收支走势 = new(WidgetNames.ZhangBen.账本界面_收支走势, unit: "C币");
     public readonly Chart 账本界面_身家走势 = new(WidgetNames.ZhangBen.账本界面_身家走势, unit: "C币");
@@ -331,22 +331,39 @@ public sealed partial class ZhangBenManager
 
         var totalIncome = income.Aggregate(Int128.Zero, (sum, next) => sum + next);
         var totalExpense = expense.Aggregate(Int128.Zero, (sum, next) => sum + next);
-        账本界面_合计.Text = "收入合计：" + 金额文本(totalIncome / 10) + "　支出合计：" + 金额文本(totalExpense / 10)
-            + "\r\n净额：" + 金额文本((totalIncome - totalExpense) / 10) + "（折合C币）";
+        账本界面_合计.Text = 合计文本(totalIncome, totalExpense);
 
         var (first, last) = 时段天数(时段);
-        var whose = 归属 == 账本归属.个人 ? "个人" : "银行";
-        账本界面_范围.Text = whose + "账本 · " + 时段名称(时段) + "：" + (时段 switch
-        {
-            账本时段.昨日 => first < 历史.起始天 ? "还没有昨天的记录" : "第" + first + "天",
-            账本时段.全部 => "第" + 历史.起始天 + "天至今",
-            _ => "第" + Math.Max(first, 历史.起始天) + "天至第" + last + "天（含今天）",
-        });
+        账本界面_范围.Text = 范围文本(归属, 时段, first, last, 历史.起始天);
         账本界面_说明.Text = 说明文本();
         写走势();
     }
 
     public const string 全部项目 = "全部项目";
+
+    /// <summary>The table's totals, in tenths of a C-coin.</summary>
+    private static string 合计文本(Int128 totalIncome, Int128 totalExpense) =>
+        "收入合计：" + 金额文本(totalIncome / 10) + "　支出合计：" + 金额文本(totalExpense / 10)
+        + "\r\n净额：" + 金额文本((totalIncome - totalExpense) / 10) + "（折合C币）";
+
+    /// <summary>Whose ledger, the period and its days, the history having begun on day <paramref name="start"/>.</summary>
+    private static string 范围文本(账本归属 owner, 账本时段 period, int first, int last, int start) =>
+        (owner == 账本归属.个人 ? "个人" : "银行") + "账本 · " + 时段名称(period) + "：" + (period switch
+        {
+            账本时段.昨日 => first < start ? "还没有昨天的记录" : "第" + first + "天",
+            账本时段.全部 => "第" + start + "天至今",
+            _ => "第" + Math.Max(first, start) + "天至第" + last + "天（含今天）",
+        });
+
+    /// <summary>Every form the range takes, for each owner and period (yesterday both with and without a record).</summary>
+    private static string[] 范围样例() =>
+        [.. from owner in Enum.GetValues<账本归属>()
+            from period in Enum.GetValues<账本时段>()
+            from first in 样例首天
+            select 范围文本(owner, period, first, 1, 1)];
+
+    // Day 0 before a history begun on day 1: yesterday without a record.
+    private static readonly int[] 样例首天 = [0, 1];
 
     private void 选择账目(账目? cause)
     {

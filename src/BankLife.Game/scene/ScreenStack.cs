@@ -56,7 +56,8 @@ public sealed record Screen(Panel Panel, ScreenLayer Layer, Action? Escape)
     /// </summary>
     public static int CompareDrawing(Screen a, Screen b)
     {
-        var byLayer = a.Layer.CompareTo(b.Layer);
+        // Compared as numbers: an enum's own CompareTo takes an object, and the window sorts by this every frame.
+        var byLayer = ((int)a.Layer).CompareTo((int)b.Layer);
         if (byLayer != 0)
         {
             return byLayer;

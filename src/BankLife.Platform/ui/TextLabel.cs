@@ -32,6 +32,12 @@ public sealed class TextLabel : Widget
         }
     }
 
+    /// <summary>
+    /// The forms of the texts the game writes here only as the label's screen opens (numbers aside), when the label
+    /// holds nothing before: the window draws their characters ahead, so that first show draws no new ones.
+    /// </summary>
+    public IReadOnlyList<string> Samples { get; init; } = [];
+
     /// <summary>Grows by one whenever the text changes; the window redraws a label only then.</summary>
     public int Version { get; private set; }
 

@@ -47,13 +47,14 @@ public sealed class KeptSettingsWindowTests(ITestOutputHelper output)
         Skip.IfNot(OperatingSystem.IsLinux(), "the displays are X servers of Linux");
         using var server = XvfbServer.Start("1920x1080x24", out var noServer);
         Skip.If(server is null, noServer);
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        var (program, before) = GameProgram.Command;
+        var start = new ProcessStartInfo(program)
         {
             UseShellExecute = false,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        foreach (var argument in new[] { System.IO.Path.Combine(AppContext.BaseDirectory, "BankLife.dll"), "--data-dir", data, "--exit-after-first-frame" })
+        foreach (var argument in before.Concat(["--data-dir", data, "--exit-after-first-frame"]))
         {
             start.ArgumentList.Add(argument);
         }

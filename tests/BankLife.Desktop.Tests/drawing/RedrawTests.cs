@@ -41,12 +41,16 @@ public sealed class RedrawTests(ITestOutputHelper output)
         Assert.Equal(Views.LabelView.ForDisplay(clock.Text), drawn);
 
         // The next frames show nothing new and are skipped; the game's frame still ran in each of them.
+        // The input pass of those frames paints nothing either: nothing reaches the graphics device between two
+        // frames shown.
         var skipped = window.Game.Stats.Skipped;
         var time = window.Scene.Scheduler.Now;
+        var sprites = window.Game.GraphicsDevice.Metrics.SpriteCount;
         window.Frames(10);
         Assert.Single(drawnFrames);
         Assert.Equal(skipped + 10, window.Game.Stats.Skipped);
         Assert.True(window.Scene.Scheduler.Now > time);
+        Assert.Equal(sprites, window.Game.GraphicsDevice.Metrics.SpriteCount);
     }
 
     [SkippableFact]

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using BankLife.Desktop.Layout;
 using BankLife.Desktop.Look;
 using BankLife.Desktop.Tests.Support;
@@ -67,6 +68,8 @@ public sealed class ViewPlanTests
 
     /// <summary>A layout written in a file of screens but left out of that file's list would never be used: its screen would be drawn automatically.</summary>
     [Fact]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The window tests compiled ahead of time keep the screens' layouts (KeptForTests.xml).")]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The window tests compiled ahead of time keep the screens' layouts (KeptForTests.xml).")]
     public void Every_layout_written_for_a_screen_is_in_the_catalog()
     {
         var written = typeof(LayoutCatalog).Assembly.GetTypes()

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using BankLife.Desktop.Tests.Support;
 
 namespace BankLife.Desktop.Tests.StartUp;
 
@@ -11,12 +12,9 @@ internal static class GameProcess
     /// </summary>
     public static (int ExitCode, string Errors) Run(Dictionary<string, string?> environment, string[] args, string? workingDirectory = null)
     {
-        var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } sdkHost ? sdkHost
-            : Environment.ProcessPath is { } path && Path.GetFileNameWithoutExtension(path) == "dotnet" ? path
-            : "dotnet";
-        var start = new ProcessStartInfo(host) { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
-        start.ArgumentList.Add(typeof(BankLifeGame).Assembly.Location);
-        foreach (var arg in args)
+        var (program, before) = GameProgram.Command;
+        var start = new ProcessStartInfo(program) { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+        foreach (var arg in before.Concat(args))
         {
             start.ArgumentList.Add(arg);
         }

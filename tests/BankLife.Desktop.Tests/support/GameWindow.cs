@@ -1,4 +1,3 @@
-using System.Reflection;
 using BankLife.Desktop.Views;
 using BankLife.Game;
 using BankLife.Platform;
@@ -49,6 +48,10 @@ public sealed class GameWindow : IDisposable
             _ => Now)
         {
             IsFixedTimeStep = false,
+            // Frames come one at a time, as fast as the test runs them, on the test's own clock; a test opens each
+            // screen on its own frame.
+            PaceFrames = false,
+            PrepareScreensAhead = false,
         };
         Game.AfterDraw = device =>
         {
@@ -67,9 +70,7 @@ public sealed class GameWindow : IDisposable
         {
             // One frame at a time skips MonoGame's event loop, which a window on the real devices needs: its X events
             // reach the window (and its event watch) only there.
-            var platform = typeof(Microsoft.Xna.Framework.Game).GetField("Platform", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(Game)!;
-            var loop = platform.GetType().GetMethod("SdlRunLoop", BindingFlags.Instance | BindingFlags.NonPublic)!;
-            pumpEvents = () => loop.Invoke(platform, null);
+            pumpEvents = MonoGameLoop.EventPump(Game);
         }
 
         Frames(2);
@@ -77,10 +78,13 @@ public sealed class GameWindow : IDisposable
         {
             // Nor does it show the window (MonoGame maps it as its loop starts): X sends no pointer events to a window
             // that is not on the screen.
-            var show = (Delegate)typeof(Microsoft.Xna.Framework.Game).Assembly.GetType("Sdl+Window")!.GetField("Show")!.GetValue(null)!;
-            show.DynamicInvoke(Game.Window.Handle);
+            MonoGameLoop.Show(Game.Window.Handle);
             Frames(2);
         }
+
+        // The sound device opens on a thread of its own once a frame is on the screen; the tests begin with it open.
+        Frames();
+        Assert.True(Game.SoundOpening.Wait(TimeSpan.FromSeconds(30)), "the sound device never opened");
     }
 
     public BankLifeGame Game { get; }

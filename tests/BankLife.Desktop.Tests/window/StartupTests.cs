@@ -53,6 +53,65 @@ public sealed class StartupTests(ITestOutputHelper output)
         Assert.DoesNotContain("cannot start", message);
     }
 
+    /// <summary>The version printed is the one the start screen shows, as set for the build, without the commit.</summary>
+    [SkippableFact]
+    public void The_version_printed_is_the_start_screen_s()
+    {
+        var (code, message) = RunGame(new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null }, "--version");
+
+        Assert.Equal(0, code);
+        Assert.Equal(BankLife.Desktop.Look.GameVersion.Text, message);
+        Assert.Matches(@"^\d+\.\d+\.\d+$", message);
+    }
+
+    /// <summary>
+    /// Started with no console to read (as the menu entry and the macOS bundle start it), a mistake typed is shown in
+    /// SDL's message box as well as printed, and the game ends only once the player has closed the box.
+    /// </summary>
+    [SkippableFact]
+    public void With_no_console_to_read_a_mistake_typed_is_shown_in_a_message_box_too_and_the_game_ends_once_it_is_closed()
+    {
+        Skip.If(VirtualDisplay.WhyUnavailable is not null, VirtualDisplay.WhyUnavailable);
+        using var server = XvfbServer.Start("800x600x24", out var noServer);
+        Assert.True(server is not null, noServer);
+        // The box comes up across the middle of the screen, its height as its text needs.
+        var column = Enumerable.Range(1, 59).Select(row => new Microsoft.Xna.Framework.Point(400, row * 10)).ToList();
+        var bare = XScreen.PixelAt(server.Display, column[0]);
+        Microsoft.Xna.Framework.Point? box = null;
+        var waitedForTheBox = false;
+
+        var (code, message) = RunGame(new Dictionary<string, string?>
+        {
+            ["DISPLAY"] = server.Display,
+            ["LIBGL_ALWAYS_SOFTWARE"] = "1",
+            [Native.SystemMessageBox.Variable] = "1",
+        }, ["--no-such-option"], game =>
+        {
+            var clock = Stopwatch.StartNew();
+            while (box is null && clock.Elapsed < TimeSpan.FromSeconds(15) && !game.HasExited)
+            {
+                box = column.Select(at => (Microsoft.Xna.Framework.Point?)at).FirstOrDefault(at => XScreen.PixelAt(server.Display, at!.Value) != bare);
+                waitedForTheBox = box is not null && !game.HasExited;
+                Thread.Sleep(100);
+            }
+
+            using var keyboard = XKeyboard.Open(out _, server.Display);
+            using var pointer = XPointer.Open(out _, server.Display);
+            if (box is { } inBox && keyboard is not null && pointer is not null)
+            {
+                // X gives the key to the window under the pointer: the box.
+                pointer.MoveTo(inBox);
+                Thread.Sleep(200);
+                keyboard.Tap("Return");
+            }
+        });
+
+        Assert.True(box is not null, "no message box came up in the middle of the screen");
+        Assert.True(waitedForTheBox, "the game ended with its message box still up");
+        Assert.Equal(1, code);
+        Assert.Contains("--no-such-option", message);
+    }
+
     [SkippableFact]
     public void On_an_8_bit_screen_without_OpenGL_the_game_ends_at_once_saying_what_is_missing_and_what_to_install()
     {
@@ -125,7 +184,8 @@ public sealed class StartupTests(ITestOutputHelper output)
             "--exit-after-first-frame", "--frame-stats");
 
         Assert.Equal(0, code);
-        Assert.Matches(@"^first frame \d+ ms at 1280×720\r?\nframes: 1 drawn, \d+ skipped; first frame", message);
+        // Two frames: the first presented before the window is shown, and the one the screen shows.
+        Assert.Matches(@"^first frame \d+ ms at 1280×720\r?\nframes: 2 drawn, \d+ skipped; first frame", message);
     }
 
     [SkippableFact]
@@ -268,8 +328,8 @@ public sealed class StartupTests(ITestOutputHelper output)
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        string[] program = ["--default-signal=TERM,INT,HUP", Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-            Path.Combine(AppContext.BaseDirectory, "BankLife.dll"), "--data-dir", data.FullName];
+        var (gameFile, before) = GameProgram.Command;
+        string[] program = ["--default-signal=TERM,INT,HUP", gameFile, .. before, "--data-dir", data.FullName];
         foreach (var argument in program.Concat(options))
         {
             start.ArgumentList.Add(argument);
