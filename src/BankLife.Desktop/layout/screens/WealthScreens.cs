@@ -17,6 +17,8 @@ public static class WealthScreens
 
     private const int MarketWidth = 1200;
     private const int TableTop = 128;
+    /// <summary>The headings' top in a narrow room, right under the line over them, so two lines fit.</summary>
+    private const int NarrowTableTop = 112;
     /// <summary>A column heading's width below which it is drawn a size smaller: four characters of the body's text.</summary>
     private const int NarrowestBodyHeading = 84;
     /// <summary>The company's picture at the start of each row.</summary>
@@ -29,11 +31,11 @@ public static class WealthScreens
     private static readonly string[] MarketColumns = ["公司名称", "股票价格", "我的持有", "上次股价", "持股均价", "持股盈亏", "近期走势"];
 
     /// <summary>
-    /// The row's width in parts, as the cells need it at the narrowest: the holding is the widest cell, up to nineteen
+    /// The row's width in parts, the pixels of the cells in a 4:3 room: the holding is the widest cell, up to nineteen
     /// digits (9223372036854775807); the average price and the gain of the holding beside it; the trend takes its line,
     /// its change and its last step in per cent.
     /// </summary>
-    private static readonly int[] MarketShares = [108, 108, 186, 108, 110, 130, 206];
+    private static readonly int[] MarketShares = [92, 66, 210, 66, 70, 72, 192];
 
     public static ScreenLayout Market { get; } = MarketIn(Room.Design);
 
@@ -44,9 +46,11 @@ public static class WealthScreens
     /// </summary>
     public static ScreenLayout MarketIn(Room room)
     {
-        var width = Math.Min(MarketWidth, room.Width - (2 * Side));
-        // A narrow room (4:3) keeps less room inside the frame, so the table's seven columns keep their width.
-        var pad = width < MarketWidth ? 24 : Pad;
+        // A narrow room (4:3) keeps less room at the sides and inside the frame, so the table's seven columns keep
+        // their width.
+        var narrow = room.Width - (2 * Side) < MarketWidth;
+        var width = Math.Min(MarketWidth, room.Width - (2 * (narrow ? 8 : Side)));
+        var pad = narrow ? 24 : Pad;
         var table = width - (2 * pad);
         return new ScreenLayout(WidgetNames.GuPiao.股票界面)
         {
@@ -60,11 +64,11 @@ public static class WealthScreens
                 {
                     Color = Theme.InkMuted,
                 },
-                .. MarketColumns.Select((text, column) => ColumnHeading(text, column, pad, table)),
+                .. MarketColumns.Select((text, column) => ColumnHeading(text, column, pad, table, narrow)),
             ],
             Slots =
             [
-                new Slot(WidgetNames.GuPiao.股票列表父物体, new Rectangle(pad, TableTop + 40, table, 6 * 60))
+                new Slot(WidgetNames.GuPiao.股票列表父物体, new Rectangle(pad, narrow ? NarrowTableTop + 60 : TableTop + 40, table, 6 * 60))
                 {
                     RowShares = MarketShares,
                     PerCent = true,
@@ -77,7 +81,7 @@ public static class WealthScreens
     }
 
     /// <summary>A heading over its column: the headings start where the row's labels do, and share the row as they do.</summary>
-    private static Decoration ColumnHeading(string text, int column, int pad, int table)
+    private static Decoration ColumnHeading(string text, int column, int pad, int table, bool narrow)
     {
         // The row's button has its padding and border inside its edge, then the picture and the gap after it.
         const int inset = 14 + Theme.FrameBorder;
@@ -86,9 +90,10 @@ public static class WealthScreens
         var part = cells / (float)MarketShares.Sum();
         var left = inset + RowPictureSide + spacing + MarketShares.Take(column).Sum(share => (share * part) + spacing);
         // Four characters want about 80 pixels of the body's text; a narrower column (a 4:3 window) heads it a size
-        // smaller, on one line.
+        // smaller, on two lines where the narrow table leaves the room.
         var cell = (int)(MarketShares[column] * part);
-        return new Decoration(text, new Rectangle(pad + (int)left, TableTop, cell, 34), cell < NarrowestBodyHeading ? TextRole.Small : TextRole.Body) { Color = Theme.Gold };
+        var area = narrow ? new Rectangle(pad + (int)left, NarrowTableTop, cell, 60) : new Rectangle(pad + (int)left, TableTop, cell, 34);
+        return new Decoration(text, area, cell < NarrowestBodyHeading ? TextRole.Small : TextRole.Body) { Color = Theme.Gold };
     }
 
     public static ScreenLayout Trade { get; } = new(WidgetNames.GuPiao.买卖股票界面)
