@@ -52,6 +52,8 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     private float lastWheel;
     private Point scaledFor;
     private int drawnHairline;
+    private Room drawnRoom;
+    private (Room Room, float Scale)? picturesDue;
     // Delegates made once: a frame that changes nothing allocates nothing.
     private Action? runFrame;
     private Action? runDesktopInput;
@@ -117,7 +119,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     /// <summary>The fonts as built for the present scale.</summary>
     public FontLibrary Fonts => fonts!;
 
-    /// <summary>Layout pixels to window pixels: the smaller of the two ratios to 1280×720.</summary>
+    /// <summary>Layout pixels to window pixels: the window's height to 720, as <see cref="Room.ScaleFor"/> has it.</summary>
     public float UiScale { get; private set; } = 1f;
 
     /// <summary>Called after each frame is drawn and before it is shown, with the back buffer complete (tests read it).</summary>
@@ -169,8 +171,8 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         }
 
         var quit = Shell;
-        var scale = ScaleOf(windowedSize.X, windowedSize.Y);
-        headStart ??= new HeadStart(() => createScene(quit), scale, ResolutionFor(scale), RoomFor(windowedSize.X, windowedSize.Y, scale), IconSize);
+        var scale = Room.ScaleFor(windowedSize.X, windowedSize.Y);
+        headStart ??= new HeadStart(() => createScene(quit), scale, ResolutionFor(scale), Room.For(windowedSize.X, windowedSize.Y, scale), IconSize);
     }
 
     private bool startFullScreen;
@@ -270,7 +272,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
 
         // A window that opened at another size than asked for gets fonts of its own scale (and views with them).
         var parameters = GraphicsDevice.PresentationParameters;
-        var resolution = ResolutionFor(ScaleOf(parameters.BackBufferWidth, parameters.BackBufferHeight));
+        var resolution = ResolutionFor(Room.ScaleFor(parameters.BackBufferWidth, parameters.BackBufferHeight));
         if (fonts.Resolution != resolution)
         {
             BuildFonts(resolution);
@@ -448,7 +450,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         keyboard.Follow(View, Desktop);
         var pointer = View.Notices is { } notices && notices.Covers(mouse.Position) ? new Point(-1, -1) : mouse.Position;
         tooltips.Update(View, pointer, keyboard.Focused, keyboard.RingShown, frameNow);
-        if (View.Overlay.Sync(View, keyboard, tooltips, Layout.Screens.MainScreen.TimeText, Layout.Screens.MainScreen.TimeCluster))
+        if (View.Overlay.Sync(View, keyboard, tooltips, Layout.Screens.MainScreen.TimeText, Layout.Screens.MainScreen.TimeClusterIn(drawnRoom)))
         {
             redraw.Force();
         }
@@ -483,6 +485,12 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         }
 
         ApplyScale();
+        if (picturesDue is { } pictures && Stats.Drawn > 0)
+        {
+            picturesDue = null;
+            PicturesAhead.Start(pictures.Room, pictures.Scale);
+        }
+
         for (var i = 0; i < presses.Count; i++)
         {
             // A held key acts once, however long the system repeats it.
@@ -624,16 +632,17 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
 
         scaledFor = new Point(width, height);
         redraw.Force();
-        UiScale = ScaleOf(width, height);
+        UiScale = Room.ScaleFor(width, height);
         var scale = UiScale;
-        ScaleDesktop(Desktop, width, height, scale);
-        ScaleDesktop(overlay!, width, height, scale);
+        var room = Room.For(width, height, scale);
+        ScaleDesktop(Desktop, room.Size, scale);
+        ScaleDesktop(overlay!, room.Size, scale);
 
         var resolution = ResolutionFor(scale);
         var hairline = Theme.HairlineAt(scale);
-        if (fonts is null || fonts.Resolution != resolution || drawnHairline != hairline)
+        if (fonts is null || fonts.Resolution != resolution || drawnHairline != hairline || drawnRoom != room)
         {
-            RebuildViews(scale, resolution, hairline);
+            RebuildViews(scale, resolution, hairline, room);
         }
     }
 
@@ -641,7 +650,7 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     /// The fonts at a new resolution and the views with them (or the views made ahead, when they fit). Apart from
     /// <see cref="ApplyScale"/>, which every frame calls: there its closure over the focused widget was made each time.
     /// </summary>
-    private void RebuildViews(float scale, float resolution, int hairline)
+    private void RebuildViews(float scale, float resolution, int hairline, Room room)
     {
         var focused = (Desktop.FocusedKeyboardWidget?.Tag as ViewTag)?.Scene;
         if (fonts is null || fonts.Resolution != resolution)
@@ -650,13 +659,17 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
         }
 
         drawnHairline = hairline;
+        drawnRoom = room;
         redraw.Force();
-        // The views made ahead serve if they were made with these fonts and lines; otherwise they are made again.
-        View = viewsAhead is { } ahead && ReferenceEquals(ahead.Context.Theme.Fonts, fonts) && ahead.Context.Theme.Hairline == hairline
+        // The views made ahead serve if they were made with these fonts and lines for this room; otherwise they are
+        // made again, each screen laid out for the window's new shape.
+        View = viewsAhead is { } ahead && ReferenceEquals(ahead.Context.Theme.Fonts, fonts) && ahead.Context.Theme.Hairline == hairline && ahead.Room == room
             ? ahead
-            : new SceneView(Scene, new ViewContext(new Theme(fonts, scale), Scene));
+            : new SceneView(Scene, new ViewContext(new Theme(fonts, scale), Scene), room);
         viewsAhead = null;
-        // New views (a new scale): their screens are prepared again, and the old views' memory given back after.
+        // The pictures of the other screens at the new size, drawn on another thread once a frame is on the screen.
+        picturesDue = (room, scale);
+        // New views (a new scale or room): their screens are prepared again, and the old views' memory given back after.
         screensAhead = null;
         startTidied = false;
         View.Show(Desktop, overlay!);
@@ -671,20 +684,12 @@ public sealed class BankLifeGame : Microsoft.Xna.Framework.Game
     /// A method of its own for the closure: with the size captured in <see cref="ApplyScale"/>, the compiler made the
     /// closure as that method began, on every frame, the frames whose size did not change too.
     /// </summary>
-    private static void ScaleDesktop(MyraDesktop layer, int width, int height, float scale)
+    private static void ScaleDesktop(MyraDesktop layer, Point room, float scale)
     {
         layer.Scale = new Vector2(scale, scale);
         layer.TransformOrigin = Vector2.Zero;
-        layer.BoundsFetcher = () => new Rectangle(Point.Zero, RoomFor(width, height, scale));
+        layer.BoundsFetcher = () => new Rectangle(Point.Zero, room);
     }
-
-    /// <summary>The layout pixels a window of <paramref name="width"/>×<paramref name="height"/> shows at <paramref name="scale"/>.</summary>
-    private static Point RoomFor(int width, int height, float scale) =>
-        new((int)MathF.Ceiling(width / scale), (int)MathF.Ceiling(height / scale));
-
-    /// <summary>Layout pixels to window pixels for a back buffer: the smaller of the two ratios to 1280×720.</summary>
-    private static float ScaleOf(int width, int height) =>
-        Math.Min((float)Math.Max(1, width) / Stage.Width, (float)Math.Max(1, height) / Stage.Height);
 
     /// <summary>
     /// Glyphs are rasterised at exactly the scale they are drawn at: built for a rounded scale they are stretched on

@@ -3,7 +3,7 @@ using Microsoft.Xna.Framework;
 
 namespace BankLife.Desktop.Layout;
 
-/// <summary>The design size every layout is drawn for; the window scales it to its own size.</summary>
+/// <summary>The design size every layout was first drawn for: the room of a 16:9 window (see <see cref="Room"/>).</summary>
 public static class Stage
 {
     public const int Width = 1280;
@@ -66,6 +66,10 @@ public sealed record Slot(string SceneName, Rectangle Area)
     public int? LinePitch { get; init; }
     /// <summary>A text of points drawn as a heading and separated points in this many columns (0: an ordinary label).</summary>
     public int Paragraphs { get; init; }
+    /// <summary>A list's sparklines tell the change over their window and their last step in per cent (a stock's row).</summary>
+    public bool PerCent { get; init; }
+    /// <summary>A list's rows each begin with a picture (the company of a stock row); null: none.</summary>
+    public RowPicture? RowPicture { get; init; }
 }
 
 /// <summary>A text of the screen's own that is not a game widget: a caption, a heading.</summary>
@@ -122,14 +126,48 @@ public sealed record Plot(Func<BankLife.Game.GameScene, BankLife.Platform.UI.Ser
 }
 
 /// <summary>
+/// A picture drawn in code in the emblem's style (<see cref="Artwork"/>), in a square place: the one the game's state
+/// asks for, read every frame (the event the dialog shows), or always the same one (a place on the city map).
+/// </summary>
+public sealed record Picture(Func<BankLife.Game.GameScene, Art> Art, Rectangle Area)
+{
+    /// <summary>Always the same picture.</summary>
+    public static Picture Of(Art art, Rectangle area) => new(_ => art, area) { Shows = [art] };
+
+    /// <summary>Every picture this place may show, each drawn ahead at the place's size.</summary>
+    public IReadOnlyList<Art> Shows { get; init; } = [];
+
+    /// <summary>The side of the square in layout pixels: the place's shorter side, so it never reaches out of it.</summary>
+    public int Side => Math.Min(Area.Width, Area.Height);
+}
+
+/// <summary>
+/// A picture at the start of every row of a list, square, <paramref name="Side"/> layout pixels, chosen by the text of
+/// the row's first label (a stock row's company).
+/// </summary>
+public sealed record RowPicture(Func<string, Art> Art, int Side)
+{
+    /// <summary>Every picture a row may show, each drawn ahead at the side.</summary>
+    public IReadOnlyList<Art> Shows { get; init; } = [];
+}
+
+/// <summary>
 /// A screen's layout: its frame, its heading, where each known widget goes, and the area where every other widget
 /// of the panel is laid out automatically, so that a widget added to the scene is always drawn.
 /// </summary>
 public sealed record ScreenLayout(string Panel)
 {
     public FrameKind Frame { get; init; } = FrameKind.Dialog;
-    /// <summary>The frame's size; a full-screen layout always uses the whole stage.</summary>
+    /// <summary>The frame's size; a full-screen layout always uses its whole room.</summary>
     public Point Size { get; init; } = new(760, 520);
+    /// <summary>The room this layout is laid out for: the design's, unless <see cref="Reflow"/> made it for another.</summary>
+    public Room Room { get; init; } = Room.Design;
+    /// <summary>
+    /// Lays the screen out again for another room (a window of another shape or size): the layout of a screen that
+    /// flows with the window, such as the main screen, whose log and charts take what room there is. Null: the same
+    /// layout in every room, a dialog centred in it.
+    /// </summary>
+    public Func<Room, ScreenLayout>? Reflow { get; init; }
     public string? Title { get; init; }
     /// <summary>
     /// A title read from the game every frame, for a dialog that the game uses for more than one purpose (the event
@@ -152,8 +190,8 @@ public sealed record ScreenLayout(string Panel)
     /// texts and controls; null puts them under a dialog's frame, or at the bottom centre of a full screen.
     /// </summary>
     public Rectangle? NoticeArea { get; init; }
-    /// <summary>Where the game's emblem (<see cref="Artwork"/>) is drawn, if anywhere.</summary>
-    public Rectangle? Emblem { get; init; }
+    /// <summary>The pictures drawn in code (<see cref="Artwork"/>): the emblem, the places of the city, the event shown.</summary>
+    public IReadOnlyList<Picture> Pictures { get; init; } = [];
     /// <summary>The button (its scene name) that Enter presses while this screen is in front: the screen's one answer.</summary>
     public string? EnterPresses { get; init; }
 
@@ -163,12 +201,13 @@ public sealed record ScreenLayout(string Panel)
     /// </summary>
     public IReadOnlyList<string> NumberKeys { get; init; } = [];
 
-    /// <summary>The side of the emblem's picture in pixels: square, as large as the place's longer side.</summary>
-    public int EmblemPixels => Emblem is { } place ? Math.Max(place.Width, place.Height) : 0;
     /// <summary>Where widgets without a slot go, in frame coordinates.</summary>
     public Rectangle Flow { get; init; }
     /// <summary>Columns of the button grid in <see cref="Flow"/>.</summary>
     public int FlowColumns { get; init; } = 2;
 
-    public Point FrameSize => Frame == FrameKind.FullScreen ? new Point(Stage.Width, Stage.Height) : Size;
+    public Point FrameSize => Frame == FrameKind.FullScreen ? Room.Size : Size;
+
+    /// <summary>This screen's layout in <paramref name="room"/>.</summary>
+    public ScreenLayout In(Room room) => Reflow is { } reflow && room != Room ? reflow(room) : this;
 }

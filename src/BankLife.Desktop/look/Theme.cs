@@ -86,10 +86,14 @@ public sealed class Theme
     public Theme(FontLibrary fonts, float scale = 1f)
     {
         Fonts = fonts;
+        Scale = scale;
         Hairline = HairlineAt(scale);
     }
 
     public FontLibrary Fonts { get; }
+
+    /// <summary>Window pixels per layout pixel: a picture is drawn at the window pixels of its place.</summary>
+    public float Scale { get; }
 
     /// <summary>The thinnest line in layout pixels that still covers a whole window pixel at this scale.</summary>
     public int Hairline { get; }

@@ -47,10 +47,17 @@ public sealed class ButtonView : IBinding
         hint.Wrap = false;
         hint.HorizontalAlignment = HorizontalAlignment.Left;
         hint.VerticalAlignment = VerticalAlignment.Center;
-        var face = ViewContext.Tag(new Myra.Graphics2D.UI.Panel(), button, primary: false);
+        // The key in a column of its own and the caption centred in the rest, so a narrow button of a grid keeps both
+        // whole; the sides' padding made small to leave the caption its room.
+        var face = ViewContext.Tag(new Grid { ColumnSpacing = 4 }, button, primary: false);
+        face.ColumnsProportions.Add(new Proportion(ProportionType.Auto));
+        face.ColumnsProportions.Add(new Proportion(ProportionType.Fill));
+        view.Padding = new Myra.Graphics2D.Thickness(6, view.Padding.Top, 6, view.Padding.Bottom);
         view.Content = face;
-        face.Widgets.Add(caption);
+        Grid.SetColumn(hint, 0);
+        Grid.SetColumn(caption, 1);
         face.Widgets.Add(hint);
+        face.Widgets.Add(caption);
         KeyHint = hint;
     }
 

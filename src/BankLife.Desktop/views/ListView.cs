@@ -22,6 +22,7 @@ public sealed class ListView : IParentBinding
     private readonly RowWindow view;
     private readonly VerticalStackPanel rows;
     private readonly ChildBindings children;
+    private readonly SparklineGroup sparklines = new();
 
     /// <param name="slot">The list's slot: its text role and tint dress the labels of every row.</param>
     public ListView(ListContainer container, Slot? slot, ViewContext context)
@@ -56,11 +57,31 @@ public sealed class ListView : IParentBinding
     public ScrollViewer Viewer => view;
     public IReadOnlyList<IBinding> Children => children.Items;
 
+    /// <summary>The rows' sparklines, one table: one width and one scale.</summary>
+    public SparklineGroup Sparklines => sparklines;
+
     public void Sync()
     {
         view.Visible = container.ActiveSelf;
         BuildRows();
         children.Sync();
+        sparklines.Clear();
+        var rows = children.Items;
+        for (var i = 0; i < rows.Count; i++)
+        {
+            if (rows[i] is IParentBinding row)
+            {
+                for (var j = 0; j < row.Children.Count; j++)
+                {
+                    if (row.Children[j] is ChartView chart)
+                    {
+                        sparklines.Add(chart);
+                    }
+                }
+            }
+        }
+
+        sparklines.Settle();
     }
 
     private void BuildRows()

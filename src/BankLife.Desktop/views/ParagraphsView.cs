@@ -10,7 +10,8 @@ namespace BankLife.Desktop.Views;
 
 /// <summary>
 /// A long text of points (the bank's help): its first line as a heading, then each line of the game's text as a
-/// point of its own with room between the points, in columns narrow enough to read (about 30 characters a line).
+/// point of its own with room between the points, in columns narrow enough to read (about 30 characters a line),
+/// split so that the columns end as level as the points allow.
 /// The text is the game's, unchanged; only its drawing is set out.
 /// </summary>
 public sealed class ParagraphsView : IBinding
@@ -72,22 +73,29 @@ public sealed class ParagraphsView : IBinding
         var points = lines.Skip(1).Select(line =>
         {
             var text = Part(theme.Text(line, slot.Text));
+            if (slot.LinePitch is { } pitch)
+            {
+                // Lines closer together, where the room is narrow and the points would otherwise not fit.
+                text.VerticalSpacing = Math.Max(0, pitch - text.Font.LineHeight);
+            }
+
             text.Width = width;
             return (Text: text, Height: text.Measure(new Point(width, int.MaxValue)).Y);
         }).ToList();
 
-        // Each column takes points until it holds its share of the whole height, so the columns end level.
-        var share = (points.Sum(p => p.Height + PointGap) + columns - 1) / columns;
+        // The points keep their order, down one column and on to the next, split where the tallest column is lowest.
+        var breaks = Balanced(points.Select(p => p.Height + PointGap).ToArray(), columns);
         var column = 0;
         var top = HeadingHeight + PointGap;
-        foreach (var (text, height) in points)
+        for (var i = 0; i < points.Count; i++)
         {
-            if (top - HeadingHeight - PointGap >= share && column < columns - 1)
+            if (column < breaks.Length && i == breaks[column])
             {
                 column++;
                 top = HeadingHeight + PointGap;
             }
 
+            var (text, height) = points[i];
             text.Left = column * (width + ColumnGap);
             text.Top = top;
             text.Height = height;
@@ -95,6 +103,54 @@ public sealed class ParagraphsView : IBinding
             texts.Add(text);
             top += height + PointGap;
         }
+    }
+
+    /// <summary>
+    /// Where each column after the first begins, splitting <paramref name="heights"/> in order into at most
+    /// <paramref name="columns"/> runs so that the tallest run is as low as can be.
+    /// </summary>
+    public static int[] Balanced(int[] heights, int columns)
+    {
+        var n = heights.Length;
+        columns = Math.Clamp(columns, 1, Math.Max(1, n));
+        var sums = new int[n + 1];
+        for (var i = 0; i < n; i++)
+        {
+            sums[i + 1] = sums[i] + heights[i];
+        }
+
+        // best[k, i]: the lowest tallest column for the first i points in k columns; from[k, i]: where the last began.
+        var best = new int[columns + 1, n + 1];
+        var from = new int[columns + 1, n + 1];
+        for (var i = 0; i <= n; i++)
+        {
+            best[1, i] = sums[i];
+        }
+
+        for (var k = 2; k <= columns; k++)
+        {
+            for (var i = 0; i <= n; i++)
+            {
+                best[k, i] = int.MaxValue;
+                for (var j = 0; j <= i; j++)
+                {
+                    var tallest = Math.Max(best[k - 1, j], sums[i] - sums[j]);
+                    if (tallest < best[k, i])
+                    {
+                        (best[k, i], from[k, i]) = (tallest, j);
+                    }
+                }
+            }
+        }
+
+        var breaks = new int[columns - 1];
+        for (int k = columns, i = n; k > 1; k--)
+        {
+            i = from[k, i];
+            breaks[k - 2] = i;
+        }
+
+        return breaks;
     }
 
     private T Part<T>(T widget) where T : MyraWidget => ViewContext.Tag(widget, label, primary: false);

@@ -24,6 +24,10 @@ public sealed class RowButtonView : IParentBinding
     private readonly ChildBindings children;
     private readonly IReadOnlyList<int>? shares;
     private readonly Theme theme;
+    // The picture at the start of the row, when the list's slot gives its rows one (a stock row's company).
+    private readonly RowPicture? rowPicture;
+    private readonly PictureImage? picture;
+    private readonly Image? pictureView;
 
     /// <param name="look">The list's slot, whose text role and tint the row's labels take.</param>
     public RowButtonView(SceneButton button, Slot? look, ViewContext context)
@@ -35,6 +39,14 @@ public sealed class RowButtonView : IParentBinding
         face.VerticalAlignment = VerticalAlignment.Center;
         view = ViewContext.Tag(new Button { Content = face }, button, primary: true);
         theme = context.Theme;
+        rowPicture = look?.RowPicture;
+        if (rowPicture is not null)
+        {
+            picture = new PictureImage(Art.None, Windowing.PicturesAhead.PixelsFor(rowPicture.Side, theme.Scale));
+            pictureView = ViewContext.Tag(new Image { Renderable = picture, Width = rowPicture.Side, Height = rowPicture.Side }, button, primary: false);
+            pictureView.VerticalAlignment = VerticalAlignment.Center;
+        }
+
         Style();
         view.Click += (_, _) => context.Scene.Press(button);
         // The labels there are now are drawn from the start, even under a screen not yet shown.
@@ -49,10 +61,18 @@ public sealed class RowButtonView : IParentBinding
     /// <summary>Whether the row is drawn as something to press (it has an action).</summary>
     public bool Pressable { get; private set; }
 
+    /// <summary>The row's picture as drawn, when it has one.</summary>
+    public PictureImage? Picture => picture;
+
     public void Sync()
     {
         BuildFace();
         children.Sync();
+        if (picture is not null && rowPicture is not null)
+        {
+            picture.Art = button.Children.Count > 0 && button.Children[0] is BankLife.Platform.UI.TextLabel first ? rowPicture.Art(first.Text) : Art.None;
+        }
+
         view.Enabled = button.Interactable;
         if (Pressable != button.HasListeners)
         {
@@ -79,6 +99,15 @@ public sealed class RowButtonView : IParentBinding
         {
             face.Widgets.Clear();
             face.ColumnsProportions.Clear();
+            var first = 0;
+            if (pictureView is not null)
+            {
+                face.ColumnsProportions.Add(new Proportion(ProportionType.Pixels, rowPicture!.Side));
+                Grid.SetColumn(pictureView, 0);
+                face.Widgets.Add(pictureView);
+                first = 1;
+            }
+
             for (var i = 0; i < children.Items.Count; i++)
             {
                 var cell = children.Items[i].View;
@@ -89,7 +118,7 @@ public sealed class RowButtonView : IParentBinding
                     label.Wrap = false;
                 }
 
-                Grid.SetColumn(cell, i);
+                Grid.SetColumn(cell, first + i);
                 face.Widgets.Add(cell);
             }
         }

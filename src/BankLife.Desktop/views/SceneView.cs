@@ -19,11 +19,12 @@ public sealed class SceneView
     private ScreenView? focusedScreen;
     private readonly ViewContext context;
 
-    public SceneView(GameScene scene, ViewContext context)
+    /// <param name="room">The layout pixels the window shows: every screen is laid out for them.</param>
+    public SceneView(GameScene scene, ViewContext context, Room room)
     {
         Scene = scene;
         this.context = context;
-        Plan = ViewPlan.For(scene);
+        Plan = ViewPlan.For(scene, room);
         Root = new LayerRoot();
         foreach (var screen in Plan.Screens)
         {
@@ -57,6 +58,7 @@ public sealed class SceneView
     public GameScene Scene { get; }
     public ViewContext Context => context;
     public ViewPlan Plan { get; }
+    public Room Room => Plan.Room;
     public LayerRoot Root { get; }
     public IReadOnlyList<ScreenView> Screens => screens;
     public NoticeLayer? Notices { get; }
@@ -110,7 +112,7 @@ public sealed class SceneView
     /// makes its first views this way while it is still opening (nothing here needs the graphics device), and its
     /// first frame finds them built and their texts measured.
     /// </summary>
-    public void Prepare(Microsoft.Xna.Framework.Point room)
+    public void Prepare()
     {
         foreach (var screen in screens)
         {
@@ -118,8 +120,8 @@ public sealed class SceneView
         }
 
         SyncNotices(Topmost);
-        Root.Measure(room);
-        Root.Arrange(new Microsoft.Xna.Framework.Rectangle(Microsoft.Xna.Framework.Point.Zero, room));
+        Root.Measure(Room.Size);
+        Root.Arrange(new Microsoft.Xna.Framework.Rectangle(Microsoft.Xna.Framework.Point.Zero, Room.Size));
     }
 
     /// <param name="desktop">The desktop whose keyboard goes to the front screen; null for views drawn nowhere (tests).</param>

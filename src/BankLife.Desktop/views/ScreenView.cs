@@ -24,6 +24,9 @@ public sealed class ScreenView : IBinding
 {
     private const int DialogPadding = 40;
     private const int TitleHeight = 76;
+    /// <summary>The spacing of a layout's grid of buttons, which a layout reckons with to place a button beside it.</summary>
+    public const int FlowColumnSpacing = 14;
+    public const int FlowRowSpacing = 12;
 
     private readonly SceneWidget panel;
     private readonly MyraPanel root;
@@ -33,6 +36,9 @@ public sealed class ScreenView : IBinding
     private readonly List<ReadoutView> readouts = new();
     private readonly List<GaugeView> gauges = new();
     private readonly List<ChartView> plots = new();
+    // The layout's sparklines (the bank's three holdings): one table, one width and one scale.
+    private readonly SparklineGroup sparklines = new();
+    private readonly List<(Image View, PictureImage Picture)> pictures = new();
     private readonly List<string?> plotTips = new();
     private readonly ViewContext context;
     private readonly ScreenPlan plan;
@@ -87,6 +93,10 @@ public sealed class ScreenView : IBinding
     public IReadOnlyList<ReadoutView> Readouts => readouts;
     public IReadOnlyList<GaugeView> Gauges => gauges;
     public IReadOnlyList<ChartView> Plots => plots;
+    public SparklineGroup Sparklines => sparklines;
+
+    /// <summary>The layout's pictures as drawn, in its order, each with the picture it shows now.</summary>
+    public IReadOnlyList<(Image View, PictureImage Picture)> Pictures => pictures;
 
     /// <summary>Every view of a scene widget on the screen, those inside rows and panels too, each with the view it is inside.</summary>
     public IEnumerable<(IBinding Binding, IBinding? Parent)> AllBindings
@@ -145,9 +155,6 @@ public sealed class ScreenView : IBinding
         }
     }
 
-    /// <summary>The emblem's picture, on a screen whose layout shows it.</summary>
-    public Image? EmblemPicture { get; private set; }
-
     /// <summary>The frame: the dialog's box, or the whole window of a full screen (null until built).</summary>
     public MyraWidget? Frame => frame;
 
@@ -170,13 +177,13 @@ public sealed class ScreenView : IBinding
                 return new Rectangle(topLeft.X + area.X, topLeft.Y + area.Y, area.Width, area.Height);
             }
 
-            var window = new Point(Math.Max(root.Bounds.Width, Stage.Width), Math.Max(root.Bounds.Height, Stage.Height));
+            var window = new Point(Math.Max(root.Bounds.Width, plan.Room.Width), Math.Max(root.Bounds.Height, plan.Room.Height));
             var width = Math.Min(720, window.X - (2 * Edge));
             var left = (window.X - width) / 2;
             if (Layout.Frame == FrameKind.FullScreen)
             {
-                var stageBottom = topLeft.Y + Stage.Height;
-                return new Rectangle(left, stageBottom - NoticeReserve - Edge, width, NoticeReserve);
+                var bottom = topLeft.Y + size.Y;
+                return new Rectangle(left, bottom - NoticeReserve - Edge, width, NoticeReserve);
             }
 
             // Under a dialog, the room below its frame (or above it) is free across the whole window.
@@ -288,6 +295,14 @@ public sealed class ScreenView : IBinding
             plot.Sync();
         }
 
+        sparklines.Settle();
+
+        for (var i = 0; i < pictures.Count; i++)
+        {
+            // The picture the game's state asks for now (the event the dialog shows).
+            pictures[i].Picture.Art = Layout.Pictures[i].Art(context.Scene);
+        }
+
         if (title is not null && Layout.TitleNow is { } titleNow && !string.Equals(title.Text, titleNow(context.Scene), StringComparison.Ordinal))
         {
             title.Text = titleNow(context.Scene);
@@ -334,12 +349,12 @@ public sealed class ScreenView : IBinding
             context.Theme.StyleFrame(frame);
             AddTitle(frame.Widgets, size.X);
             // Centred in the window above the room its notices take, so they never cover the dialog.
-            frame.Top = -Math.Clamp(Stage.Height - (2 * Edge) - size.Y, 0, NoticeReserve) / 2;
+            frame.Top = -Math.Clamp(plan.Room.Height - (2 * Edge) - size.Y, 0, NoticeReserve) / 2;
         }
 
         AddCards(frame);
         AddDecorations(frame);
-        AddEmblem(frame);
+        AddPictures(frame);
         AddReadouts(frame);
         AddGauges(frame);
         AddPlots(frame);
@@ -381,14 +396,17 @@ public sealed class ScreenView : IBinding
         }
     }
 
-    private void AddEmblem(MyraPanel frame)
+    /// <summary>Each picture square and centred in its place, at the window pixels it is drawn at.</summary>
+    private void AddPictures(MyraPanel frame)
     {
-        if (Layout.Emblem is { } emblem)
+        foreach (var picture in Layout.Pictures)
         {
-            var picture = Part(new Image { Renderable = new EmblemImage(Layout.EmblemPixels) });
-            Place(picture, emblem);
-            frame.Widgets.Add(picture);
-            EmblemPicture = picture;
+            var side = picture.Side;
+            var image = new PictureImage(picture.Art(context.Scene), Windowing.PicturesAhead.PixelsFor(side, context.Theme.Scale));
+            var view = Part(new Image { Renderable = image });
+            Place(view, new Rectangle(picture.Area.X + ((picture.Area.Width - side) / 2), picture.Area.Y + ((picture.Area.Height - side) / 2), side, side));
+            frame.Widgets.Add(view);
+            pictures.Add((view, image));
         }
     }
 
@@ -443,6 +461,7 @@ public sealed class ScreenView : IBinding
             Place(chart.View, plot.Area);
             frame.Widgets.Add(chart.View);
             plots.Add(chart);
+            sparklines.Add(chart);
             plotTips.Add(plot.Tip);
         }
     }
@@ -535,7 +554,7 @@ public sealed class ScreenView : IBinding
 
         if (buttons.Count > 0)
         {
-            var grid = Part(new Grid { ColumnSpacing = 14, RowSpacing = 12, HorizontalAlignment = HorizontalAlignment.Stretch });
+            var grid = Part(new Grid { ColumnSpacing = FlowColumnSpacing, RowSpacing = FlowRowSpacing, HorizontalAlignment = HorizontalAlignment.Stretch });
             var columns = Math.Max(1, Layout.FlowColumns);
             for (var c = 0; c < columns; c++)
             {

@@ -20,7 +20,7 @@ public static class WidgetFactory
         SceneButton { Children.Count: > 0 } row => new RowButtonView(row, slot, context),
         SceneButton button => new ButtonView(button, ButtonRoles.Of(button, slot?.Button), context, slot?.Available),
         ListContainer list => new ListView(list, slot, context),
-        Chart chart => new ChartView(chart, context),
+        Chart chart => new ChartView(chart, context, slot?.PerCent ?? false),
         BankLife.Platform.UI.InputField input => new InputView(input, slot?.Hint, context, slot?.Amount ?? false),
         Dropdown dropdown => new DropdownView(dropdown, context, slot?.Columns ?? 0),
         SceneSlider slider => new SliderView(slider, context),

@@ -2,7 +2,6 @@ using BankLife.Desktop.Layout;
 using BankLife.Desktop.Look;
 using BankLife.Desktop.Views;
 using BankLife.Game;
-using Microsoft.Xna.Framework;
 
 namespace BankLife.Desktop.Windowing;
 
@@ -22,8 +21,8 @@ internal sealed class HeadStart : IDisposable
 
     /// <param name="scale">Window pixels per layout pixel, as the window is expected to open.</param>
     /// <param name="room">The layout pixels the views are laid out in at that scale.</param>
-    /// <param name="iconSize">The window icon's size: the emblem is drawn ahead at it, as for every screen showing it.</param>
-    public HeadStart(Func<GameScene> makeScene, float scale, float resolution, Point room, int iconSize)
+    /// <param name="iconSize">The window icon's size: the emblem is drawn ahead at it, as for the start screen showing it.</param>
+    public HeadStart(Func<GameScene> makeScene, float scale, float resolution, Room room, int iconSize)
     {
         scene = Task.Run(makeScene);
         fonts = Task.Run(() => new FontLibrary(resolution));
@@ -32,9 +31,9 @@ internal sealed class HeadStart : IDisposable
         {
             // Taken, or drawn then, by whoever asks Artwork first: nothing waits for these here.
             _ = Artwork.Prepare(iconSize, premultiplied: false);
-            foreach (var layout in LayoutCatalog.Dedicated.Where(l => l.Emblem is not null))
+            foreach (var (art, pixels) in PicturesAhead.OfFirstScreen(room, scale))
             {
-                _ = Artwork.Prepare(layout.EmblemPixels, premultiplied: true);
+                _ = Artwork.Prepare(art, pixels);
             }
         });
 
@@ -44,8 +43,8 @@ internal sealed class HeadStart : IDisposable
             var madeFonts = await fonts.ConfigureAwait(false);
             // The skin is worn before the first widget is made, the views' among them.
             (await skin.ConfigureAwait(false)).Dress(madeFonts);
-            var view = new SceneView(madeScene, new ViewContext(new Theme(madeFonts, scale), madeScene));
-            view.Prepare(room);
+            var view = new SceneView(madeScene, new ViewContext(new Theme(madeFonts, scale), madeScene), room);
+            view.Prepare();
             return view;
         });
     }

@@ -37,6 +37,12 @@ public sealed partial class SuiJiShiJianManager
     /// <summary>Whether the dialog shows the daily sign-in's offer rather than an event (the window titles it so).</summary>
     public bool 签到奖励询问中 { get; private set; }
 
+    /// <summary>
+    /// The event the dialog was last opened for, 1 to 7 in the game's order (the window draws its picture); 0 before
+    /// the first. Not saved: an event is answered before the game is saved.
+    /// </summary>
+    public int 显示的事件 { get; private set; }
+
     public SuiJiShiJianManager(IRandomRange random)
     {
         this.random = random;
@@ -96,10 +102,11 @@ public sealed partial class SuiJiShiJianManager
         }
     }
 
-    /// <summary>Sets the dialog up and attaches the offer's actions: a null action leaves that button without one.</summary>
-    private void 设置随机事件(string 内容, string 选项1文本, Action 选项1动作, string 选项2文本, Action? 选项2动作)
+    /// <summary>Sets the dialog up for event <paramref name="事件"/> and attaches its actions: a null action leaves that button without one.</summary>
+    private void 设置随机事件(int 事件, string 内容, string 选项1文本, Action 选项1动作, string 选项2文本, Action? 选项2动作)
     {
         设置随机事件(内容, 选项1文本, 选项2文本);
+        显示的事件 = 事件;
         按钮1.AddListener(选项1动作);
         if (选项2动作 is not null)
         {

@@ -57,21 +57,30 @@ public sealed class Series
 
     public (long Key, long Value) Last => this[Count - 1];
 
-    /// <summary>Rise or fall of the last point against the one before; flat with fewer than two points.</summary>
-    public Trend Trend
-    {
-        get
-        {
-            if (Count < 2)
-            {
-                return Trend.Flat;
-            }
+    /// <summary>Rise or fall of the last point against the one before (the last step); flat with fewer than two points.</summary>
+    public Trend Trend => TrendOf(LastStep);
 
-            var last = this[Count - 1].Value;
-            var before = this[Count - 2].Value;
-            return last > before ? Trend.Rise : last < before ? Trend.Fall : Trend.Flat;
-        }
-    }
+    /// <summary>
+    /// Rise or fall over every point held, the first against the last: what the chart of the series shows as its
+    /// trend, whatever its last step did.
+    /// </summary>
+    public Trend Overall => TrendOf(Change);
+
+    /// <summary>The last point less the first (the change over the chart's window), exact for any two 64-bit values.</summary>
+    public Int128 Change => Count < 2 ? 0 : (Int128)this[Count - 1].Value - this[0].Value;
+
+    /// <summary>The last point less the one before it, exact for any two 64-bit values; 0 with fewer than two points.</summary>
+    public Int128 LastStep => Count < 2 ? 0 : (Int128)this[Count - 1].Value - this[Count - 2].Value;
+
+    /// <summary><see cref="Change"/> in per cent of the first point; null when there is no change to tell or the first is 0.</summary>
+    public double? ChangePerCent => Count < 2 ? null : PerCentOf(Change, this[0].Value);
+
+    /// <summary><see cref="LastStep"/> in per cent of the point before the last; null when there is none or it is 0.</summary>
+    public double? LastStepPerCent => Count < 2 ? null : PerCentOf(LastStep, this[Count - 2].Value);
+
+    private static double? PerCentOf(Int128 change, long from) => from == 0 ? null : (double)change / Math.Abs((double)from) * 100;
+
+    private static Trend TrendOf(Int128 change) => change > 0 ? Trend.Rise : change < 0 ? Trend.Fall : Trend.Flat;
 
     /// <summary>
     /// The value at <paramref name="key"/> (a game hour or day). The same key again replaces its value, so a number

@@ -108,7 +108,7 @@ public sealed class ControlsWindowTests(ITestOutputHelper output)
         var target = (DropdownView)window.View.Find(WidgetNames.XingDong.联合银行界面_欲换币选择框)!;
         window.ClickAt(GameWindow.ToWindow(target.Options[1]).Center);
         var exchange = scene.XingDong.行动界面_联合银行界面;
-        Assert.Equal([Desktop.Layout.Screens.Previews.等待输入, "你有 10000 C币 · 0 U币；银行有 250000 C币 · 5000 U币"], Lines(exchange));
+        Assert.Equal([Desktop.Layout.Screens.Previews.等待输入, "你有 10000 C币 · 0 U币；银行有 250000 C币 · 5000 U币"], Lines(exchange).Select(line => line.Replace("\n", "；", StringComparison.Ordinal)));
         window.Click(WidgetNames.XingDong.联合银行界面_金额输入框);
         window.Type("10000");
         window.Frames(2);

@@ -431,7 +431,8 @@ public static class GameWindowExtensions
                 continue;
             }
 
-            var inside = binding.Button.ActualBounds.Width - binding.Button.Padding.Left - binding.Button.Padding.Right;
+            // The button's actual bounds are its content's: inside its border and its padding.
+            var inside = binding.Button.ActualBounds.Width;
             var needed = new BankLife.Desktop.Look.TextBlock { Text = caption.Text, Font = caption.Font }.Measure(new Microsoft.Xna.Framework.Point(int.MaxValue, int.MaxValue));
             if (needed.X > inside)
             {

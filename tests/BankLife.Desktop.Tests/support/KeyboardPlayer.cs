@@ -51,7 +51,7 @@ public sealed class KeyboardPlayer : IDisposable
         fonts = new FontLibrary(1f);
         skin = new WidgetSkin();
         skin.Dress(fonts);
-        View = new SceneView(Scene, new ViewContext(new Theme(fonts), Scene));
+        View = new SceneView(Scene, new ViewContext(new Theme(fonts), Scene), BankLife.Desktop.Layout.Room.Design);
         Settle();
     }
 

@@ -1,3 +1,4 @@
+using BankLife.Desktop.Layout;
 using BankLife.Desktop.Tests.Support;
 using BankLife.Desktop.Views;
 using BankLife.Game;
@@ -245,11 +246,12 @@ public sealed class BehaviourTests(ITestOutputHelper output)
 
         window.Game.Resize(1920, 1080);
         window.Frames(2);
-        Assert.Equal(1.5f, window.Game.UiScale, 3);
+        // The scale follows the height, half as fast past 800 pixels: 800 / 720 + 280 / 1440.
+        Assert.Equal(1.3056f, window.Game.UiScale, 3);
         var shot = window.Screenshot("50-start-1920x1080");
         Assert.Equal((1920, 1080), (shot.Width, shot.Height));
         var large = window.RectangleOf(ButtonNames.开始界面_新游戏);
-        Assert.InRange(large.Width, small.Width * 1.45, small.Width * 1.55);
+        Assert.InRange(large.Width, small.Width * 1.27, small.Width * 1.34);
         Assert.True(shot.ColoursIn(large) > 20, "the scaled button is blank");
         window.Click(ButtonNames.开始界面_新游戏);
         Assert.True(window.Scene.UI.角色创建界面.ActiveSelf, "a click on the scaled button missed it");
@@ -257,7 +259,8 @@ public sealed class BehaviourTests(ITestOutputHelper output)
         window.Game.Resize(1000, 720);
         window.Frames(2);
         window.Wait(0.6);
-        Assert.Equal(1000f / 1280f, window.Game.UiScale, 3);
+        // Narrower than 16:9 but wider than 4:3: the height sets the scale and the layouts take the room's width.
+        Assert.Equal(1f, window.Game.UiScale, 3);
         window.Screenshot("51-creation-1000x720");
 
         // Xvfb has no window manager to grant fullscreen: the window covers the screen itself, and what is drawn into it
@@ -268,7 +271,7 @@ public sealed class BehaviourTests(ITestOutputHelper output)
         Native.Sdl.GetWindowSize(window.Game.Window.Handle, out var realWidth, out var realHeight);
         var fullscreen = window.Screenshot("53-creation-f11-without-window-manager");
         Assert.Equal((realWidth, realHeight), (fullscreen.Width, fullscreen.Height));
-        Assert.Equal(realWidth / 1280f, window.Game.UiScale, 3);
+        Assert.Equal(Room.ScaleFor(realWidth, realHeight), window.Game.UiScale, 3);
         window.Click("角色创建界面_返回");
         Assert.True(window.Scene.UI.开始界面.ActiveSelf, "a click in fullscreen missed its button");
 

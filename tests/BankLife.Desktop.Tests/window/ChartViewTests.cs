@@ -47,14 +47,15 @@ public sealed class ChartViewTests(ITestOutputHelper output)
     }
 
     [SkippableFact]
-    public void A_series_is_drawn_as_a_line_with_its_axes_last_value_and_the_colour_of_its_last_move()
+    public void A_series_is_drawn_as_a_line_with_its_axes_and_last_value_in_the_colour_of_its_whole_change_with_its_last_step_beside()
     {
         var fixture = new Fixture();
         using var window = GameWindow.Open(output, fixture.Arrange);
         window.Frames(2);
         var chart = Assert.IsType<ChartView>(window.View.Find(fixture.Chart.Name));
-        Assert.Equal(["▼ 3180 C币", "3600", "1000", "第1天", "第20天"], chart.Texts);
-        Assert.Equal(ChartView.Fall, chart.TrendColour);
+        // Twenty days that more than tripled the holdings: a rise, though the last day fell, which is told beside it.
+        Assert.Equal(["▲ 3180 C币", "较上次 -240", "3600", "1000", "第1天", "第20天"], chart.Texts);
+        Assert.Equal((ChartView.Rise, ChartView.Fall), (chart.TrendColour, chart.StepColour));
         var shot = window.Screenshot("92-chart-view");
         window.AssertEveryWidgetDrawnOnce();
         window.AssertTextFits();
@@ -67,21 +68,21 @@ public sealed class ChartViewTests(ITestOutputHelper output)
         Assert.Equal(line.Max(p => p.Y), line[0].Y);
         Assert.Equal(line.Min(p => p.Y), line[17].Y);
         Assert.True(plot.Width > 400 && plot.Height > 120, "the plot is too small: " + plot);
-        Assert.True(Count(shot, plot, ChartView.Fall) > 200, "the line is not drawn in the fall colour");
+        Assert.True(Count(shot, plot, ChartView.Rise) > 200, "the line is not drawn in the rise colour");
 
-        // A new day that rises turns the last value and the line red.
-        fixture.Holdings.Record(21, 3300);
+        // A day that falls below the first day's value turns the whole chart's trend: the line and the arrow go green.
+        fixture.Holdings.Record(21, 900);
         window.Frames(2);
-        Assert.Equal("▲ 3300 C币", chart.Texts.First());
-        var risen = window.Screenshot("93-chart-view-risen");
-        Assert.True(Count(risen, plot, ChartView.Rise) > 200, "the line is not redrawn in the rise colour");
-        Assert.True(Count(risen, plot, ChartView.Fall) < 20, "the fall colour is still drawn");
+        Assert.Equal(["▼ 900 C币", "较上次 -2280"], chart.Texts.Take(2));
+        var fallen = window.Screenshot("93-chart-view-fallen");
+        Assert.True(Count(fallen, plot, ChartView.Fall) > 200, "the line is not redrawn in the fall colour");
+        Assert.True(Count(fallen, plot, ChartView.Rise) < 20, "the rise colour is still drawn");
 
-        // The sparkline beside a row: its line and last value only.
+        // The sparkline beside a row: its line, its last value and its last step in per cent (520 to 560).
         var row = Assert.IsType<RowButtonView>(Assert.IsType<ListView>(window.View.Find(fixture.List.Name)).Children[0]);
         var spark = Assert.IsType<ChartView>(row.Children[2]);
-        Assert.Equal(["▲ 560"], spark.Texts);
-        Assert.True(Count(risen, GameWindow.ToWindow(spark.PlotArea), ChartView.Rise) > 10, "the sparkline is not drawn");
+        Assert.Equal(["▲ 560", "+7.7%"], spark.Texts);
+        Assert.True(Count(fallen, GameWindow.ToWindow(spark.PlotArea), ChartView.Rise) > 10, "the sparkline is not drawn");
     }
 
     /// <summary>The colours chosen on the settings screen draw the fall and the rise; the arrows say which it is whatever the colour.</summary>
@@ -96,16 +97,20 @@ public sealed class ChartViewTests(ITestOutputHelper output)
         window.Frames(2);
         var chart = Assert.IsType<ChartView>(window.View.Find(fixture.Chart.Name));
         var plot = GameWindow.ToWindow(chart.PlotArea);
-        Assert.Equal(("▼ 3180 C币", MarketColours.Fall(colours)), (chart.Texts.First(), chart.TrendColour));
+        // Twenty days that more than tripled the holdings, the last one down: the line in the chosen rise colour, the
+        // last step beside it in the chosen fall colour.
+        Assert.Equal(("▲ 3180 C币", MarketColours.Rise(colours), MarketColours.Fall(colours)), (chart.Texts.First(), chart.TrendColour, chart.StepColour));
+        var risen = window.Screenshot("94-chart-colours-" + colours + "-rise");
+        Assert.True(Count(risen, plot, MarketColours.Rise(colours)) > 200, "the line is not drawn in the chosen rise colour");
+        Assert.True(Count(risen, plot, ChartView.Rise) < 20, "the board's own rise colour is still drawn");
+
+        // A day below the first one turns the whole chart: line, arrow and step in the chosen fall colour.
+        fixture.Holdings.Record(21, 900);
+        window.Frames(2);
+        Assert.Equal(("▼ 900 C币", MarketColours.Fall(colours), MarketColours.Fall(colours)), (chart.Texts.First(), chart.TrendColour, chart.StepColour));
         var fallen = window.Screenshot("94-chart-colours-" + colours + "-fall");
         Assert.True(Count(fallen, plot, MarketColours.Fall(colours)) > 200, "the line is not drawn in the chosen fall colour");
         Assert.True(Count(fallen, plot, ChartView.Fall) < 20, "the board's own fall colour is still drawn");
-
-        fixture.Holdings.Record(21, 3300);
-        window.Frames(2);
-        Assert.Equal(("▲ 3300 C币", MarketColours.Rise(colours)), (chart.Texts.First(), chart.TrendColour));
-        var risen = window.Screenshot("94-chart-colours-" + colours + "-rise");
-        Assert.True(Count(risen, plot, MarketColours.Rise(colours)) > 200, "the line is not drawn in the chosen rise colour");
     }
 
     /// <summary>Pixels within a small distance of <paramref name="colour"/> (the line is drawn smoothed).</summary>

@@ -22,6 +22,8 @@ public sealed class EveryScreenTests(ITestOutputHelper output)
 
     [SkippableTheory]
     [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
+    [InlineData(1024, 768)]
     [InlineData(800, 600)]
     [InlineData(1920, 1080)]
     public void Every_screen_is_readable_with_notices_in_a_place_of_their_own(int width, int height)
@@ -70,13 +72,18 @@ public sealed class EveryScreenTests(ITestOutputHelper output)
     /// </summary>
     [SkippableTheory]
     [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
+    [InlineData(1024, 768)]
     [InlineData(800, 600)]
+    [InlineData(1920, 1080)]
     public void Every_screen_draws_the_largest_sums_whole(int width, int height)
     {
         using var window = GameWindow.Open(output).StartNewGame();
         window.Game.Resize(width, height);
         AtTheLimits(window.Scene);
         window.Frames(3);
+        // The pointer in a corner, over no control: a tip it would raise covers the figures under it.
+        window.Input.MoveTo(Microsoft.Xna.Framework.Point.Zero);
         var ui = window.Scene.UI;
         var size = $"{width}x{height}";
 

@@ -54,7 +54,7 @@ public sealed class LookTests(ITestOutputHelper output)
         // A new scale builds new fonts; a widget made after it never gets one of the fonts let go.
         window.Game.Resize(800, 600);
         window.Frames(2);
-        Assert.Equal(0.625f, window.Game.Fonts.Resolution);
+        Assert.Equal(600f / 720f, window.Game.Fonts.Resolution);
         Assert.Same(window.Game.Fonts.At(Theme.BodySize), new Myra.Graphics2D.UI.TextBox().Font);
     }
 
@@ -344,7 +344,7 @@ public sealed class LookTests(ITestOutputHelper output)
 
         var start = window.View.Screens.Single(s => ReferenceEquals(s.Scene, window.Scene.UI.开始界面));
         var shot = window.Screenshot("83-start-emblem");
-        Assert.True(shot.ColoursIn(GameWindow.ToWindow(start.EmblemPicture!)) > 20, "the emblem is not drawn");
+        Assert.True(shot.ColoursIn(GameWindow.ToWindow(start.Pictures.Single().View)) > 20, "the emblem is not drawn");
         Assert.False(string.IsNullOrEmpty(GameVersion.Text));
         Assert.Equal("版本 " + GameVersion.Text, start.Readouts.Single().Label.Text);
     }

@@ -224,9 +224,14 @@ public sealed class StartupTests(ITestOutputHelper output)
         Skip.If(VirtualDisplay.WhyUnavailable is not null, VirtualDisplay.WhyUnavailable);
         using var server = XvfbServer.Start("1920x1080x24", out var noServer);
         Assert.True(server is not null, noServer);
-        // The window opens at 1280×720 in the middle of the screen; 新游戏 right of its caption, windowed and at 1.5×.
-        var windowed = new Microsoft.Xna.Framework.Point(320 + 1060, 180 + 215);
-        var fullscreen = new Microsoft.Xna.Framework.Point(1590, 322);
+        // The window opens at 1280×720 in the middle of the screen. 新游戏 windowed: near its left end, where the
+        // fullscreen start screen has none of its gold (so the window is seen back at its size, not still fullscreen);
+        // fullscreen: right of its caption, at the scale of 1920×1080, laid out for the room that size gives.
+        var windowed = new Microsoft.Xna.Framework.Point(320 + 815, 180 + 215);
+        var scale = BankLife.Desktop.Layout.Room.ScaleFor(1920, 1080);
+        var newGame = BankLife.Desktop.Layout.Screens.StartScreen.In(BankLife.Desktop.Layout.Room.For(1920, 1080, scale)).Slots
+            .Single(slot => slot.SceneName == BankLife.Game.ButtonNames.开始界面_新游戏).Area;
+        var fullscreen = new Microsoft.Xna.Framework.Point((int)((newGame.Right - 40) * scale), (int)(newGame.Center.Y * scale));
         var corners = new[] { new Microsoft.Xna.Framework.Point(4, 4), new Microsoft.Xna.Framework.Point(1915, 1075) };
         var gold = BankLife.Desktop.Look.Theme.Gold;
         var seen = new Dictionary<string, Microsoft.Xna.Framework.Color?>();

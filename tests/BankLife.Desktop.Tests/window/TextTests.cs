@@ -82,7 +82,8 @@ public sealed class TextTests(ITestOutputHelper output)
         using var window = GameWindow.Open(output);
         window.Game.Resize(800, 600);
         window.Frames(2);
-        Assert.Equal(0.625f, window.Game.UiScale, 3);
+        // The window's height to 720: text as large to the window as at 1280×720.
+        Assert.Equal(600f / 720f, window.Game.UiScale, 3);
 
         // Sharp glyphs have solid strokes: many pixels of the banner are its full gold, few are blends with the backdrop.
         var shot = window.Screenshot("55-start-800x600");

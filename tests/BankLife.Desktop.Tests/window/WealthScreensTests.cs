@@ -1,3 +1,4 @@
+using BankLife.Desktop.Look;
 using BankLife.Desktop.Tests.Support;
 using BankLife.Desktop.Views;
 using BankLife.Game;
@@ -71,10 +72,24 @@ public sealed class WealthScreensTests(ITestOutputHelper output)
             Assert.Equal(market.股票数组[i].公司名称, row.Children.OfType<LabelView>().First().Label.Text);
             var chart = Assert.IsType<ChartView>(row.Children.OfType<ChartView>().Single());
             var series = ((Chart)chart.Scene).Series!;
-            Assert.Equal(ChartView.ColourOf(series.Trend), chart.TrendColour);
-            var arrow = series.Trend switch { Trend.Rise => "▲", Trend.Fall => "▼", _ => "" };
-            Assert.StartsWith(arrow + (arrow.Length > 0 ? " " : "") + market.股票数组[i].股票价格.Value, chart.Texts.First(), StringComparison.Ordinal);
+            // The row's line tells the change since the price before the step, in per cent, with its arrow and colour.
+            var (before, now) = ((double)market.股票数组[i].上次股价.Value, (double)market.股票数组[i].股票价格.Value);
+            Assert.Equal(MarketColours.Of(series.Overall, window.Scene.UI.涨跌配色), chart.TrendColour);
+            var arrow = now > before ? "▲ " : now < before ? "▼ " : "";
+            Assert.Equal(arrow + ChartTexts.PerCent((now - before) / before * 100), chart.Texts.First());
             Assert.True(shot.ColoursIn(GameWindow.ToWindow(chart.PlotArea)) > 2, $"row {i} draws no chart");
+        }
+
+        // The table's sparklines share one width and one scale: a line is as tall as its move is large beside the
+        // largest move of the table, so a line twice as steep moved twice as much.
+        var sparks = list.Children.Cast<RowButtonView>().Select(row => row.Children.OfType<ChartView>().Single()).ToList();
+        Assert.Single(sparks.Select(spark => GameWindow.ToWindow(spark.PlotArea).Width).Distinct());
+        static float Height(ChartView spark) => spark.Line.Max(p => p.Y) - spark.Line.Min(p => p.Y);
+        var steepest = sparks.MaxBy(spark => spark.Spread)!;
+        Assert.True(Height(steepest) > 10, "the largest move is drawn flat");
+        foreach (var spark in sparks)
+        {
+            Assert.Equal(Height(steepest) * spark.Spread / steepest.Spread, Height(spark), 1.5);
         }
 
         window.ClickAt(GameWindow.ToWindow(list.Children[2].View).Center);

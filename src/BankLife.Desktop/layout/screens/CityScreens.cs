@@ -13,91 +13,108 @@ public static class CityScreens
     private const int Pad = 40;
 
     private const int MapWidth = 1200;
-    // Low enough to leave room under the map for three notices.
-    private const int MapHeight = 532;
-    private const int BlockWidth = 250;
-    private const int BlockHeight = 140;
-    private const int BlockGap = 20;
-    /// <summary>The gap in the middle, where the avenue crosses the main street.</summary>
-    private const int AvenueGap = 80;
-    private const int MapLeft = (MapWidth - (4 * BlockWidth) - (2 * BlockGap) - AvenueGap) / 2;
-    private const int AvenueLeft = MapLeft + (2 * BlockWidth) + BlockGap + 16;
+    /// <summary>Room kept between the map and the window's sides.</summary>
+    private const int Side = 24;
     private const int NorthRow = 96;
-    private const int StreetTop = NorthRow + BlockHeight + 12;
     private const int StreetHeight = 40;
-    private const int SouthRow = StreetTop + StreetHeight + 12;
 
     /// <summary>The eight places in map order: north of the street the leisure, south the services.</summary>
-    private static readonly (string Button, string About, int Row, int Column)[] Places =
+    private static readonly (string Button, Art Picture, string About, int Row, int Column)[] Places =
     [
-        (ButtonNames.行动界面_酒吧, "喝上几杯，离开时结账", 0, 0),
-        (ButtonNames.行动界面_饮品店, "奶茶咖啡，解乏提神", 0, 1),
-        (ButtonNames.行动界面_烧烤店, "烧烤小吃，每份10元", 0, 2),
-        (ButtonNames.行动界面_公园, "散步跑步，免费锻炼", 0, 3),
-        (ButtonNames.行动界面_医院, "治疗健康、心情和疲劳", 1, 0),
-        (ButtonNames.行动界面_供水公司, "为银行缴纳水费", 1, 1),
-        (ButtonNames.行动界面_供电公司, "为银行缴纳电费", 1, 2),
-        (ButtonNames.行动界面_联合银行, "换币，买卖金条", 1, 3),
+        (ButtonNames.行动界面_酒吧, Art.Bar, "喝上几杯，离开时结账", 0, 0),
+        (ButtonNames.行动界面_饮品店, Art.DrinkShop, "奶茶咖啡，解乏提神", 0, 1),
+        (ButtonNames.行动界面_烧烤店, Art.Barbecue, "烧烤小吃，每份10元", 0, 2),
+        (ButtonNames.行动界面_公园, Art.Park, "散步跑步，免费锻炼", 0, 3),
+        (ButtonNames.行动界面_医院, Art.Hospital, "治疗健康、心情和疲劳", 1, 0),
+        (ButtonNames.行动界面_供水公司, Art.WaterCompany, "为银行缴纳水费", 1, 1),
+        (ButtonNames.行动界面_供电公司, Art.PowerCompany, "为银行缴纳电费", 1, 2),
+        (ButtonNames.行动界面_联合银行, Art.UnionBank, "换币，买卖金条", 1, 3),
     ];
 
-    private static Rectangle Block(int row, int column) =>
-        new(MapLeft + (column * (BlockWidth + BlockGap)) + (column >= 2 ? AvenueGap - BlockGap : 0), row == 0 ? NorthRow : SouthRow, BlockWidth, BlockHeight);
+    public static ScreenLayout Map { get; } = MapIn(Room.Design);
 
-    private static readonly Rectangle Town = new(MapLeft - 12, NorthRow - 12, MapWidth - (2 * MapLeft) + 24, SouthRow + BlockHeight - NorthRow + 24);
-
-    public static ScreenLayout Map { get; } = new(WidgetNames.XingDong.行动界面)
+    /// <summary>
+    /// The map as wide as the room allows: four blocks a row on either side of the avenue, each place with its picture
+    /// beside its sign and a line under them on what it offers. A narrow room has narrower blocks, the picture smaller.
+    /// </summary>
+    public static ScreenLayout MapIn(Room room)
     {
-        Size = new Point(MapWidth, MapHeight),
-        Title = "城市地图",
-        Cards =
-        [
-            new Card(Town),
-            new Card(new Rectangle(AvenueLeft, Town.Y, AvenueGap - 32, Town.Height), Raised: true),
-            new Card(new Rectangle(Town.X, StreetTop, Town.Width, StreetHeight), Raised: true),
-            .. Places.Select(place => new Card(Block(place.Row, place.Column), Raised: true)),
-        ],
-        Decorations =
-        [
-            new Decoration("中 央 大 街", new Rectangle(Town.X, StreetTop + 4, (AvenueLeft - Town.X) - 8, StreetHeight - 8), TextRole.Small)
-            {
-                Color = Theme.GoldBright,
-                Centered = true,
-            },
-            new Decoration("中 央 大 街", new Rectangle(AvenueLeft + AvenueGap - 24, StreetTop + 4, Town.Right - AvenueLeft - AvenueGap + 24, StreetHeight - 8), TextRole.Small)
-            {
-                Color = Theme.GoldBright,
-                Centered = true,
-            },
-            new Decoration("银\n行\n路", new Rectangle(AvenueLeft, NorthRow + 14, AvenueGap - 32, 110), TextRole.Small)
-            {
-                Color = Theme.GoldBright,
-                Centered = true,
-            },
-            new Decoration("银\n行\n路", new Rectangle(AvenueLeft, SouthRow + 14, AvenueGap - 32, 110), TextRole.Small)
-            {
-                Color = Theme.GoldBright,
-                Centered = true,
-            },
-            .. Places.Select(place =>
-            {
-                var block = Block(place.Row, place.Column);
-                return new Decoration(place.About, new Rectangle(block.X + 16, block.Y + 88, block.Width - 32, 40), TextRole.Small)
+        var width = Math.Min(MapWidth, room.Width - (2 * Side));
+        var wide = width >= 1100;
+        var (blockGap, avenueGap, left, inset) = wide ? (20, 80, 40, 16) : (10, 48, 20, 8);
+        var blockWidth = (width - (2 * left) - (2 * blockGap) - avenueGap) / 4;
+        var picture = wide ? 76 : 52;
+        var blockHeight = picture + 20 + 40 + 8;
+        var streetTop = NorthRow + blockHeight + 12;
+        var southRow = streetTop + StreetHeight + 12;
+        var height = southRow + blockHeight + 12 + 14 + Theme.ButtonHeight + 14;
+        var mapLeft = (width - (4 * blockWidth) - (2 * blockGap) - avenueGap) / 2;
+        var avenueLeft = mapLeft + (2 * blockWidth) + blockGap + inset;
+        var avenue = avenueGap - (2 * inset);
+        var town = new Rectangle(mapLeft - 12, NorthRow - 12, width - (2 * mapLeft) + 24, southRow + blockHeight - NorthRow + 24);
+        Rectangle Block(int row, int column) =>
+            new(mapLeft + (column * (blockWidth + blockGap)) + (column >= 2 ? avenueGap - blockGap : 0), row == 0 ? NorthRow : southRow, blockWidth, blockHeight);
+
+        return new ScreenLayout(WidgetNames.XingDong.行动界面)
+        {
+            Size = new Point(width, height),
+            Room = room,
+            Reflow = MapIn,
+            Title = "城市地图",
+            Cards =
+            [
+                new Card(town),
+                new Card(new Rectangle(avenueLeft, town.Y, avenue, town.Height), Raised: true),
+                new Card(new Rectangle(town.X, streetTop, town.Width, StreetHeight), Raised: true),
+                .. Places.Select(place => new Card(Block(place.Row, place.Column), Raised: true)),
+            ],
+            Decorations =
+            [
+                new Decoration("中 央 大 街", new Rectangle(town.X, streetTop + 4, avenueLeft - town.X - 8, StreetHeight - 8), TextRole.Small)
                 {
-                    Color = Theme.InkMuted,
+                    Color = Theme.GoldBright,
                     Centered = true,
-                };
-            }),
-        ],
-        Slots =
-        [
-            .. Places.Select(place =>
-            {
-                var block = Block(place.Row, place.Column);
-                return new Slot(place.Button, new Rectangle(block.X + 20, block.Y + 20, block.Width - 40, 56)) { Button = ButtonRole.Primary };
-            }),
-            new Slot(ButtonNames.行动界面_返回, new Rectangle((MapWidth - 260) / 2, MapHeight - 14 - Theme.ButtonHeight, 260, Theme.ButtonHeight)),
-        ],
-    };
+                },
+                new Decoration("中 央 大 街", new Rectangle(avenueLeft + avenue + 8, streetTop + 4, town.Right - avenueLeft - avenue - 8, StreetHeight - 8), TextRole.Small)
+                {
+                    Color = Theme.GoldBright,
+                    Centered = true,
+                },
+                Avenue(new Rectangle(avenueLeft, NorthRow + ((blockHeight - 110) / 2), avenue, 110)),
+                Avenue(new Rectangle(avenueLeft, southRow + ((blockHeight - 110) / 2), avenue, 110)),
+                .. Places.Select(place =>
+                {
+                    var block = Block(place.Row, place.Column);
+                    return new Decoration(place.About, new Rectangle(block.X + 6, block.Y + picture + 18, block.Width - 12, 34), TextRole.Small)
+                    {
+                        Color = Theme.InkMuted,
+                        Centered = true,
+                    };
+                }),
+            ],
+            Pictures =
+            [
+                .. Places.Select(place =>
+                {
+                    var block = Block(place.Row, place.Column);
+                    return Picture.Of(place.Picture, new Rectangle(block.X + 12, block.Y + 12, picture, picture));
+                }),
+            ],
+            Slots =
+            [
+                .. Places.Select(place =>
+                {
+                    var block = Block(place.Row, place.Column);
+                    var sign = block.X + 12 + picture + (wide ? 12 : 10);
+                    return new Slot(place.Button, new Rectangle(sign, block.Y + 12 + ((picture - 52) / 2), block.Right - 12 - sign, 52)) { Button = ButtonRole.Primary };
+                }),
+                new Slot(ButtonNames.行动界面_返回, new Rectangle((width - 260) / 2, height - 14 - Theme.ButtonHeight, 260, Theme.ButtonHeight)),
+            ],
+        };
+    }
+
+    private static Decoration Avenue(Rectangle area) =>
+        new("银\n行\n路", area, TextRole.Small) { Color = Theme.GoldBright, Centered = true };
 
     public static ScreenLayout Bar { get; } = new(WidgetNames.XingDong.行动界面_酒吧界面)
     {
@@ -167,41 +184,66 @@ public static class CityScreens
         WidgetNames.XingDong.行动界面_供电公司界面_银行电费余额, WidgetNames.XingDong.行动界面_供电公司界面_缴费输入框,
         ButtonNames.供电公司界面_缴费, ButtonNames.供电公司界面_返回, "电费", water: false);
 
+    public static ScreenLayout UnionBank { get; } = UnionBankIn(Room.Design);
+
     /// <summary>
     /// The exchange on the left, the gold bars and the way back on the right: wide rather than tall, so that the room
-    /// under it holds the notices its actions give.
+    /// under it holds the notices its actions give. A narrow room takes from both cards' widths and gives the exchange's
+    /// balances two lines.
     /// </summary>
-    public static ScreenLayout UnionBank { get; } = new(WidgetNames.XingDong.行动界面_联合银行界面)
+    public static ScreenLayout UnionBankIn(Room room)
     {
-        Size = new Point(1160, 540),
-        Title = "联合银行",
-        Cards = [new Card(new Rectangle(Pad, 92, 700, 424)), new Card(new Rectangle(Pad + 720, 92, 360, 424))],
-        Readouts =
-        [
-            Previews.Line(Previews.换币, new Rectangle(Pad + 20, 372, 660, 28), Tips.换币预览),
-            Previews.Line(Previews.换币余额, new Rectangle(Pad + 20, 402, 660, 28), Tips.换币预览),
-        ],
-        Decorations =
-        [
-            new Decoration("换币", new Rectangle(Pad + 20, 102, 200, 34)) { Color = Theme.Gold },
-            new Decoration("汇率：1U币 = 5C币 = 50E币，每次至少10000；银行换币需银行可靠度不低于30。", new Rectangle(Pad + 20, 138, 660, 56), TextRole.Small)
-            {
-                Color = Theme.InkMuted,
-            },
-            new Decoration("金条", new Rectangle(Pad + 740, 102, 200, 34)) { Color = Theme.Gold },
-        ],
-        Slots =
-        [
-            new Slot(WidgetNames.XingDong.联合银行界面_使用币选择框, new Rectangle(Pad + 20, 200, 660, Theme.InputHeight)) { Caption = "使用币" },
-            new Slot(WidgetNames.XingDong.联合银行界面_欲换币选择框, new Rectangle(Pad + 20, 260, 660, Theme.InputHeight)) { Caption = "欲换币" },
-            new Slot(WidgetNames.XingDong.联合银行界面_金额输入框, new Rectangle(Pad + 20, 320, 660, Theme.InputHeight)) { Caption = "金额", Hint = "输入使用币的金额", Amount = true },
-            new Slot(ButtonNames.联合银行界面_个人换币, new Rectangle(Pad + 20, 446, 320, Theme.ButtonHeight)) { Button = ButtonRole.Primary },
-            new Slot(ButtonNames.联合银行界面_银行换币, new Rectangle(Pad + 360, 446, 320, Theme.ButtonHeight)) { Button = ButtonRole.Primary },
-            new Slot(ButtonNames.联合银行界面_买入金条, new Rectangle(Pad + 740, 150, 320, Theme.ButtonHeight)),
-            new Slot(ButtonNames.联合银行界面_卖出金条, new Rectangle(Pad + 740, 220, 320, Theme.ButtonHeight)),
-            new Slot(ButtonNames.联合银行界面_返回, new Rectangle(Pad + 740, 446, 320, Theme.ButtonHeight)),
-        ],
-    };
+        // A narrow room keeps less room at the sides and gives the gold bars a narrower card, so the exchange keeps its
+        // note on two lines and the dialog stays low enough for the notices under it.
+        var narrow = room.Width - (2 * Side) < 1160;
+        var width = Math.Min(1160, room.Width - (2 * (narrow ? 8 : Side)));
+        var gold = width >= 1100 ? 360 : 240;
+        var exchange = width - (2 * Pad) - 20 - gold;
+        var controls = exchange - 40;
+        var note = !narrow ? 56 : controls >= 540 ? 60 : 84;
+        var row = 138 + note + 6;
+        var goldLeft = Pad + exchange + 20;
+        // Under the amount, what the exchange pays and brings in and the balances it touches, then the buttons: the
+        // balances on one line, or in a narrow exchange the player's over the bank's, so the largest sums stay whole.
+        var balances = narrow ? 60 : 28;
+        var buttons = row + 218 + balances;
+        var cardHeight = buttons + Theme.ButtonHeight + 14 - 92 + 8;
+        return new ScreenLayout(WidgetNames.XingDong.行动界面_联合银行界面)
+        {
+            Size = new Point(width, 92 + cardHeight + 24),
+            Room = room,
+            Reflow = UnionBankIn,
+            Title = "联合银行",
+            Cards = [new Card(new Rectangle(Pad, 92, exchange, cardHeight)), new Card(new Rectangle(goldLeft, 92, gold, cardHeight))],
+            Readouts =
+            [
+                Previews.Line(Previews.换币, new Rectangle(Pad + 20, row + 172, controls, 28), Tips.换币预览),
+                narrow
+                    ? Previews.Line(view => Previews.换币余额(view).Replace("；", "\n", StringComparison.Ordinal), new Rectangle(Pad + 20, row + 202, controls, balances), Tips.换币预览)
+                    : Previews.Line(Previews.换币余额, new Rectangle(Pad + 20, row + 202, controls, balances), Tips.换币预览),
+            ],
+            Decorations =
+            [
+                new Decoration("换币", new Rectangle(Pad + 20, 102, 200, 34)) { Color = Theme.Gold },
+                new Decoration("汇率：1U币 = 5C币 = 50E币，每次至少10000；银行换币需银行可靠度不低于30。", new Rectangle(Pad + 20, 138, controls, note), TextRole.Small)
+                {
+                    Color = Theme.InkMuted,
+                },
+                new Decoration("金条", new Rectangle(goldLeft + 20, 102, 200, 34)) { Color = Theme.Gold },
+            ],
+            Slots =
+            [
+                new Slot(WidgetNames.XingDong.联合银行界面_使用币选择框, new Rectangle(Pad + 20, row, controls, Theme.InputHeight)) { Caption = "使用币" },
+                new Slot(WidgetNames.XingDong.联合银行界面_欲换币选择框, new Rectangle(Pad + 20, row + 60, controls, Theme.InputHeight)) { Caption = "欲换币" },
+                new Slot(WidgetNames.XingDong.联合银行界面_金额输入框, new Rectangle(Pad + 20, row + 120, controls, Theme.InputHeight)) { Caption = "金额", Hint = "输入使用币的金额", Amount = true },
+                new Slot(ButtonNames.联合银行界面_个人换币, new Rectangle(Pad + 20, buttons, (controls - 20) / 2, Theme.ButtonHeight)) { Button = ButtonRole.Primary },
+                new Slot(ButtonNames.联合银行界面_银行换币, new Rectangle(Pad + 20 + ((controls + 20) / 2), buttons, (controls - 20) / 2, Theme.ButtonHeight)) { Button = ButtonRole.Primary },
+                new Slot(ButtonNames.联合银行界面_买入金条, new Rectangle(goldLeft + 20, 150, gold - 40, Theme.ButtonHeight)),
+                new Slot(ButtonNames.联合银行界面_卖出金条, new Rectangle(goldLeft + 20, 220, gold - 40, Theme.ButtonHeight)),
+                new Slot(ButtonNames.联合银行界面_返回, new Rectangle(goldLeft + 20, buttons, gold - 40, Theme.ButtonHeight)),
+            ],
+        };
+    }
 
     public static ScreenLayout BuyGold { get; } = Gold(
         WidgetNames.XingDong.联合银行界面_购买金条界面, "买入金条", WidgetNames.XingDong.联合银行_买入币种选择框,

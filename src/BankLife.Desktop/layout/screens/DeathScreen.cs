@@ -11,38 +11,49 @@ namespace BankLife.Desktop.Layout.Screens;
 /// </summary>
 public static class DeathScreen
 {
-    private const int Margin = 40;
     private const int CardTop = 176;
     private const int CardHeight = 280;
-    private const int SummaryWidth = 560;
 
-    private static readonly Rectangle SummaryCard = new(Margin, CardTop, SummaryWidth, CardHeight);
-    private static readonly Rectangle ChartCard = new(SummaryCard.Right + 20, CardTop, Stage.Width - Margin - SummaryCard.Right - 20, CardHeight);
+    public static ScreenLayout Layout { get; } = In(Room.Design);
 
-    public static ScreenLayout Layout { get; } = new(WidgetNames.UI.死亡界面)
+    /// <summary>
+    /// The death screen laid out for <paramref name="room"/>: a narrower room (4:3, 16:10) keeps less margin and a
+    /// narrower summary, so the chart beside it keeps room for its largest figures.
+    /// </summary>
+    public static ScreenLayout In(Room room)
     {
-        Frame = FrameKind.FullScreen,
-        Cards = [new Card(SummaryCard, Raised: true), new Card(ChartCard)],
-        Decorations =
-        [
-            new Decoration("游戏结束", new Rectangle(Margin, 24, Stage.Width - (2 * Margin), 48), TextRole.Title) { Color = Theme.Danger, Centered = true },
-            new Decoration("本局总结", new Rectangle(SummaryCard.X + 20, SummaryCard.Y + 10, SummaryCard.Width - 40, 34)) { Color = Theme.Gold },
-            new Decoration("总资产（全部，折合C币）", new Rectangle(ChartCard.X + 20, ChartCard.Y + 10, ChartCard.Width - 40, 34)) { Color = Theme.Gold },
-        ],
-        Slots =
-        [
-            new Slot(WidgetNames.UI.死亡界面_介绍, new Rectangle(Margin, 80, Stage.Width - (2 * Margin), 84)) { Text = TextRole.Heading, Centered = true },
-            new Slot(WidgetNames.ZhangBen.死亡界面_本局总结, new Rectangle(SummaryCard.X + 20, SummaryCard.Y + 52, SummaryCard.Width - 40, CardHeight - 64))
-            {
-                LinePitch = 52,
-                Fit = true,
-            },
-            new Slot(WidgetNames.ZhangBen.死亡界面_身家走势, new Rectangle(ChartCard.X + 20, ChartCard.Y + 52, ChartCard.Width - 40, CardHeight - 64)),
-            new Slot(ButtonNames.死亡界面_退出, Rectangle.Empty) { Button = ButtonRole.Danger },
-        ],
-        Flow = new Rectangle((Stage.Width / 2) - 300, CardTop + CardHeight + 24, 600, Theme.ButtonHeight),
-        FlowColumns = 2,
-        // Under the buttons, clear of every text and control.
-        NoticeArea = new Rectangle((Stage.Width / 2) - 360, CardTop + CardHeight + 24 + Theme.ButtonHeight + 16, 720, 160),
-    };
+        var wide = room.Width >= Stage.Width;
+        var margin = wide ? 40 : 24;
+        var summary = new Rectangle(margin, CardTop, wide ? 560 : 440, CardHeight);
+        var chart = new Rectangle(summary.Right + 20, CardTop, room.Width - margin - summary.Right - 20, CardHeight);
+        var middle = room.Width / 2;
+        return new ScreenLayout(WidgetNames.UI.死亡界面)
+        {
+            Frame = FrameKind.FullScreen,
+            Room = room,
+            Reflow = In,
+            Cards = [new Card(summary, Raised: true), new Card(chart)],
+            Decorations =
+            [
+                new Decoration("游戏结束", new Rectangle(margin, 24, room.Width - (2 * margin), 48), TextRole.Title) { Color = Theme.Danger, Centered = true },
+                new Decoration("本局总结", new Rectangle(summary.X + 20, summary.Y + 10, summary.Width - 40, 34)) { Color = Theme.Gold },
+                new Decoration("总资产（全部，折合C币）", new Rectangle(chart.X + 20, chart.Y + 10, chart.Width - 40, 34)) { Color = Theme.Gold },
+            ],
+            Slots =
+            [
+                new Slot(WidgetNames.UI.死亡界面_介绍, new Rectangle(margin, 80, room.Width - (2 * margin), 84)) { Text = TextRole.Heading, Centered = true },
+                new Slot(WidgetNames.ZhangBen.死亡界面_本局总结, new Rectangle(summary.X + 20, summary.Y + 52, summary.Width - 40, CardHeight - 64))
+                {
+                    LinePitch = 52,
+                    Fit = true,
+                },
+                new Slot(WidgetNames.ZhangBen.死亡界面_身家走势, new Rectangle(chart.X + 20, chart.Y + 52, chart.Width - 40, CardHeight - 64)),
+                new Slot(ButtonNames.死亡界面_退出, Rectangle.Empty) { Button = ButtonRole.Danger },
+            ],
+            Flow = new Rectangle(middle - 300, CardTop + CardHeight + 24, 600, Theme.ButtonHeight),
+            FlowColumns = 2,
+            // Under the buttons, clear of every text and control.
+            NoticeArea = new Rectangle(middle - 360, CardTop + CardHeight + 24 + Theme.ButtonHeight + 16, 720, 160),
+        };
+    }
 }

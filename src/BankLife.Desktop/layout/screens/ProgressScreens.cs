@@ -13,8 +13,9 @@ public static class ProgressScreens
     private const int Pad = 40;
 
     /// <summary>
-    /// The event dialog: the story in the middle, its one or two choices as large buttons under it, a single choice in
-    /// the middle. The daily sign-in's offer comes in the same dialog and is titled as what it is.
+    /// The event dialog: the event's picture beside its story, its one or two choices as large buttons under them, a
+    /// single choice in the middle. The daily sign-in's offer comes in the same dialog, titled and pictured as what it
+    /// is.
     /// </summary>
     public static ScreenLayout Event { get; } = new(WidgetNames.SuiJiShiJian.随机事件界面)
     {
@@ -23,9 +24,10 @@ public static class ProgressScreens
         TitleNow = scene => scene.SuiJiShiJian.签到奖励询问中 ? "签到奖励" : "随机事件",
         CentredRow = [WidgetNames.SuiJiShiJian.选项1, WidgetNames.SuiJiShiJian.选项2],
         Cards = [new Card(new Rectangle(Pad, 92, 680, 180))],
+        Pictures = [new Picture(GamePictures.Event, new Rectangle(Pad + 20, 112, 140, 140)) { Shows = GamePictures.Events }],
         Slots =
         [
-            new Slot(WidgetNames.SuiJiShiJian.事件介绍, new Rectangle(Pad + 24, 108, 632, 148)) { Text = TextRole.Heading, Centered = true },
+            new Slot(WidgetNames.SuiJiShiJian.事件介绍, new Rectangle(Pad + 180, 108, 480, 148)) { Text = TextRole.Heading, Centered = true },
             new Slot(WidgetNames.SuiJiShiJian.选项1, new Rectangle(Pad, 300, 330, 64)) { Button = ButtonRole.Primary },
             new Slot(WidgetNames.SuiJiShiJian.选项2, new Rectangle(Pad + 350, 300, 330, 64)),
         ],

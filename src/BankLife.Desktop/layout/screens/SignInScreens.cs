@@ -56,16 +56,25 @@ public static class SignInScreens
         ],
     };
 
-    public static ScreenLayout SponsoredBreak { get; } = new(WidgetNames.Ads.赞助休息界面)
+    public static ScreenLayout SponsoredBreak { get; } = SponsoredBreakIn(Room.Design);
+
+    /// <summary>The break covers the whole window, its card in the middle.</summary>
+    public static ScreenLayout SponsoredBreakIn(Room room)
     {
-        Frame = FrameKind.FullScreen,
-        Cards = [new Card(new Rectangle(240, 150, 800, 400), Raised: true)],
-        Slots =
-        [
-            new Slot(WidgetNames.Ads.赞助休息界面_标题, new Rectangle(240, 190, 800, 60)) { Text = TextRole.Title, Centered = true },
-            new Slot(WidgetNames.Ads.赞助休息界面_倒计时, new Rectangle(240, 270, 800, 50)) { Text = TextRole.Heading, Centered = true },
-            new Slot(WidgetNames.Ads.赞助休息界面_小贴士, new Rectangle(300, 340, 680, 100)) { Centered = true },
-            new Slot(ButtonNames.赞助休息界面_跳过, new Rectangle(490, 460, 300, Theme.ButtonHeight)),
-        ],
-    };
+        var (x, y) = ((room.Width - 800) / 2, (room.Height - 400) / 2);
+        return new ScreenLayout(WidgetNames.Ads.赞助休息界面)
+        {
+            Frame = FrameKind.FullScreen,
+            Room = room,
+            Reflow = SponsoredBreakIn,
+            Cards = [new Card(new Rectangle(x, y, 800, 400), Raised: true)],
+            Slots =
+            [
+                new Slot(WidgetNames.Ads.赞助休息界面_标题, new Rectangle(x, y + 40, 800, 60)) { Text = TextRole.Title, Centered = true },
+                new Slot(WidgetNames.Ads.赞助休息界面_倒计时, new Rectangle(x, y + 120, 800, 50)) { Text = TextRole.Heading, Centered = true },
+                new Slot(WidgetNames.Ads.赞助休息界面_小贴士, new Rectangle(x + 60, y + 190, 680, 100)) { Centered = true },
+                new Slot(ButtonNames.赞助休息界面_跳过, new Rectangle(x + 250, y + 310, 300, Theme.ButtonHeight)),
+            ],
+        };
+    }
 }
