@@ -292,21 +292,6 @@ public static partial class WindowMeasures
     /// <param name="Lateness">The 99th percentile of how much later than asked a thread sleeping 16 ms woke meanwhile, in milliseconds.</param>
     private sealed record IdleSeen(double Cpu, double IntervalP50, double IntervalP99, long MostAllocated, double Lateness);
 
-    private static double SleepLateness(TimeSpan during)
-    {
-        var late = new List<double>();
-        var clock = Stopwatch.StartNew();
-        while (clock.Elapsed < during)
-        {
-            var asleep = Stopwatch.GetTimestamp();
-            Thread.Sleep(16);
-            late.Add(Stopwatch.GetElapsedTime(asleep).TotalMilliseconds - 16);
-        }
-
-        late.Sort();
-        return Math.Max(0, late[(int)Math.Ceiling(0.99 * late.Count) - 1]);
-    }
-
     /// <summary>
     /// Per cent of one core that the program and the X server use over <paramref name="seconds"/>, after
     /// <paramref name="settle"/> seconds of settling (the new game's notices gone, its screens prepared, the runtime done
@@ -322,7 +307,7 @@ public static partial class WindowMeasures
             var before = CpuSeconds(process.Id) + CpuSeconds(display.ServerId);
             var clock = Stopwatch.StartNew();
             // Meanwhile, how late this machine wakes a thread that sleeps for 16 ms: the floor of the frames' spacing.
-            var lateness = SleepLateness(TimeSpan.FromSeconds(seconds));
+            var lateness = SleepLateness.P99(TimeSpan.FromSeconds(seconds));
             var used = CpuSeconds(process.Id) + CpuSeconds(display.ServerId) - before;
             var cpu = used / clock.Elapsed.TotalSeconds * 100;
             if (!process.WaitForExit(TimeSpan.FromSeconds(20)))

@@ -59,7 +59,7 @@ public sealed partial class OwnLoopTests(ITestOutputHelper output)
             var before = game.TotalProcessorTime;
             var clock = Stopwatch.StartNew();
             // Meanwhile, how late this machine wakes a thread that sleeps a frame: what the game's own waits get too.
-            lateness = SleepLateness(TimeSpan.FromSeconds(3));
+            lateness = SleepLateness.P99(TimeSpan.FromSeconds(3));
             game.Refresh();
             cpu = (game.TotalProcessorTime - before) / clock.Elapsed * 100;
             using (var stop = Process.Start("kill", ["-TERM", game.Id.ToString(CultureInfo.InvariantCulture)]))
@@ -82,22 +82,6 @@ public sealed partial class OwnLoopTests(ITestOutputHelper output)
         Assert.InRange(median, FrameMilliseconds - 1, FrameMilliseconds + 1);
         // Within 2 ms of a frame's time, beyond what the machine's own wake-ups add (other work on a busy machine).
         Assert.True(p99 <= FrameMilliseconds + 2 + lateness, $"frames began up to {p99} ms apart; a sleeping thread woke up to {lateness:0.00} ms late");
-    }
-
-    /// <summary>The 99th percentile of how much later than asked a thread sleeping 16 ms at a time wakes, in milliseconds.</summary>
-    private static double SleepLateness(TimeSpan during)
-    {
-        var late = new List<double>();
-        var clock = Stopwatch.StartNew();
-        while (clock.Elapsed < during)
-        {
-            var asleep = Stopwatch.GetTimestamp();
-            Thread.Sleep(16);
-            late.Add(Stopwatch.GetElapsedTime(asleep).TotalMilliseconds - 16);
-        }
-
-        late.Sort();
-        return Math.Max(0, late[(int)Math.Ceiling(0.99 * late.Count) - 1]);
     }
 
     [GeneratedRegex(@"between starts p50 (?<p50>[0-9.]+) ms, p99 (?<p99>[0-9.]+) ms")]
